@@ -1,0 +1,3 @@
+namespace Vornikade.Content;
+
+public static class ContentMarker;

@@ -1,0 +1,3 @@
+namespace Vornikade.Engine;
+
+public static class EngineMarker;

@@ -1,0 +1,10 @@
+namespace Vornikade.Game.Ai { public static class AiMarker; }
+namespace Vornikade.Game.App { public static class AppMarker; }
+namespace Vornikade.Game.Battle { public static class BattleMarker; }
+namespace Vornikade.Game.Core { public static class CoreMarker; }
+namespace Vornikade.Game.Data { public static class DataMarker; }
+namespace Vornikade.Game.Lobby { public static class LobbyMarker; }
+namespace Vornikade.Game.Meta { public static class MetaMarker; }
+namespace Vornikade.Game.Ui { public static class UiMarker; }
+namespace Vornikade.Game.Units { public static class UnitsMarker; }
+namespace Vornikade.Game.UnitStates { public static class UnitStatesMarker; }

@@ -1,0 +1,16 @@
+namespace Vornikade.Content;
+
+/// <summary>Everything that is authored, by resource path.</summary>
+public static class GameContent
+{
+    /// <summary>The scene that the program starts in.</summary>
+    public const string FirstScene = "BootScene";
+
+    public static Catalog Catalog { get; } = Gather();
+
+    private static Catalog Gather()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}

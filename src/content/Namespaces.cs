@@ -1,3 +1,0 @@
-namespace Vornikade.Content;
-
-public static class ContentMarker;

@@ -1,3 +1,0 @@
-namespace Vornikade.Engine;
-
-public static class EngineMarker;

@@ -1,0 +1,38 @@
+namespace Vornikade.Engine;
+
+/// <summary>A box along the world's axes.</summary>
+public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
+{
+    public Vector3 Size => Extents * 2;
+    public Vector3 Min => Center - Extents;
+    public Vector3 Max => Center + Extents;
+
+    public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Center), Extents);
+
+    public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(other.Center - Center), Extents + other.Extents);
+
+    public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
+
+    /// <summary>How far along the ray it enters the box (0 from inside), or null when it misses.</summary>
+    public float? Entry(Ray ray)
+    {
+        float enter = 0;
+        float leave = float.PositiveInfinity;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float offset = Center[axis] - ray.Origin[axis];
+            float step = ray.Direction[axis];
+            if (step == 0)
+            {
+                leave = MathF.Abs(offset) > Extents[axis] ? -1 : leave;
+                continue;
+            }
+
+            float reach = MathF.Abs(Extents[axis] / step);
+            enter = MathF.Max(enter, offset / step - reach);
+            leave = MathF.Min(leave, offset / step + reach);
+        }
+
+        return enter <= leave ? enter : null;
+    }
+}

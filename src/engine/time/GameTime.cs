@@ -1,0 +1,16 @@
+namespace Vornikade.Engine;
+
+/// <summary>The running world's clocks.</summary>
+public static class GameTime
+{
+    /// <summary>Seconds that this frame, or this physics step, stands for.</summary>
+    public static float Delta => World.Current.Delta;
+
+    /// <summary>Seconds of game time since the world began.</summary>
+    public static float Elapsed => (float)World.Current.Elapsed;
+
+    public static int FrameCount => World.Current.FrameCount;
+
+    /// <summary>The local wall clock.</summary>
+    public static DateTime Now => World.Current.Platform.Clock.GetLocalNow().DateTime;
+}

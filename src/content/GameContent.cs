@@ -11,6 +11,7 @@ public static class GameContent
     private static Catalog Gather()
     {
         var catalog = new Catalog();
+        GameFonts.Register(catalog);
         return catalog;
     }
 }

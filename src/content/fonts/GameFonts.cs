@@ -1,0 +1,15 @@
+namespace Vornikade.Content;
+
+/// <summary>The bold faces that together write all twelve languages.</summary>
+public static class GameFonts
+{
+    public static void Register(Catalog catalog) => catalog.Add(FontBook.Path, () => new FontBook(
+        main: Face("Nunito"),
+        thai: Face("NotoSansThai"),
+        korean: Face("NotoSansKR"),
+        japanese: Face("NotoSansJP"),
+        chinese: Face("NotoSansSC")));
+
+    private static FontFace Face(string family) =>
+        new(() => typeof(GameFonts).Assembly.GetManifestResourceStream($"fonts/{family}-Bold.ttf")!);
+}

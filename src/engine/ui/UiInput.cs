@@ -1,7 +1,0 @@
-namespace Vornikade.Engine;
-
-// PENDING
-public static class UiInput
-{
-    internal static void Process(World world) { }
-}

@@ -1,0 +1,16 @@
+namespace Vornikade.Engine;
+
+/// <summary>Something to draw on the screen, with what it inherits from the objects above it.</summary>
+/// <param name="Source">A <see cref="Graphic"/> or an <see cref="ICanvasOverlay"/>.</param>
+/// <param name="Sinking">The pressed button that it is a part of.</param>
+public readonly record struct UiItem(Component Source, float Alpha, Area Clip, bool IsGrey, bool TakesPointer, Button? Sinking)
+{
+    /// <summary>Whether it is a graphic of which something can be seen.</summary>
+    public bool Shows => Source is Graphic graphic && Alpha * graphic.Color.A > 0 && graphic.Rect.ScreenArea.Overlaps(Clip);
+
+    internal bool IsHitBy(Vector2 point) =>
+        TakesPointer && Source is Graphic { TakesPointer: true } graphic && Clip.Contains(point) && graphic.Rect.Contains(point);
+}
+
+/// <summary>A component that is no graphic but is drawn in sibling order when it stands on a canvas, as particles are.</summary>
+public interface ICanvasOverlay;

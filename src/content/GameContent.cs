@@ -12,6 +12,7 @@ public static class GameContent
     {
         var catalog = new Catalog();
         GameFonts.Register(catalog);
+        SpriteLibrary.Register(catalog);
         return catalog;
     }
 }

@@ -80,7 +80,6 @@ public sealed class World
         FrameCount++;
 
         Input.BeginFrame();
-        Guard(static world => world.Platform.Poll());
         Graph.StartNewComponents();
         StepPhysics();
         Guard(UiInput.Process);

@@ -3,7 +3,6 @@ namespace Vornikade.Engine;
 /// <summary>Looks along its node's forward axis. The main camera's picture fills the canvas, behind all of the UI.</summary>
 public sealed class Camera : Component
 {
-    private const float HalfCanvasHeight = 568;
     private const float MinDepth = 1e-4f;
 
     /// <summary>The running camera that has no <see cref="Target"/>.</summary>
@@ -38,7 +37,7 @@ public sealed class Camera : Component
 
     public Viewpoint View => new(Node.Position, Node.Rotation, FieldOfView);
 
-    private float FocalLength => HalfCanvasHeight * View.Zoom;
+    private float FocalLength => Canvas.Height / 2 * View.Zoom;
 
     public Ray RayThrough(Vector2 canvasPoint) => new(Node.Position, Node.Rotation.Rotate(new Vector3(canvasPoint, FocalLength)).Normalized());
 

@@ -35,7 +35,7 @@ public sealed class ParticleEmitter : Component, ITinted
     public bool IsStopped => !emitting && count == 0;
 
     /// <summary>How much the nodes above enlarge the recipe. A canvas's own scale doesn't count.</summary>
-    public float Scale => Node.Scale.X;
+    public float Scale => Node.Scale.X * (Node.GetInParents<Canvas>() is null ? 1 : Canvas.UnitsPerWorldUnit);
 
     /// <summary>The live particles, oldest first, to read or to write.</summary>
     public Span<Particle> Particles => particles.AsSpan(0, count);

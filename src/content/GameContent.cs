@@ -11,6 +11,7 @@ public static class GameContent
     private static Catalog Gather()
     {
         var catalog = new Catalog();
+        TableFiles.Register(catalog);
         GameFonts.Register(catalog);
         SpriteLibrary.Register(catalog);
         return catalog;

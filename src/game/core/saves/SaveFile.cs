@@ -1,0 +1,115 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Vornikade.Game.Core;
+
+/// <summary>Saves and loads the files of the data folder: a file is replaced whole or not at all, and never lost to a bad read.</summary>
+public static class SaveFile
+{
+    private static Troubles Known => World.Current.Shared<Troubles>();
+
+    public static string PathOf(string name) => Path.Combine(Platform.Current.DataFolder, name.TrimStart('/'));
+
+    public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>Writes each object as a stream of its own. Wrap a lone array of records in brackets, or it is spread.</summary>
+    public static bool Save(string name, params ReadOnlySpan<object?> objects) => SaveBytes(name, NrbfWriter.ToBytes(objects));
+
+    /// <summary>False when nothing was written; the game plays on from memory.</summary>
+    public static bool SaveBytes(string name, byte[] bytes)
+    {
+        var path = PathOf(name);
+        if (Known.Unread.Contains(path))
+        {
+            return false;
+        }
+
+        try
+        {
+            Replace(path, bytes);
+            return true;
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            if (!Known.SaveFailed)
+            {
+                Known.SaveFailed = true;
+                Log.Error($"Progress is not being saved: cannot write {path} ({failure.Message})");
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Decodes a file through <paramref name="decode"/>, which should only read and may throw <see cref="InvalidDataException"/>
+    /// to reject it. False means "start anew": the file is missing, or was damaged and has been set aside, or could not be
+    /// opened and will not be saved over in this run.
+    /// </summary>
+    public static bool TryLoad<T>(string name, Func<NrbfReader, T> decode, [MaybeNullWhen(false)] out T stored)
+    {
+        stored = default;
+        var path = PathOf(name);
+        try
+        {
+            stored = decode(new NrbfReader(File.ReadAllBytes(path)));
+            return true;
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+        catch (InvalidDataException damage)
+        {
+            SetAside(path, damage.Message);
+            return false;
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            LeaveAlone(path);
+            return false;
+        }
+    }
+
+    internal static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    internal static void Replace(string path, byte[] bytes)
+    {
+        var draft = path + ".new";
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using (var file = File.Create(draft))
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+
+    private static void SetAside(string path, string reason)
+    {
+        var aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged{number}").First(free => !Path.Exists(free));
+        try
+        {
+            File.Move(path, aside);
+            Log.Error($"{path} is damaged ({reason}) and was kept as {aside}");
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            LeaveAlone(path);
+        }
+    }
+
+    private static void LeaveAlone(string path)
+    {
+        if (Known.Unread.Add(path))
+        {
+            Log.Error($"failed open : {path}");
+        }
+    }
+
+    private sealed class Troubles
+    {
+        public HashSet<string> Unread { get; } = [];
+        public bool SaveFailed { get; set; }
+    }
+}

@@ -1,0 +1,152 @@
+namespace Vornikade.Game.Data;
+
+// The profile's two files, and the profile of a first start.
+public sealed partial class TqUser
+{
+    public const string ProfileFile = "ucard.dat";
+    public const string OptionFile = "personalOption";
+
+    private const int SecondsToNewDeals = 86400;
+
+    public static IReadOnlyList<int> StarterIds { get; } = [73, 65, 15, 14, 58, 64, 79, 76, 21, 56];
+
+    protected override void OnCreate() => LoadUserCardData();
+
+    public void SaveUserCardData() => SaveFile.Save(
+        ProfileFile,
+        [mHaveCardList, .. mDeckdList, getNotFindCardList, getUserInfo, mpreDailyDealList, mDailyDealSlotBuy, getTodayDailyDealSaveList, isDeleteAds]);
+
+    public void LoadUserCardData()
+    {
+        if (getLoaded)
+        {
+            return;
+        }
+
+        getLoaded = true;
+        VipDateTime = GameTime.Now;
+        if (SaveFile.TryLoad(ProfileFile, file => new StoredProfile(file), out var stored))
+        {
+            Apply(stored);
+        }
+        else
+        {
+            CreateCard_theFirst();
+        }
+    }
+
+    private void Apply(StoredProfile stored)
+    {
+        IsFirstGameSt = false;
+        mHaveCardList = stored.Cards;
+        getNotFindCardList = stored.NotFound;
+        getUserInfo = stored.Info;
+        mpreDailyDealList = stored.PreviousDeals;
+        mDailyDealSlotBuy = stored.BoughtSlots;
+        getTodayDailyDealSaveList = stored.Deals;
+        isDeleteAds = stored.AdsRemoved;
+        VipDateTime = getUserInfo.VipEnd ?? GameTime.Now;
+        getUserInfo.Repair(lastLevel: GameDataMgr.Instance.mUserInfo.dataArray.Length);
+        Confirm_HaveCardList();
+
+        // The stored slots are copies; point them back at the owned records.
+        foreach (var (deck, storedDeck) in stored.Decks.Index())
+        {
+            foreach (var (slot, card) in storedDeck.mBattleDeckArray.Take(BattleDeckLArray.SlotCount).Index())
+            {
+                AddCard_InBattleDeck(card.mstrCardName, deck, slot);
+            }
+        }
+    }
+
+    /// <summary>Drops owned records that name no card, and gives the others their missing number.</summary>
+    public void Confirm_HaveCardList()
+    {
+        foreach (var card in mHaveCardList.Where(card => card is { IsEmpty: false, mnCardId: 0 }))
+        {
+            card.mnCardId = GameDataMgr.Instance.GetActorsData(card.mstrCardName)?.ID ?? 0;
+        }
+
+        mHaveCardList.RemoveAll(card => card.IsEmpty || card.mnCardId == 0);
+    }
+
+    public void CreateCard_theFirst()
+    {
+        IsFirstGameSt = true;
+        Platform.Current.Analytics.LogEvent("First_GameStart");
+        getUserInfo.mstrUserName = "";
+        getMoney = TQ_Const.c_nMony;
+        GiveStarterCards();
+        getTutorialType = eTutorialType.eTutorial_Start;
+        getUserInfo.mlDailyDealTime = getUserInfo.mlGameStartTime = GameTime.Now.Ticks;
+        tqNotify.Instance.Notification_NewCard(SecondsToNewDeals);
+        isUserOpnion = false;
+        SaveUserCardData();
+    }
+
+    private void GiveStarterCards()
+    {
+        foreach (var (key, id) in GameDataMgr.Instance.GetUserLev_CardData(getLev).Cards.Zip(StarterIds))
+        {
+            if (GetHaveCard(key) == null)
+            {
+                AddCopies(key, id, 1);
+            }
+        }
+
+        MakeNotFindCardList();
+        foreach (var (slot, card) in mHaveCardList.Take(BattleDeckLArray.SlotCount).Index())
+        {
+            AddCard_Current_BattleDeck(card.mstrCardName, slot);
+        }
+    }
+
+    public void SaveOptionData() => SaveFile.Save(OptionFile, isBGMOn, isEffSoundOn, GameDataMgr.Instance.mlanguageType);
+
+    public void LoadOptionData()
+    {
+        var data = GameDataMgr.Instance;
+        if (SaveFile.TryLoad(OptionFile, file => (file.Read<bool>(), file.Read<bool>(), file.Read<eLanguageType>()), out var stored))
+        {
+            (isBGMOn, isEffSoundOn, data.mlanguageType) = stored;
+            if (!Enum.IsDefined(data.mlanguageType))
+            {
+                FirstSetLanguage();
+            }
+        }
+        else
+        {
+            FirstSetLanguage();
+            SaveOptionData();
+        }
+    }
+
+    public void FirstSetLanguage() => GameDataMgr.Instance.mlanguageType = Platform.Current.Language switch
+    {
+        "zh" => eLanguageType.eL_chi,
+        "de" => eLanguageType.eL_German,
+        "id" => eLanguageType.eL_indonesia,
+        "ja" => eLanguageType.eL_Jpn,
+        "ko" => eLanguageType.eL_kor,
+        "pt" => eLanguageType.eL_por,
+        "ru" => eLanguageType.eL_Rusia,
+        "es" => eLanguageType.eL_Spain,
+        "th" => eLanguageType.eL_Thai,
+        "tr" => eLanguageType.eL_Tureky,
+        "vi" => eLanguageType.eL_vtn,
+        _ => eLanguageType.eL_Eng,
+    };
+
+    /// <summary>The twelve objects of the profile file, read in the order written here.</summary>
+    private sealed class StoredProfile(NrbfReader file)
+    {
+        public List<HaveCardInfoData> Cards { get; } = file.Read<List<HaveCardInfoData>>();
+        public BattleDeckLArray[] Decks { get; } = [.. Enumerable.Range(0, DeckCount).Select(_ => file.Read<BattleDeckLArray>())];
+        public List<NotFindCardInfo> NotFound { get; } = file.Read<List<NotFindCardInfo>>();
+        public TqUserInfo Info { get; } = file.Read<TqUserInfo>();
+        public List<int> PreviousDeals { get; } = file.Read<List<int>>();
+        public List<int> BoughtSlots { get; } = file.Read<List<int>>();
+        public List<DailyDealSave> Deals { get; } = file.Read<List<DailyDealSave>>();
+        public bool AdsRemoved { get; } = file.Read<bool>();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vornikade.Game.Lobby;
+
+/// <summary>The lobby's currency bar.</summary>
+public sealed class TopPanelWindow : Component
+{
+    public void SetGoldGem(long gold, long gems, long exp) { } // PENDING
+}

@@ -11,5 +11,5 @@ public static class GameFonts
         chinese: Face("NotoSansSC")));
 
     private static FontFace Face(string family) =>
-        new(() => typeof(GameFonts).Assembly.GetManifestResourceStream($"fonts/{family}-Bold.ttf")!);
+        new(() => EmbeddedFiles.Open($"fonts/{family}-Bold.ttf"));
 }

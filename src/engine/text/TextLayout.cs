@@ -5,7 +5,7 @@ namespace Vornikade.Engine;
 /// <summary>A glyph on its baseline, measured from the top left corner of the box with y down.</summary>
 public readonly record struct PlacedGlyph(FontFace Face, ushort Id, Vector2 Position, float Size, SKColor? Color);
 
-/// <summary>A text shaped, wrapped, shrunk to fit and aligned in its box.</summary>
+/// <summary>A text shaped, wrapped, shrunk to fit and aligned in its box. Layouts of one request are equal.</summary>
 public sealed class TextLayout
 {
     // In ems. The baseline is set so that capitals and digits sit in the middle of a line.
@@ -16,6 +16,7 @@ public sealed class TextLayout
     private const float SpareHeight = 0.2f;
     private const float Tolerance = 0.01f;
 
+    private readonly int hash;
     private readonly ShapedText shaped;
     private readonly List<PlacedGlyph> glyphs = [];
     private List<TextLine> lines = [];
@@ -23,6 +24,7 @@ public sealed class TextLayout
     public TextLayout(FontBook fonts, TextRequest request)
     {
         Request = request;
+        hash = request.GetHashCode();
         shaped = new ShapedText(fonts, request);
         Overflows = !ShrinkToFit();
         PlaceGlyphs();
@@ -47,6 +49,10 @@ public sealed class TextLayout
     public Vector2 End { get; private set; }
 
     private float Shrink => FontSize / Request.Size;
+
+    public override bool Equals(object? other) => other is TextLayout layout && (layout == this || layout.Request == Request);
+
+    public override int GetHashCode() => hash;
 
     private bool ShrinkToFit()
     {

@@ -45,13 +45,17 @@ public static class SaveFile
     /// to reject it. False means "start anew": the file is missing, or was damaged and has been set aside, or could not be
     /// opened and will not be saved over in this run.
     /// </summary>
-    public static bool TryLoad<T>(string name, Func<NrbfReader, T> decode, [MaybeNullWhen(false)] out T stored)
+    public static bool TryLoad<T>(string name, Func<NrbfReader, T> decode, [MaybeNullWhen(false)] out T stored) =>
+        TryLoadBytes(name, bytes => decode(new NrbfReader(bytes)), out stored);
+
+    /// <summary>The same for a file of any other format.</summary>
+    public static bool TryLoadBytes<T>(string name, Func<byte[], T> decode, [MaybeNullWhen(false)] out T stored)
     {
         stored = default;
         var path = PathOf(name);
         try
         {
-            stored = decode(new NrbfReader(File.ReadAllBytes(path)));
+            stored = decode(File.ReadAllBytes(path));
             return true;
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)

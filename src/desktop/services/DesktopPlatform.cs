@@ -1,0 +1,32 @@
+using System.Globalization;
+
+namespace Vornikade.Desktop;
+
+/// <summary>Puts together the services of a desktop machine.</summary>
+public static class DesktopPlatform
+{
+    /// <param name="saveScreenshot">Writes the window's picture to a path; null when there is no window.</param>
+    /// <param name="setting">Reads a setting; the environment by default.</param>
+    public static Platform Create(Action<string>? saveScreenshot = null, Func<string, string?>? setting = null)
+    {
+        Func<string, string?> read = setting ?? Environment.GetEnvironmentVariable;
+        string? Setting(string name) => read(name) is { Length: > 0 } value ? value : null;
+
+        string folder = Setting(Settings.DataFolder) ?? Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vornikade");
+        return new Platform
+        {
+            DataFolder = folder,
+            Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+            Setting = Setting,
+            Preferences = new FilePreferences(),
+            Ads = new PlaceholderAds(),
+            Store = new PretendStore(),
+            Notifications = new BannerNotifications(),
+            Sharing = new ScreenshotSharing(saveScreenshot),
+            Analytics = new LoggedAnalytics(),
+            Http = new DesktopHttp { IsReachable = Setting(Settings.ServerUrl) is not null },
+            SignIn = new LocalAccount(folder),
+        };
+    }
+}

@@ -1,0 +1,39 @@
+namespace Vornikade.Playtest;
+
+/// <summary>One kind of mistake that content can hold. It runs in an empty world of its own.</summary>
+public interface IContentCheck
+{
+    IEnumerable<string> Problems(Driver game);
+}
+
+/// <summary>Checks the content as a whole, since a misspelt path is silent in play.</summary>
+public static class CheckVerb
+{
+    public static bool Run(CommandLine line)
+    {
+        List<string> problems = Problems(line.Options);
+        Output.Print(new { problems });
+        return problems.Count == 0;
+    }
+
+    public static List<string> Problems(DriverOptions options)
+    {
+        List<string> problems = [];
+        foreach (IContentCheck check in Implementations.Of<IContentCheck>())
+        {
+            using var game = new Driver(options with { StopsAtFaults = false, Echo = null });
+            try
+            {
+                problems.AddRange(check.Problems(game));
+            }
+            catch (Exception failure)
+            {
+                problems.Add($"{check.GetType().Name}: {failure}");
+            }
+
+            problems.AddRange(game.Faults);
+        }
+
+        return [.. problems.Distinct()];
+    }
+}

@@ -1,7 +1,7 @@
 namespace Vornikade.Engine;
 
 /// <summary>Something to draw on the screen, with what it inherits from the objects above it.</summary>
-/// <param name="Source">A <see cref="Graphic"/> or an <see cref="ICanvasOverlay"/>.</param>
+/// <param name="Source">A <see cref="Graphic"/> or a <see cref="ParticleEmitter"/>.</param>
 /// <param name="Sinking">The pressed button that it is a part of.</param>
 public readonly record struct UiItem(Component Source, float Alpha, Area Clip, bool IsGrey, bool TakesPointer, Button? Sinking)
 {
@@ -11,6 +11,3 @@ public readonly record struct UiItem(Component Source, float Alpha, Area Clip, b
     internal bool IsHitBy(Vector2 point) =>
         TakesPointer && Source is Graphic { TakesPointer: true } graphic && Clip.Contains(point) && graphic.Rect.Contains(point);
 }
-
-/// <summary>A component that is no graphic but is drawn in sibling order when it stands on a canvas, as particles are.</summary>
-public interface ICanvasOverlay;

@@ -96,7 +96,7 @@ public sealed class UiScene
         }
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is (Graphic or ICanvasOverlay) and { Enabled: true })
+            if (components[i] is (Graphic or ParticleEmitter) and { Enabled: true })
             {
                 walked.Add(state with { Source = components[i] });
             }

@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Vornikade.Desktop;
+
+/// <summary>The program's one window: it shows a world, plays its sounds and feeds it input. It may be handed any world.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int MinHeight = 426;
+    private const float MonitorShare = 0.88f;
+
+    private static readonly Raylib_cs.Color Bars = new(0x0D, 0x12, 0x26, 0xFF);
+
+    private readonly WindowOptions options;
+    private readonly SceneDrawing scenes;
+    private readonly AudioOutput? audio;
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private TimeSpan frameDue;
+    private World? shown;
+    private bool minimised;
+
+    public GameWindow(WindowOptions? options = null)
+    {
+        this.options = options ?? new WindowOptions();
+        DisplayCheck.Install();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        (int width, int height) = this.options.Size ?? (WidthFor(MinHeight), MinHeight);
+        Raylib.InitWindow(width, height, "Vornikade");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WidthFor(MinHeight), MinHeight);
+        if (this.options.Size is null)
+        {
+            FitMonitor();
+        }
+
+        scenes = new SceneDrawing();
+        audio = this.options.PlaysSound ? new AudioOutput() : null;
+    }
+
+    public bool ShouldClose => Raylib.WindowShouldClose();
+
+    /// <summary>The pixels that the canvas covers: as large as fits, in the middle.</summary>
+    private static Rectangle PictureArea
+    {
+        get
+        {
+            var window = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            Vector2 size = Vector2.Max(Vector2.Round(Canvas.Size * MathF.Min(window.X / Canvas.Width, window.Y / Canvas.Height)), Vector2.One);
+
+            // A bar of a pixel would only look like a flaw.
+            size = Vector2.Distance(size, window) <= 2 ? window : size;
+            return new Rectangle(Vector2.Truncate((window - size) / 2), size);
+        }
+    }
+
+    /// <summary>Passes on what the player did since the last frame. Call it before the world's step.</summary>
+    public void PollInput(World world)
+    {
+        WindowInput.Poll(world.Input, PictureArea);
+        if (minimised != Raylib.IsWindowMinimized())
+        {
+            minimised = !minimised;
+            world.SetAppPaused(minimised);
+        }
+    }
+
+    /// <summary>Shows the world as it stands and, if the frame rate is capped, sleeps until the next frame is due.</summary>
+    public void Draw(World world)
+    {
+        shown = world;
+        Paint(world);
+        Raylib.EndDrawing();
+        audio?.Follow(world);
+        if (options.CapsFrameRate)
+        {
+            SleepOff(TimeSpan.FromSeconds(1.0 / Math.Max(world.TargetFrameRate, 1)));
+        }
+    }
+
+    /// <summary>A frame that only fills the window: the least that any frame costs on this machine.</summary>
+    public void DrawFloor()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Bars);
+        Raylib.DrawRectangleRec(PictureArea, Raylib_cs.Color.DarkGreen);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Writes a PNG of the world that was last drawn, as it stands now.</summary>
+    public void SaveScreenshot(string path)
+    {
+        // What was shown is no longer readable, so it is painted again.
+        Paint(shown ?? World.Current);
+        Image image = Raylib.LoadImageFromScreen();
+        try
+        {
+            PngFile.Write(image, path);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public void Dispose()
+    {
+        audio?.Dispose();
+        scenes.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static int WidthFor(int height) => (int)MathF.Round(height * Canvas.Width / Canvas.Height);
+
+    private static void FitMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        int height = Math.Max(MinHeight, (int)MathF.Min(room.Y * MonitorShare, room.X * Canvas.Height / Canvas.Width));
+        Vector2 corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(WidthFor(height), height)) / 2;
+        Raylib.SetWindowSize(WidthFor(height), height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private void Paint(World world)
+    {
+        world.MakeCurrent();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Bars);
+        scenes.Draw(world, PictureArea);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    // Frames are due on a fixed beat, so an overlong sleep is made up for; a late frame restarts the beat.
+    private void SleepOff(TimeSpan frameTime)
+    {
+        frameDue += frameTime;
+        TimeSpan left = frameDue - clock.Elapsed;
+        if (left > TimeSpan.Zero)
+        {
+            Thread.Sleep(left);
+        }
+        else
+        {
+            frameDue = clock.Elapsed;
+        }
+    }
+}

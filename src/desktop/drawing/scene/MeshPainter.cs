@@ -1,0 +1,201 @@
+using System.Runtime.CompilerServices;
+
+namespace Vornikade.Desktop;
+
+/// <summary>Turns meshes into the batch's triangles: toon ones with their outlines, and unlit, blended and glassy ones.</summary>
+internal sealed class MeshPainter(TriangleBatch batch, Programs programs, TextureStore textures)
+{
+    /// <summary>How squarely a surface must face the sun to be lit.</summary>
+    private const float ShadeLine = 0.22f;
+
+    /// <summary>An outline shows only where what lies behind is further off than this many of its widths.</summary>
+    private const float OutlineGap = 1.6f;
+
+    private readonly ConditionalWeakTable<Mesh, MeshShape> shapes = [];
+    private Vector4[] placed = [];
+    private bool[] buried = [];
+    private bool[] facing = [];
+    private int[] slots = [];
+
+    public void DrawToon(Mesh mesh, in Matrix4x4 pose, in ToonLook look, in Lens lens)
+    {
+        if (!Matrix4x4.Invert(pose, out Matrix4x4 toLocal))
+        {
+            return;
+        }
+
+        MeshShape shape = Place(mesh, pose, lens);
+        Vector3 eye = Vector3.Transform(lens.Eye, toLocal);
+        var light = new ToonLight(look, Vector3.TransformNormal(lens.Sun, toLocal).Normalized(), Vector3.Normalize(eye));
+        batch.Use(programs.Toon);
+        DrawFrontFaces(shape, new Vector4(eye, 1), light);
+        DrawOutline(shape, look, lens);
+    }
+
+    public void DrawUnshaded(Mesh mesh, in Matrix4x4 pose, Material material, in Lens lens)
+    {
+        MeshShape shape = Place(mesh, pose, lens);
+        (Vector2 scale, Vector2 offset) = (material.TextureScale, material.TextureOffset);
+        TextureRegion region = textures.Find(material.Texture, repeats: scale != Vector2.One || offset != Vector2.Zero);
+        Vector4 tint = material.Tint.AsVector();
+        float light = material.Shader == Shader.Additive ? 1 : 0;
+        batch.Use(programs.Textured, region.Id);
+        batch.Reserve(shape.Corners.Length, shape.Faces.Length);
+        for (int i = 0; i < shape.Corners.Length; i++)
+        {
+            ref readonly MeshShape.Corner corner = ref shape.Corners[i];
+            Vector4 color = corner.Color * tint;
+            uint paint = material.Shader == Shader.Bubble
+                ? BubblePaint(color, shape.Points[corner.Point], corner.Normal, mesh.Bounds, pose, material, lens)
+                : Paints.Blended(color, light);
+            slots[i] = batch.Add(placed[corner.Point], region.At(corner.Uv * scale + offset), paint);
+        }
+
+        foreach (ref readonly MeshShape.Face face in shape.Faces.AsSpan())
+        {
+            if (!IsBuried(shape, face))
+            {
+                batch.Triangle(slots[face.A], slots[face.B], slots[face.C]);
+            }
+        }
+    }
+
+    private static uint BubblePaint(Vector4 color, Vector3 point, Vector3 normal, Bounds bounds, in Matrix4x4 pose, Material material, in Lens lens)
+    {
+        const float EdgeSharpness = 9;
+        Vector3 outwards = Vector3.TransformNormal(normal, pose).Normalized();
+        Vector3 toEye = (lens.Eye - pose.Translation).Normalized();
+        float squareness = Vector3.Dot(outwards, toEye);
+        float rim = MathF.Pow(1 - MathF.Abs(squareness), 2);
+        float gleam = MathF.Pow(Maths.Clamp01(Vector3.Dot(outwards, Vector3.Normalize(toEye + lens.Sun))), 60);
+
+        // The cut goes by latitude, so that each step of it is as plain from above as from the side.
+        float latitude = MathF.Asin(Maths.Clamp01(point.Y / bounds.Max.Y)) / (MathF.PI / 2);
+        float below = ((1 - material.GetFloat(Material.Cut)) * (1 + 2 / EdgeSharpness) - latitude) * EdgeSharpness;
+        float lip = Maths.Clamp01(2 - below);
+        float alpha = color.W * (0.25f + 1.6f * rim + 1.2f * lip + gleam) * Maths.Clamp01(below) * (squareness < 0 ? 0.6f : 1);
+        return Paints.Blended(Vector4.Lerp(color, Vector4.One, Maths.Clamp01(gleam + lip / 2)) with { W = alpha }, 0.25f);
+    }
+
+    private static void Grow<T>(ref T[] array, int length)
+    {
+        if (array.Length < length)
+        {
+            array = new T[length * 2];
+        }
+    }
+
+    // There is no ground in the depth buffer, so whatever dips under it is pressed flat onto it and left out.
+    private MeshShape Place(Mesh mesh, in Matrix4x4 pose, in Lens lens)
+    {
+        const float GroundSlack = -0.02f;
+        MeshShape shape = shapes.GetValue(mesh, static source => new MeshShape(source));
+        Grow(ref placed, shape.Points.Length);
+        Grow(ref buried, shape.Points.Length);
+        Grow(ref facing, shape.Faces.Length + 1);
+        Grow(ref slots, shape.Corners.Length);
+
+        Matrix4x4 toClip = pose * lens.ToClip;
+        var upwards = new Vector3(pose.M12, pose.M22, pose.M32);
+        float lift = lens.HasGround ? pose.M42 : float.PositiveInfinity;
+        Vector4 clipUp = lens.Direction(Vector3.UnitY);
+        Vector3[] points = shape.Points;
+        for (int i = 0; i < points.Length; i++)
+        {
+            float height = Vector3.Dot(points[i], upwards) + lift;
+            Vector4 clip = Vector4.Transform(points[i], toClip);
+            buried[i] = height < GroundSlack;
+            placed[i] = height < GroundSlack ? clip - clipUp * height : clip;
+        }
+
+        return shape;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool IsBuried(MeshShape shape, in MeshShape.Face face) =>
+        buried[shape.Corners[face.A].Point] && buried[shape.Corners[face.B].Point] && buried[shape.Corners[face.C].Point];
+
+    private void DrawFrontFaces(MeshShape shape, Vector4 eye, in ToonLight light)
+    {
+        MeshShape.Face[] faces = shape.Faces;
+        Span<int> known = slots.AsSpan(0, shape.Corners.Length);
+        known.Fill(-1);
+        facing[faces.Length] = false;
+        for (int i = 0; i < faces.Length; i++)
+        {
+            ref readonly MeshShape.Face face = ref faces[i];
+            facing[i] = Vector4.Dot(face.Plane, eye) > 0;
+            if (facing[i] && !IsBuried(shape, face))
+            {
+                if (batch.Reserve(3, 1))
+                {
+                    known.Fill(-1);
+                }
+
+                batch.Triangle(Slot(shape, face.A, light), Slot(shape, face.B, light), Slot(shape, face.C, light));
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private int Slot(MeshShape shape, int index, in ToonLight light)
+    {
+        ref int slot = ref slots[index];
+        if (slot < 0)
+        {
+            ref readonly MeshShape.Corner corner = ref shape.Corners[index];
+            float sun = Vector3.Dot(corner.Normal, light.Sun);
+            Vector4 color = corner.Color * light.Tint + light.Emission;
+            float unshaded = corner.Glow;
+            if (light.Flashes)
+            {
+                color = Vector4.Lerp(color, Vector4.One, 0.95f - 0.55f * MathF.Abs(Vector3.Dot(corner.Normal, light.Eye)));
+                unshaded = 1;
+            }
+
+            var tone = new Vector2(sun - ShadeLine + unshaded * 2, float.Lerp(0.9f + 0.14f * sun, 1.1f, unshaded));
+            slot = batch.Add(placed[corner.Point], tone, TriangleBatch.Pack(color));
+        }
+
+        return slot;
+    }
+
+    // A stroke along every edge where the surface turns away from the eye, set back so that the body hides its inner half.
+    private void DrawOutline(MeshShape shape, in ToonLook look, in Lens lens)
+    {
+        float width = lens.OutlineWidth * look.OutlineScale;
+        uint ink = TriangleBatch.Pack(look.Outline.AsVector());
+        Vector2 toClip = Vector2.One / lens.HalfSize;
+        float gap = OutlineGap * width / lens.FocalLength;
+        foreach (ref readonly MeshShape.Edge edge in shape.Edges.AsSpan())
+        {
+            if (facing[edge.Face] == facing[edge.OtherFace] || (buried[edge.From] && buried[edge.To]))
+            {
+                continue;
+            }
+
+            Vector4 from = Lens.Pushed(placed[edge.From], gap * placed[edge.From].W);
+            Vector4 to = Lens.Pushed(placed[edge.To], gap * placed[edge.To].W);
+            Vector2 run = (to.AsVector2() / to.W - from.AsVector2() / from.W) * lens.HalfSize;
+            run *= width * from.W / (run.Length() + 1e-6f);
+            var along = new Vector4(run * toClip * 0.45f, 0, 0);
+            var across = new Vector4(new Vector2(-run.Y, run.X) * toClip, 0, 0);
+            batch.Reserve(4, 2);
+            batch.Quad(
+                batch.Add(from - along - across, Vector2.One, ink),
+                batch.Add(to + along - across, Vector2.One, ink),
+                batch.Add(to + along + across, Vector2.One, ink),
+                batch.Add(from - along + across, Vector2.One, ink));
+        }
+    }
+
+    /// <summary>A look with the directions to the sun and the eye, in the mesh's own space.</summary>
+    private readonly struct ToonLight(in ToonLook look, Vector3 sun, Vector3 eye)
+    {
+        public readonly Vector4 Tint = look.Tint.AsVector();
+        public readonly Vector4 Emission = look.Emission.AsVector();
+        public readonly Vector3 Sun = sun;
+        public readonly Vector3 Eye = eye;
+        public readonly bool Flashes = look.Flashes;
+    }
+}

@@ -1,0 +1,323 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using SkiaSharp;
+using Color = Vornikade.Engine.Color;
+using Shader = Vornikade.Engine.Shader;
+
+namespace Vornikade.Desktop;
+
+/// <summary>Draws everything 3D: the main camera's picture, and the render textures and particles that the UI shows.</summary>
+public sealed unsafe class SceneDrawing : IDisposable
+{
+    private const float FieldOutlineWidth = 1.35f;
+    private const int BloomHeight = 200;
+
+    /// <summary>Edges are smoothed by drawing at twice the size, but never taller than this.</summary>
+    private const int MaxFineHeight = 2560;
+
+    private readonly TriangleBatch batch = new();
+    private readonly Programs programs = new();
+    private readonly TextureStore textures = new();
+    private readonly DrawList list = new();
+    private readonly MeshPainter meshes;
+    private readonly EffectPainter effects;
+    private readonly Surface actors = new();
+    private readonly Surface backdrop = new();
+    private readonly Surface glow = new();
+    private readonly Surface glowScratch = new();
+    private readonly Surface pictureScratch = new();
+    private readonly Dictionary<RenderTexture, (Surface Surface, int Frame)> pictures = [];
+    private (Node? Scenery, Viewpoint View, Color Background, int Height) backdropKey;
+    private Rectangle area;
+    private int frame;
+
+    public SceneDrawing()
+    {
+        meshes = new MeshPainter(batch, programs, textures);
+        effects = new EffectPainter(batch, programs, textures, meshes);
+    }
+
+    /// <summary>Begins a frame with the main camera's picture, if there is one, in an area of the window.</summary>
+    public void Draw(World world, Rectangle picture)
+    {
+        area = picture;
+        frame++;
+        ForgetUnshownLivePictures();
+        if (Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        Enter();
+        var lens = new Lens(camera.View, Canvas.Size) { OutlineWidth = FieldOutlineWidth, HasGround = true };
+        Node? scenery = FindScenery(world);
+        RefreshBackdrop(camera, scenery, lens);
+        ListActors(world, scenery, lens);
+        Render(actors, (int)area.Width, (int)area.Height, Color.Clear, lens);
+        bool blooms = camera.Node.Get<Bloom>() is { Enabled: true };
+        if (blooms)
+        {
+            SpreadLight();
+        }
+
+        TargetPictureArea();
+        backdrop.BindTo(1);
+        batch.Fill(blooms ? programs.ComposeWithBloom : programs.Compose, actors);
+        Leave();
+    }
+
+    /// <summary>The upright, premultiplied picture in a render texture. Not to be asked for under a scissor.</summary>
+    public Texture2D Picture(RenderTexture texture, float pixelsPerUnit)
+    {
+        (Surface surface, int drawn) = pictures.TryGetValue(texture, out var known) ? known : (new Surface(), -1);
+        if (surface.Height != PixelSize(texture, pixelsPerUnit).Height || (texture.StillSubject is null && drawn != frame))
+        {
+            RenderPicture(texture, pixelsPerUnit, surface);
+        }
+
+        pictures[texture] = (surface, frame);
+        return surface.Texture;
+    }
+
+    /// <summary>The picture in a render texture, as a bitmap for the caller to dispose of.</summary>
+    public SKBitmap Pixels(RenderTexture texture, float pixelsPerUnit)
+    {
+        using var surface = new Surface();
+        RenderPicture(texture, pixelsPerUnit, surface);
+        Image image = Raylib.LoadImageFromTexture(surface.Texture);
+        var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        NativeMemory.Copy(image.Data, (void*)bitmap.GetPixels(), (nuint)bitmap.ByteCount);
+        Raylib.UnloadImage(image);
+        return bitmap;
+    }
+
+    /// <summary>Draws an emitter's particles where the canvas has them, as a part of a premultiplied texture if one is given.</summary>
+    public void DrawOverCanvas(ParticleEmitter emitter, Texture2D? sprite = null, Rectangle source = default)
+    {
+        const float Distance = 200;
+        if (emitter.Particles.IsEmpty)
+        {
+            return;
+        }
+
+        float fieldOfView = 2 * MathF.Atan(Canvas.Height / Canvas.UnitsPerWorldUnit / 2 / Distance) * Maths.RadToDeg;
+        var lens = new Lens(new Viewpoint(-Vector3.UnitZ * Distance, Quaternion.Identity, fieldOfView), Canvas.Size);
+        Enter();
+        TargetPictureArea();
+        effects.DrawParticles(emitter, lens, sprite is { } texture ? TextureRegion.Of(texture, source) : null);
+        Leave();
+    }
+
+    public void Dispose()
+    {
+        IDisposable[] owned = [batch, programs, textures, actors, backdrop, glow, glowScratch, pictureScratch];
+        foreach (IDisposable item in owned.Concat(pictures.Values.Select(picture => picture.Surface)))
+        {
+            item.Dispose();
+        }
+    }
+
+    private static (int Width, int Height) PixelSize(RenderTexture texture, float pixelsPerUnit) =>
+        (Math.Max(1, (int)MathF.Round(texture.Width * pixelsPerUnit)), Math.Max(1, (int)MathF.Round(texture.Height * pixelsPerUnit)));
+
+    private static Node? FindScenery(World world)
+    {
+        for (int i = 0; i < world.Roots.Count; i++)
+        {
+            if (world.Roots[i].GetInChildren<Backdrop>(activeOnly: true) is { } found)
+            {
+                return found.Node;
+            }
+        }
+
+        return null;
+    }
+
+    private static void Enter()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    private void Leave()
+    {
+        batch.Finish();
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    private void TargetPictureArea()
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport((int)area.X, Raylib.GetRenderHeight() - (int)(area.Y + area.Height), (int)area.Width, (int)area.Height);
+    }
+
+    private void ForgetUnshownLivePictures()
+    {
+        foreach ((RenderTexture texture, (Surface surface, int shown)) in pictures)
+        {
+            if (texture.StillSubject is null && shown < frame - 1)
+            {
+                surface.Dispose();
+                pictures.Remove(texture);
+            }
+        }
+    }
+
+    private void RefreshBackdrop(Camera camera, Node? scenery, in Lens lens)
+    {
+        var key = (scenery, camera.View, camera.Background, (int)area.Height);
+        if (key == backdropKey)
+        {
+            return;
+        }
+
+        backdropKey = key;
+        list.Begin(lens.Eye);
+        if (scenery is not null)
+        {
+            list.Add(scenery);
+        }
+
+        Render(actors, (int)area.Width, (int)area.Height, camera.Background, lens);
+        backdrop.Begin((int)area.Width, (int)area.Height);
+        batch.Fill(programs.Textured, actors);
+    }
+
+    private void ListActors(World world, Node? scenery, in Lens lens)
+    {
+        list.Begin(lens.Eye);
+        if (scenery is not null)
+        {
+            list.Skip(scenery);
+        }
+
+        foreach (Camera camera in Camera.Running)
+        {
+            if (camera is { Target: not null, Subject: { } subject })
+            {
+                list.Skip(subject);
+            }
+        }
+
+        for (int i = 0; i < world.Roots.Count; i++)
+        {
+            list.Add(world.Roots[i]);
+        }
+    }
+
+    private void RenderPicture(RenderTexture texture, float pixelsPerUnit, Surface into)
+    {
+        (Node? subject, Viewpoint view, Color background) = (texture.StillSubject?.Invoke(), texture.StillView, Color.Clear);
+        if (subject is null)
+        {
+            foreach (Camera camera in Camera.Running)
+            {
+                if (camera.Target == texture)
+                {
+                    (subject, view, background) = (camera.Subject, camera.View, camera.Background);
+                }
+            }
+        }
+
+        Enter();
+        list.Begin(view.Eye);
+        if (subject is not null)
+        {
+            list.Add(subject);
+        }
+
+        (int width, int height) = PixelSize(texture, pixelsPerUnit);
+        var lens = new Lens(view, new Vector2(texture.Width, texture.Height)) { OutlineWidth = texture.OutlineWidth };
+        Render(pictureScratch, width, height, background, lens);
+        into.Begin(width, height);
+        batch.Fill(programs.Textured, pictureScratch, flipped: true);
+        Leave();
+    }
+
+    private void Render(Surface surface, int width, int height, Color background, in Lens lens)
+    {
+        float fineness = Math.Clamp((float)MaxFineHeight / height, 1, 2);
+        surface.Begin((int)(width * fineness), (int)(height * fineness));
+        uint paint = Paints.Blended(background.AsVector());
+        Rlgl.ClearColor((byte)paint, (byte)(paint >> 8), (byte)(paint >> 16), (byte)(paint >> 24));
+        Rlgl.ClearScreenBuffers();
+
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        DrawSolids(lens);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        DrawBlended(lens);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+    }
+
+    private void DrawSolids(in Lens lens)
+    {
+        foreach (MeshRenderer solid in list.Solids)
+        {
+            if (solid.Material.Shader == Shader.Unlit)
+            {
+                meshes.DrawUnshaded(solid.Mesh!, solid.Node.WorldMatrix, solid.Material, lens);
+            }
+            else
+            {
+                meshes.DrawToon(solid.Mesh!, solid.Node.WorldMatrix, ToonLook.Of(solid.Material), lens);
+            }
+        }
+
+        foreach (ParticleEmitter emitter in list.Debris)
+        {
+            effects.DrawMeshParticles(emitter, emitter.Recipe.Mesh!, lens);
+        }
+
+        batch.Finish();
+    }
+
+    private void DrawBlended(in Lens lens)
+    {
+        foreach (BlobShadow shadow in list.Shadows)
+        {
+            effects.DrawShadow(shadow, lens);
+        }
+
+        list.Sort();
+        foreach ((Component item, _, _) in list.Blended)
+        {
+            switch (item)
+            {
+                case MeshRenderer renderer:
+                    meshes.DrawUnshaded(renderer.Mesh!, renderer.Node.WorldMatrix, renderer.Material, lens);
+                    break;
+                case RibbonRenderer ribbon:
+                    effects.DrawRibbon(ribbon, lens);
+                    break;
+                case ParticleEmitter emitter:
+                    effects.DrawParticles(emitter, lens);
+                    break;
+            }
+        }
+
+        if (lens.HasGround)
+        {
+            effects.DrawGizmos(lens);
+        }
+
+        batch.Finish();
+    }
+
+    private void SpreadLight()
+    {
+        const int Width = (int)(BloomHeight * Canvas.Width / Canvas.Height);
+        var texel = new Vector2(1f / Width, 1f / BloomHeight);
+        glow.Begin(Width, BloomHeight);
+        batch.Fill(programs.PickLight, actors, texel / 4);
+        glowScratch.Begin(Width, BloomHeight);
+        batch.Fill(programs.Blur, glow, texel * Vector2.UnitX);
+        glow.Begin(Width, BloomHeight);
+        batch.Fill(programs.Blur, glowScratch, texel * Vector2.UnitY);
+        glow.BindTo(2);
+    }
+}

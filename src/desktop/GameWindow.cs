@@ -13,10 +13,10 @@ public sealed class GameWindow : IDisposable
 
     private readonly WindowOptions options;
     private readonly SceneDrawing scenes;
+    private readonly CanvasDrawing canvases;
     private readonly AudioOutput? audio;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan frameDue;
-    private World? shown;
     private bool minimised;
 
     public GameWindow(WindowOptions? options = null)
@@ -34,6 +34,7 @@ public sealed class GameWindow : IDisposable
         }
 
         scenes = new SceneDrawing();
+        canvases = new CanvasDrawing(scenes);
         audio = this.options.PlaysSound ? new AudioOutput() : null;
     }
 
@@ -67,7 +68,6 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows the world as it stands and, if the frame rate is capped, sleeps until the next frame is due.</summary>
     public void Draw(World world)
     {
-        shown = world;
         Paint(world);
         Raylib.EndDrawing();
         audio?.Follow(world);
@@ -86,11 +86,11 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
-    /// <summary>Writes a PNG of the world that was last drawn, as it stands now.</summary>
-    public void SaveScreenshot(string path)
+    /// <summary>Writes a PNG of a world, by default the running one, as it stands now.</summary>
+    public void SaveScreenshot(string path, World? world = null)
     {
         // What was shown is no longer readable, so it is painted again.
-        Paint(shown ?? World.Current);
+        Paint(world ?? World.Current);
         Image image = Raylib.LoadImageFromScreen();
         try
         {
@@ -105,6 +105,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         audio?.Dispose();
+        canvases.Dispose();
         scenes.Dispose();
         Raylib.CloseWindow();
     }
@@ -127,6 +128,7 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Bars);
         scenes.Draw(world, PictureArea);
+        canvases.Draw(world, PictureArea);
         Rlgl.DrawRenderBatchActive();
     }
 

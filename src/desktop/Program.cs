@@ -8,7 +8,7 @@ public static class Program
     private static void Main()
     {
         using var window = new GameWindow();
-        var platform = new Platform { DataFolder = Path.GetTempPath() }; // PENDING: DesktopPlatform.Create()
+        Platform platform = DesktopPlatform.Create(path => window.SaveScreenshot(path));
         var world = new World(GameContent.Catalog, platform, Random.Shared.Next());
         Scene.Load(GameContent.FirstScene);
 

@@ -3,12 +3,21 @@ namespace Vornikade.Playtest;
 /// <summary>The process's one window, opened when something first has to be drawn.</summary>
 public static class SharedWindow
 {
-    // PENDING: the game window
-    public static void Draw(World world) => throw new PlaytestFailure("no window yet");
+    private static GameWindow? window;
 
-    public static void SaveScreenshot(World world, string path) => throw new PlaytestFailure("no window yet");
+    public static bool IsOpen => window is not null;
 
-    public static bool IsOpen => false;
+    /// <summary>The window. Whoever opens it first decides whether it keeps to the game's frame rate.</summary>
+    public static GameWindow Open(bool capsFrameRate = true) =>
+        window ??= new GameWindow(new WindowOptions { Size = (540, 960), CapsFrameRate = capsFrameRate, PlaysSound = false });
 
-    public static void Close() { }
+    public static void Draw(World world) => Open().Draw(world);
+
+    public static void SaveScreenshot(World world, string path) => Open().SaveScreenshot(path, world);
+
+    public static void Close()
+    {
+        window?.Dispose();
+        window = null;
+    }
 }

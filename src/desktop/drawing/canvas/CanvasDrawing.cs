@@ -123,6 +123,18 @@ internal sealed class CanvasDrawing : IDisposable
         batch.Draw(new Brush(raster.Page.Texture.Id, new Vector4(color.A), area), area, raster.Uv);
     }
 
+    private TextureRegion? SpriteOf(ParticleRecipe recipe)
+    {
+        if (recipe.Sprite is null || Assets.Load<Sprite>(recipe.Sprite) is not { } sprite)
+        {
+            return null;
+        }
+        float width = recipe.Size.Max * Canvas.UnitsPerWorldUnit * screenToPixels.M11;
+        var size = Vector2.Max(Vector2.One, Vector2.Round(new Vector2(width, width * recipe.Aspect)));
+        var raster = sprites.Get(new SpriteLook(sprite, Tone.Natural), size, size);
+        return new TextureRegion(raster.Page.Texture.Id, raster.Uv.At(Vector2.UnitY), raster.Uv.Size * new Vector2(1, -1));
+    }
+
     private void DrawParticles(ParticleEmitter emitter, Area clip)
     {
         if (emitter.Particles.IsEmpty)
@@ -130,9 +142,10 @@ internal sealed class CanvasDrawing : IDisposable
             return;
         }
         var pixels = clip.Transformed(screenToPixels);
+        var picture = SpriteOf(emitter.Recipe);
         PatchBatch.End();
         Raylib.BeginScissorMode((int)pixels.Min.X, (int)pixels.Min.Y, (int)pixels.Size.X, (int)pixels.Size.Y);
-        scenes.DrawOverCanvas(emitter);
+        scenes.DrawOverCanvas(emitter, picture);
         Raylib.EndScissorMode();
         PatchBatch.Begin();
     }

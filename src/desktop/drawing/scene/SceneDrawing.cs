@@ -7,7 +7,7 @@ using Shader = Vornikade.Engine.Shader;
 namespace Vornikade.Desktop;
 
 /// <summary>Draws everything 3D: the main camera's picture, and the render textures and particles that the UI shows.</summary>
-public sealed unsafe class SceneDrawing : IDisposable
+internal sealed unsafe class SceneDrawing : IDisposable
 {
     private const float FieldOutlineWidth = 1.35f;
     private const int BloomHeight = 200;
@@ -91,8 +91,8 @@ public sealed unsafe class SceneDrawing : IDisposable
         return bitmap;
     }
 
-    /// <summary>Draws an emitter's particles where the canvas has them, as a part of a premultiplied texture if one is given.</summary>
-    public void DrawOverCanvas(ParticleEmitter emitter, Texture2D? sprite = null, Rectangle source = default)
+    /// <summary>Draws an emitter's particles where the canvas has them, with another picture than the recipe's if one is given.</summary>
+    public void DrawOverCanvas(ParticleEmitter emitter, TextureRegion? picture)
     {
         const float Distance = 200;
         if (emitter.Particles.IsEmpty)
@@ -104,7 +104,7 @@ public sealed unsafe class SceneDrawing : IDisposable
         var lens = new Lens(new Viewpoint(-Vector3.UnitZ * Distance, Quaternion.Identity, fieldOfView), Canvas.Size);
         Enter();
         TargetPictureArea();
-        effects.DrawParticles(emitter, lens, sprite is { } texture ? TextureRegion.Of(texture, source) : null);
+        effects.DrawParticles(emitter, lens, picture);
         Leave();
     }
 

@@ -131,7 +131,7 @@ internal sealed class CanvasDrawing : IDisposable
         }
         float width = recipe.Size.Max * Canvas.UnitsPerWorldUnit * screenToPixels.M11;
         var size = Vector2.Max(Vector2.One, Vector2.Round(new Vector2(width, width * recipe.Aspect)));
-        var raster = sprites.Get(new SpriteLook(sprite, Tone.Natural), size, size);
+        var raster = sprites.Get(new SpriteLook(sprite, SpriteTone.Natural), size, size);
         return new TextureRegion(raster.Page.Texture.Id, raster.Uv.At(Vector2.UnitY), raster.Uv.Size * new Vector2(1, -1));
     }
 

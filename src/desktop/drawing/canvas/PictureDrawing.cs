@@ -20,26 +20,26 @@ internal sealed class PictureDrawing(PatchBatch batch, RasterCache<SpriteLook> r
         {
             return;
         }
-        var (texture, uv) = TextureOf(picture, isGrey ? Tone.Grey : Tone.Natural, scale);
+        var (texture, uv) = TextureOf(picture, isGrey ? SpriteTone.Grey : SpriteTone.Natural, scale);
         var brush = new Brush(texture, CanvasDrawing.Premultiplied(tint), area);
         DrawFilled(picture, brush, uv, scale);
 
         if (picture.Node.Get<UiShineEffect>() is { Enabled: true, Progress: < 1 } shine)
         {
-            (texture, uv) = TextureOf(picture, Tone.Silhouette, scale);
+            (texture, uv) = TextureOf(picture, SpriteTone.Silhouette, scale);
             var light = new Vector4(new Vector3(shine.Strength * tint.A), 0);
             DrawShine(picture, shine.Progress, new Brush(texture, light, area, Fades: true), uv, scale);
         }
     }
 
     public bool IsOpaque(Picture picture, PixelScale scale) => picture is { FillAmount: 1, KeepAspect: false }
-        && (picture.Sprite is null || (!IsLive(picture.Sprite) && RasterOf(picture, Tone.Natural, scale).IsOpaque));
+        && (picture.Sprite is null || (!IsLive(picture.Sprite) && RasterOf(picture, SpriteTone.Natural, scale).IsOpaque));
 
     private static bool IsLive(Sprite sprite) => sprite is TextureSprite { Texture.StillSubject: null };
 
     private static Vector2 InPixels(Vector2 size, Vector2 scale) => Vector2.Max(Vector2.One, Vector2.Round(size * scale));
 
-    private Raster RasterOf(Picture picture, Tone tone, PixelScale scale)
+    private Raster RasterOf(Picture picture, SpriteTone tone, PixelScale scale)
     {
         var size = picture.Sprite!.IsSliced ? picture.Sprite.Size * BorderShrink(picture) : picture.SpriteArea.Size;
         return rasters.Get(new SpriteLook(picture.Sprite, tone), InPixels(size, scale.Shown), InPixels(size, scale.Unscaled));
@@ -53,7 +53,7 @@ internal sealed class PictureDrawing(PatchBatch batch, RasterCache<SpriteLook> r
     }
 
     /// <summary>The texture, and its coordinates at the picture's bottom left and top right corners.</summary>
-    private (uint Texture, Area Uv) TextureOf(Picture picture, Tone tone, PixelScale scale)
+    private (uint Texture, Area Uv) TextureOf(Picture picture, SpriteTone tone, PixelScale scale)
     {
         if (picture.Sprite is null)
         {

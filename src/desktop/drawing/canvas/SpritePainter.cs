@@ -3,7 +3,7 @@ using Svg.Skia;
 
 namespace Vornikade.Desktop;
 
-internal enum Tone
+internal enum SpriteTone
 {
     Natural,
     Grey,
@@ -12,7 +12,7 @@ internal enum Tone
     Silhouette,
 }
 
-internal readonly record struct SpriteLook(Sprite Sprite, Tone Tone);
+internal readonly record struct SpriteLook(Sprite Sprite, SpriteTone Tone);
 
 /// <summary>Paints every kind of sprite into the atlas.</summary>
 internal sealed class SpritePainter(Atlas atlas, SceneDrawing scenes) : IDisposable
@@ -36,7 +36,7 @@ internal sealed class SpritePainter(Atlas atlas, SceneDrawing scenes) : IDisposa
     public Raster Paint(SpriteLook look, Vector2 pixels) => atlas.Paint(
         new Area(Vector2.Zero, Vector2.One),
         pixels,
-        canvas => Draw(canvas, look.Sprite, look.Tone switch { Tone.Grey => grey, Tone.Silhouette => white, _ => null }));
+        canvas => Draw(canvas, look.Sprite, look.Tone switch { SpriteTone.Grey => grey, SpriteTone.Silhouette => white, _ => null }));
 
     public void Dispose()
     {

@@ -12,6 +12,9 @@ internal static unsafe class DisplayCheck
 {
     private const int NoDisplayExitCode = 2;
 
+    // The numbers stand for no OpenGL at all, too old a version and no fitting pixel format.
+    private static readonly string[] NoOpenGlSigns = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+
     public static void Install()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -21,12 +24,10 @@ internal static unsafe class DisplayCheck
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Listen(int level, sbyte* format, sbyte* arguments)
     {
-        string? problem = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => "no display was found",
-            "GLFW: Failed to initialize Window" => "the display doesn't offer OpenGL 3.3",
-            _ => null,
-        };
+        string line = Logging.GetLogMessage((nint)format, (nint)arguments);
+        string? problem = line.Contains("Failed to initialize GLFW") ? "no display was found"
+            : NoOpenGlSigns.Any(line.Contains) ? "the display doesn't offer OpenGL 3.3"
+            : null;
         if (problem is not null)
         {
             Console.Error.WriteLine($"Vornikade can't open its window: {problem}.");

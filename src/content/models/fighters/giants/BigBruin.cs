@@ -1,0 +1,40 @@
+using static Vornikade.Content.Features;
+using static Vornikade.Content.Joint;
+using static Vornikade.Content.Palette;
+using static Vornikade.Content.Pose;
+using static Vornikade.Content.Shapes;
+
+namespace Vornikade.Content;
+
+/// <summary>A giant bear in a singlet, boxing gloves and a champion's belt.</summary>
+internal sealed class BigBruin : Figure
+{
+    private static readonly Color Fur = Color.Hex(0x8E5632);
+    private static readonly Color Tan = Color.Hex(0xE9C08A);
+
+    public BigBruin(Side side) : base(side)
+    {
+        Shape torso = Vase(Team, (0, 70), (92, 90), (120, 170), (128, 250)) + Vase(Fur, (127, 248), (116, 304), (66, 346), (0, 354));
+        Shape straps = Tube(Team, (58, 246, 108, 17), (68, 316, 76, 17), (74, 340, 0, 17), (68, 316, -76, 17), (58, 246, -108, 17));
+        Shape belt = Cone(116, 126, 46, Soot).At(0, 132)
+            + (Spot(52, Gold).Scaled(1.2f, 1, 1) + Star(28, 10, White).At(0, 0, 18).Fine()).At(0, 156, 122)
+            + Spot(18, Gold).At(0, 156, 121).Around(8).Fine();
+        Trunk(110, (torso + straps.Paired() + belt).Scaled(1.05f, 1, 0.86f) + Ball(26, Fur).At(0, 110, -96));
+        Legs(64, 104, 42, Fur, Fur.Darker(), 56);
+
+        Shape glove = Ball(62, Team) + Ball(26, Team).At(-46, 20, 10) + Ring(42, 13, White).Pitch(-50).At(0, 28, -36);
+        Pair(ArmR, ArmL, (116, 292, 0), Tube(Fur, (0, 0, 0, 52), (58, -72, 4, 44), (62, -106, 62, 36)) + glove.At(62, -128, 96));
+        Muzzle(178, 164, 140, ArmR);
+
+        Shape ears = (Ball(32, 32, 20, Fur) + Spot(18, Tan).At(0, 0, 16)).At(64, 64, -6).Paired();
+        Shape muzzle = Ball(46, 34, 38, Tan).At(0, -26, 68) + Ball(20, 14, 14, Ink).At(0, -10, 102)
+            + Smile(44, -0.15f).At(0, -38, 104) + Cone(6, 16, White).At(19, -46, 98).Paired().Fine();
+        Shape plaster = Box(36, 11, 5, Cream).Roll(35).Paired().OnBall(84, -22, 48).Fine();
+        Face(384, 36, Ball(84, Fur) + ears + muzzle + plaster + Eyes(84, 17, frown: 22, apart: 24, up: 15));
+        Walk = phase => Gaits.March(phase) * 0.75f + Turn(Rig, 0, -6, 4) * Wave(phase);
+        Stride = 1.05f;
+        Attack = new Blow(
+            Turn(Body, -16) + BothArms(-135, 0, 0) + Stretch(Rig, 0.08f),
+            Turn(Body, 34) + BothArms(-32, -28) + Turn(Head, -20) + Blow.Lunge(30));
+    }
+}

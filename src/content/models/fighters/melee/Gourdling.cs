@@ -1,0 +1,32 @@
+using static Vornikade.Content.Features;
+using static Vornikade.Content.Joint;
+using static Vornikade.Content.Palette;
+using static Vornikade.Content.Pose;
+using static Vornikade.Content.Shapes;
+
+namespace Vornikade.Content;
+
+/// <summary>A grinning pumpkin in a nightcap, on legs of vine.</summary>
+internal sealed class Gourdling : Figure
+{
+    public Gourdling(Side side) : base(side)
+    {
+        Shape eye = Slab(16, Lamplight, (-16, -10), (17, -8), (12, 20)).OnBall(73, 25, 10).Paired();
+        Shape grin = Slab(18, Lamplight, (0, -2), (10, 5), (19, -3), (40, 12), (28, -18), (14, -16), (0, -24))
+            .Yaw(15).At(0, -14, 77).Paired();
+        Shape cap = Tube(Team, (0, 0, 0, 56), (0, 36, -8, 42), (18, 64, -34, 22), (48, 48, -58, 6)) + Ball(17, Cream).At(54, 38, -62)
+            + Ring(55, 9, Team.Lighter(0.2f));
+        Shape head = Pumpkin(80, Color.Hex(0xFFA01E)) + (eye + grin).Repainted(_ => Maw).Scaled(1.08f, 1.15f, 0.98f).Fine()
+            + (eye + grin).Glowing() + cap.Pitch(-12).At(0, 52, -12);
+        Trunk(70, head.Pitch(-16).At(0, 132));
+
+        Shape leg = Tube(Vine, (0, 10, 0, 12), (20, -32, 14, 9), (8, -72, 0, 9)) + Leaf(58, 44, Foliage, 0.5f).Ahead().At(8, -70, -14);
+        Pair(LegR, LegL, (28, 80, 0), leg, Rig);
+        Shape arm = Tube(Vine, (0, 0, 0, 10), (36, -18, 10, 8), (52, 2, 40, 8)) + Leaf(56, 44, Foliage).Pitch(40).At(52, 0, 38);
+        Pair(ArmR, ArmL, (70, 124, 0), arm);
+        Muzzle(0, 120, 85);
+        Walk = Gaits.Scamper;
+        Stride = 0.5f;
+        Attack = Blow.Butt;
+    }
+}

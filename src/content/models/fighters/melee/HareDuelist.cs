@@ -1,0 +1,35 @@
+using static Vornikade.Content.Features;
+using static Vornikade.Content.Joint;
+using static Vornikade.Content.Palette;
+using static Vornikade.Content.Pose;
+using static Vornikade.Content.Shapes;
+
+namespace Vornikade.Content;
+
+/// <summary>A dashing hare with a cape and a rapier.</summary>
+internal sealed class HareDuelist : Figure
+{
+    private static readonly Color Fur = Color.Hex(0xEBCFA6);
+
+    public HareDuelist(Side side) : base(side)
+    {
+        Trunk(72, Vase(TeamShade, (0, 60), (40, 70), (36, 100), (44, 138), (0, 160)) + Ring(37, 6, Gold).At(0, 94).Fine()
+            + Ball(18, 22, 12, White).At(0, 134, 38).Fine() + Ring(32, 12, Team).At(0, 152));
+        Part(Cape, (0, 156, -4), Cloak(112, 88, Team, Gold));
+        Legs(22, 72, 12, Fur, Bark, 27);
+        Arms(40, 138, 60, 10, TeamShade, White);
+
+        Shape ears = Ear(140, 46, Fur, Pink).Fading(Bark, 100, 130).Roll(-12).At(18, 34, -6)
+            + Ear(130, 46, Fur, Pink).Fading(Bark, 92, 122).Roll(30).Pitch(-12).At(-16, 34, -6);
+        Shape muzzle = Ball(19, 15, 15, White).At(14, -20, 46).Paired() + Ball(8, Pink).At(0, -8, 58)
+            + Box(16, 16, 5, White).At(0, -38, 50).Fine()
+            + Tube(Bark, (8, -16, 60, 4), (36, -20, 56, 4), (52, -4, 48, 1)).Paired().Fine();
+        Face(204, 6, Ball(54, Fur) + ears + muzzle + Eyes(54, 15, frown: 16, up: 14));
+
+        Shape rapier = Cone(8, 176, Steel).At(0, 20) + Dome(26, 20, Gold).At(0, 10);
+        Hold(rapier.Pitch(20), (0, 170, 60));
+        Walk = Gaits.Scamper;
+        Stride = 0.5f;
+        Attack = Blow.Thrust;
+    }
+}

@@ -1,0 +1,36 @@
+using static Vornikade.Content.Features;
+using static Vornikade.Content.Joint;
+using static Vornikade.Content.Palette;
+using static Vornikade.Content.Pose;
+using static Vornikade.Content.Shapes;
+
+namespace Vornikade.Content;
+
+/// <summary>A lanky sack of straw under a wide hat, with a pitchfork.</summary>
+internal sealed class Scarecrow : Figure
+{
+    private static readonly Color Sacking = Color.Hex(0xE8CC9C);
+
+    public Scarecrow(Side side) : base(side)
+    {
+        Shape patch = Box(28, 28, 6, Gold).Roll(14).At(-16, 138, 42) + Box(24, 26, 6, Cream).Roll(-10).At(18, 176, 38).Fine();
+        Shape stuffing = Cone(14, 38, Straw).Pitch(155).At(0, 112, 36).Around(6);
+        Trunk(105, Box(100, 104, 80, Team, bevel: 14, taper: 0.85f).At(0, 158) + patch + stuffing
+            + Tube(Team, (-78, 194, 0, 20), (78, 194, 0, 20)));
+        Legs(26, 110, 10, Wood, Bark, 25);
+        Arms(76, 192, 66, 14, Team, Straw);
+
+        Shape button = Spot(15, Soot) + Spot(3, Cream).At(5, 0, 5).Paired().Fine();
+        Shape stitches = Smile(52, 0.2f) + Many(4, i => Box(3, 15, 5, Ink).At(i * 12 - 18, i is 0 or 3 ? 5 : 1, 0)).Fine();
+        Shape hair = Cone(13, 46, Straw).Roll(-125).At(44, 22, -4).Paired();
+        Shape hat = Lathe(Straw, (0, 0), (96, -6), (46, 14), (34, 58), (0, 64)) + Cone(50, 43, 22, Team).At(0, 10);
+        Face(252, 8, Ball(54, Sacking) + Eye(16).OnBall(52, 25, 6) + button.OnBall(53, -25, 6) + stitches.OnBall(54, 0, -30)
+            + Cone(9, 26, Orange).Ahead().At(0, -6, 50) + hair + hat.Pitch(-14).Roll(8).At(0, 36, -10));
+
+        Shape tines = Tube(Steel, (0, 112, 0, 8), (34, 130, 0, 8), (36, 200, 0, 0)).Paired() + Cone(9, 96, Steel).At(0, 112);
+        Hold((Tube(Wood, (0, -110, 0, 7), (0, 116, 0, 7)) + tines).Pitch(10), (0, 180, 30));
+        Walk = phase => Gaits.March(phase) + Turn(Body, roll: 8 * Wave(phase)) + Turn(Head, roll: 12 * Wave(phase - 0.2f));
+        Stride = 0.9f;
+        Attack = Blow.Thrust;
+    }
+}

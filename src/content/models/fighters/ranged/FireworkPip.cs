@@ -1,0 +1,38 @@
+using static Vornikade.Content.Features;
+using static Vornikade.Content.Joint;
+using static Vornikade.Content.Palette;
+using static Vornikade.Content.Pose;
+using static Vornikade.Content.Shapes;
+
+namespace Vornikade.Content;
+
+/// <summary>A mouse who can barely carry her rack of fireworks.</summary>
+internal sealed class FireworkPip : Figure
+{
+    private static readonly Color Fur = Color.Hex(0xD9CFD6);
+
+    public FireworkPip(Side side) : base(side)
+    {
+        Shape Rocket(Color paper, Color tip) => Cylinder(24, 96, paper) + Cone(33, 52, tip).At(0, 96)
+            + (Ring(24, 4, White).At(0, 28) + Ring(24, 4, White).At(0, 66) + Tube(Straw, (0, 0, 0, 4), (0, -50, 0, 3))).Fine();
+        Shape rockets = Many(5, i => (i % 2 == 0 ? Rocket(Gold, Team) : Rocket(Team, Cream))
+            .At(0, i % 2 == 0 ? 124 : 104, i % 2 * -30).Roll(i * 17 - 34));
+
+        Trunk(42, Ball(46, 50, 42, Team).At(0, 78) + Tube(Bark, (22, 116, 26, 5), (24, 84, 38, 5), (30, 54, 24, 5)).Paired().Fine());
+        Part(Barrel, (0, 100, -58), (rockets.At(0, -30) + Box(160, 26, 56, Wood).At(0, 94, -12) + Box(60, 110, 30, Bark).At(0, 30)).Pitch(4));
+        Muzzle(0, 320, -40, Barrel);
+        Legs(22, 42, 9, Fur, Pink, 20);
+        Arms(38, 100, 46, 8, Team, Pink, inLeftHand: Tube(Bark, (0, -8, 0, 4), (0, 44, 8, 4)) + Star(20, 6, Lamplight, 6).Glowing().At(0, 52, 10));
+
+        Shape ears = (Ball(36, 38, 10, Fur) + Spot(26, Pink).At(0, 0, 4)).Yaw(14).At(54, 42, -4).Paired();
+        Shape whiskers = Many(2, i => Tube(Ink, (12, -16, 66, 1.5f), (54, -8 - 16 * i, 62, 1))).Paired().Fine();
+        Face(154, 18, Ball(50, Fur) + ears + Eyes(50, 14, frown: -12, up: 10) + Snout(22, 40, Fur, Pink).At(0, -14, 40) + whiskers
+            + Box(13, 13, 4, White).At(0, -34, 56).Fine() + Zone(53, 36, 90, Team));
+        Part(Tail, (0, 50, -36), Tube(Pink, (0, 0, 0, 6), (20, -24, -50, 5), (56, 0, -76, 3)));
+        Walk = phase => Gaits.Waddle(phase) + Turn(Barrel, roll: 7 * Wave(phase - 0.2f));
+        Stride = 0.5f;
+        Attack = new Blow(
+            Turn(Body, 16) + Turn(Barrel, 14) + BothArms(-110) + Stretch(Rig, -0.14f),
+            Turn(Body, 4) + Turn(Barrel, 26) + Move(Barrel, y: -22, z: -14) + BothArms(-120) + Move(Rig, y: 20, z: -24));
+    }
+}

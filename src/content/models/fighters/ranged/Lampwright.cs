@@ -1,0 +1,38 @@
+using static Vornikade.Content.Features;
+using static Vornikade.Content.Joint;
+using static Vornikade.Content.Palette;
+using static Vornikade.Content.Pose;
+using static Vornikade.Content.Shapes;
+
+namespace Vornikade.Content;
+
+/// <summary>A lighthouse that got up from its rock, with a beam for the far and a fist for the near.</summary>
+internal sealed class Lampwright : Figure
+{
+    public Lampwright(Side side) : base(side)
+    {
+        Shape tower = Many(4, i => Cone(78 - 7 * i, 71 - 7 * i, 42, i % 2 == 0 ? Team : White).At(0, 62 + 42 * i));
+        Shape door = Ball(20, 28, 8, Bark).At(0, 86, 74) + Spot(3, Gold).At(9, 84, 82).Fine();
+        Shape face = Eyes(62, 17, frown: 18, apart: 24, up: 0).At(0, 192) + Smile(34, -0.15f).At(0, 160, 63);
+        Trunk(66, tower + door + face);
+        Pair(LegR, LegL, (44, 66, 0), Box(58, 72, 76, Slate, bevel: 13, taper: 0.7f).At(4, -30, 8), Rig);
+        Pair(ArmR, ArmL, (58, 182, 0), Tube(Iron, (0, 0, 0, 15), (46, -50, 16, 12)) + Ball(38, Stone).Faceted().At(54, -70, 24));
+
+        Shape gallery = Cone(54, 78, 16, Soot).At(0, -44) + Ring(74, 3, Gold).At(0, -8).Fine()
+            + Box(4, 22, 4, Gold).At(0, -18, 74).Around(10).Fine();
+        Shape lantern = Cylinder(44, 66, Lamplight).Glowing().At(0, -28) + Box(8, 66, 8, Soot).At(0, 5, 45).Yaw(45).Around(4)
+            + (Ring(26, 6, Brass).Ahead().Fine() + Spot(26, White).Glowing()).At(0, 6, 46);
+        Part(Head, (0, 272, 0), gallery + lantern + Lathe(Team, (0, 36), (66, 36), (36, 70), (0, 88)) + Ball(12, Gold).At(0, 94));
+        Muzzle(0, 272, 56, Head);
+
+        Idle = phase => Gaits.Breathe(phase) + Turn(Head, 0, 50 * Wave(phase));
+        Walk = Gaits.Waddle;
+        Stride = 0.85f;
+        Attack = new Blow(
+            Turn(Body, -10, 35) + Turn(ArmR, 50, 0, 30),
+            Turn(Body, 14, -35) + Turn(ArmR, -85) + Swell(ArmR, 0.3f) + Blow.Lunge(35));
+        Cast = new Blow(
+            Stretch(Rig, -0.14f) + Swell(Head, 0.25f) + BothArms(-20, 0, 50),
+            Stretch(Rig, 0.08f) + Turn(Body, -8) + BothArms(45, 0, 25) + Move(Rig, z: -16));
+    }
+}

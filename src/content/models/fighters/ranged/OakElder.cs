@@ -1,0 +1,40 @@
+using static Vornikade.Content.Features;
+using static Vornikade.Content.Joint;
+using static Vornikade.Content.Palette;
+using static Vornikade.Content.Pose;
+using static Vornikade.Content.Shapes;
+
+namespace Vornikade.Content;
+
+/// <summary>An old stump with a beard of moss, whose last boughs are in his side's leaf.</summary>
+internal sealed class OakElder : Figure
+{
+    private static readonly Color Oak = Color.Hex(0x96623A);
+    private static readonly Color Lichen = Color.Hex(0xD5E8BC);
+
+    public OakElder(Side side) : base(side)
+    {
+        Shape stump = Lathe(Oak, (0, 24), (84, 24), (66, 70), (62, 170), (70, 226), (58, 228)) + Cone(60, 4, Sand).At(0, 226)
+            + (Ring(40, 2, Wood) + Ring(20, 2, Wood)).At(0, 229).Fine()
+            + Tube(Bark, (0, 40, 76, 4), (4, 100, 64, 4), (-3, 210, 66, 3)).Yaw(64).Around(5).Yaw(-28).Fine();
+        Shape face = Eyes(64, 15, up: 0, white: Lamplight).At(0, 182) + Tube(Wood, (0, 176, 62, 9), (0, 160, 88, 13))
+            + Leaf(50, 22, Lichen, 0.8f).Roll(-76).Yaw(22).At(6, 198, 68).Paired();
+        Shape beard = Leaf(116, 84, Lichen, 0.5f).Pitch(168).At(0, 156, 62)
+            + Leaf(62, 26, White, 0.7f).Roll(-125).At(2, 156, 80).Paired().Fine();
+        Trunk(40, stump + face + beard);
+        Part(Cape, (0, 186, -6), Cloak(140, 104, Team, Gold));
+        Legs(44, 36, 20, Oak, Bark, 32);
+        Arms(62, 150, 62, 13, Oak, Oak);
+
+        Shape leaves = (Ball(52, 40, 48, Team) + Ball(32, Team).At(38, -14, 16).Fine() + Ball(30, Team).At(-26, 20, -12).Fine())
+            .Fading(Team.Lighter(0.3f), 0, 50);
+        Shape bough = Tube(Oak, (40, -14, -12, 18), (64, 26, -18, 13), (66, 66, -22, 10)) + leaves.At(68, 80, -22);
+        Part(Head, (0, 222, 0), bough + bough.Mirrored().Scaled(0.85f));
+
+        Shape acorn = Ball(23, 28, 23, Gem).Glowing(0.8f) + Dome(28, 20, Bark).At(0, 10);
+        Hold(Tube(Wood, (0, -105, 0, 7), (6, 40, 8, 8), (0, 112, 20, 11)) + acorn.At(0, 136, 24), (0, 136, 24));
+        Walk = Gaits.Waddle;
+        Stride = 0.95f;
+        Attack = Blow.Conjure;
+    }
+}

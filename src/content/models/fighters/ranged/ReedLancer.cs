@@ -1,0 +1,37 @@
+using static Vornikade.Content.Features;
+using static Vornikade.Content.Joint;
+using static Vornikade.Content.Palette;
+using static Vornikade.Content.Pose;
+using static Vornikade.Content.Shapes;
+
+namespace Vornikade.Content;
+
+/// <summary>A frog in a poncho, who throws bulrushes.</summary>
+internal sealed class ReedLancer : Figure
+{
+    private static readonly Color Skin = Color.Hex(0x37C79A);
+    private static readonly Color Throat = Color.Hex(0xF2F7B0);
+
+    public ReedLancer(Side side) : base(side)
+    {
+        Trunk(45, Ball(42, Throat).At(0, 72) + Lathe(Team, (0, 78), (76, 72), (62, 104), (30, 134))
+            + Ring(74, 5, Cream).At(0, 74).Fine());
+        Legs(34, 50, 11, Skin, Skin, 27);
+        Arms(50, 112, 58, 9, Skin, Skin);
+
+        Shape eye = (Ball(27, Skin) + Eye(20, white: Lamplight).At(0, 2, 17)).Yaw(12).At(38, 38, 16);
+        Shape mouth = Tube(Ink, (-64, 2, 24, 2), (-40, -8, 47, 3), (0, -12, 57, 3), (40, -8, 47, 3), (64, 2, 24, 2)).Fine();
+        Shape cap = Dome(40, 26, Team).Pitch(-35).At(0, 30, -24);
+        Face(158, 6, Ball(72, 46, 58, Skin).Fading(Throat, -6, -24) + eye.Paired() + mouth + cap
+            + Spot(3, Ink).Pitch(-30).At(8, 14, 55).Paired().Fine());
+
+        Shape bulrush = Tube(Straw, (0, -80, 0, 5), (0, 120, 0, 6), (0, 190, 0, 0)) + Tube(Bark, (0, 85, 0, 17), (0, 148, 0, 17))
+            + Leaf(70, 22, Foliage).Roll(-24).At(0, 24).Fine();
+        Hold(bulrush.Pitch(22), (0, 40, 16));
+        Walk = Gaits.Hop;
+        Stride = 0.55f;
+        Attack = new Blow(
+            Turn(Body, -18, 35) + Turn(ArmR, -130, 0, 20) + Turn(Weapon, 190) + Turn(Head, 8, -30) + Turn(ArmL, -50),
+            Turn(Body, 22, -28) + Turn(ArmR, -60) + Turn(Weapon, 110) + Turn(Head, -16, 24) + Blow.Lunge(25));
+    }
+}

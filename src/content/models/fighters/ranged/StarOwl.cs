@@ -1,0 +1,34 @@
+using static Vornikade.Content.Features;
+using static Vornikade.Content.Joint;
+using static Vornikade.Content.Palette;
+using static Vornikade.Content.Pose;
+using static Vornikade.Content.Shapes;
+
+namespace Vornikade.Content;
+
+/// <summary>A round owl in a starry mantle, with a star on a wand.</summary>
+internal sealed class StarOwl : Figure
+{
+    private static readonly Color Down = Color.Hex(0xF3EFFA);
+    private static readonly Color Tawny = Color.Hex(0xB99A86);
+
+    public StarOwl(Side side) : base(side)
+    {
+        Shape speckles = Many(5, i => Leaf(20, 14, Tawny).Roll(180).OnBall(78, i * 17 - 34, i % 2 == 0 ? 4 : -14)).Fine();
+        Trunk(40, (Ball(78, Down) + speckles).At(0, 98));
+        Part(Cape, (0, 168, -4), Cloak(126, 106, Team, Gold) + Star(24, 8, Gold).Pitch(22).At(0, -62, -92));
+        Legs(30, 30, 9, Gold, Gold, 21);
+        Arms(66, 140, 56, 12, Tawny, Tawny, inLeftHand: Leaf(84, 54, Tawny).Roll(115).At(24, 16, -14));
+
+        Shape discs = Spot(40, White).OnBall(62, 27, 0).Paired() + Eyes(74, 24, apart: 25, up: 0, white: Gold);
+        Shape tufts = Leaf(84, 36, Tawny.Darker(), 0.6f).Roll(-52).At(8, 28, 54).Paired();
+        Shape cowl = Zone(78, -4, 90, Team).Pitch(-48);
+        Face(196, 6, (Ball(72, Tawny) + discs + tufts + cowl + Cone(12, 32, Orange).Pitch(135).At(0, -8, 70)).Scaled(1.12f, 0.92f, 1));
+
+        Shape wand = Tube(Soot, (0, -20, 0, 6), (0, 110, 0, 5)) + Star(50, 18, Lamplight).Glowing(0.7f).Pitch(-25).At(0, 134);
+        Hold(wand.Roll(-14).Pitch(10), (32, 130, 24));
+        Idle = phase => Gaits.Breathe(phase) + Turn(Head, roll: 12 * Wave(phase));
+        Walk = Gaits.Hop;
+        Attack = Blow.Conjure;
+    }
+}

@@ -1,0 +1,106 @@
+namespace Vornikade.Content;
+
+/// <summary>
+/// A model of rigid parts in one side's colours, with its way of moving. Each kind describes itself in its constructor,
+/// in hundredths of a unit, standing on y = 0 and facing +z; afterwards it never changes.
+/// </summary>
+public abstract partial class Figure(Side side)
+{
+    /// <summary>World units to one of a figure's measures.</summary>
+    public const float Measure = 0.01f;
+
+    private const float ChinUp = -14;
+
+    private readonly List<RigidPart> parts = [new(Joint.Rig, Joint.Model, Vector3.Zero, Shape.None)];
+    private Vector3 hand;
+
+    public float Height => parts.Max(part => part.Pivot.Y * Measure + part.FieldMesh.Bounds.Max.Y);
+
+    /// <summary>About how far the trunk reaches on the ground, weapons aside.</summary>
+    public float Radius => parts.First(part => part.Name == Joint.Body).FieldMesh.Bounds.Extents.X;
+
+    public int TriangleCount => parts.Sum(part => part.FieldMesh.Indices.Length / 3);
+
+    protected Color Team { get; } = Palette.Of(side);
+
+    protected Color TeamShade { get; } = Palette.ShadeOf(side);
+
+    /// <summary>Adds the figure's nodes to a template and returns their top.</summary>
+    public Node Build(Node parent) => parent.AddChild(Build(Pose.Rest));
+
+    /// <summary>The figure frozen in a pose.</summary>
+    public Node Build(Pose pose, bool closeUp = false)
+    {
+        Dictionary<string, (Node Node, Vector3 Pivot)> built = new() { [Joint.Model] = (new Node(Joint.Model), Vector3.Zero) };
+        foreach (RigidPart part in parts)
+        {
+            (Node parent, Vector3 parentPivot) = built[part.Parent];
+            JointOffset offset = pose[part.Name];
+            Node node = parent.AddChild(part.Name).At((part.Pivot - parentPivot + offset.Shift) * Measure);
+            node.LocalRotation = Maths.Euler(offset.Angles);
+            node.LocalScale = Vector3.One + offset.Growth;
+            if (!part.Shape.IsEmpty)
+            {
+                node.Add(new MeshRenderer { Mesh = closeUp ? part.CloseUpMesh : part.FieldMesh });
+            }
+
+            built[part.Name] = (node, part.Pivot);
+        }
+
+        return built[Joint.Model].Node;
+    }
+
+    /// <summary>Adds a part whose shape is measured from its pivot. The pivot is measured from the ground.</summary>
+    protected void Part(string name, (float X, float Y, float Z) pivot, Shape shape, string on = Joint.Body) =>
+        parts.Add(new RigidPart(name, on, new Vector3(pivot.X, pivot.Y, pivot.Z), shape));
+
+    /// <summary>Adds a right-hand part and its mirror image.</summary>
+    protected void Pair(string right, string left, (float X, float Y, float Z) pivot, Shape shape, string on = Joint.Body)
+    {
+        Part(right, pivot, shape, on);
+        Part(left, (-pivot.X, pivot.Y, pivot.Z), shape.Mirrored(), on);
+    }
+
+    protected void Muzzle(float x, float y, float z, string on = Joint.Body) => Part(Joint.Muzzle, (x, y, z), Shape.None, on);
+
+    /// <summary>The part that the others hang on. Its shape is measured from the ground, and it bends at the hip.</summary>
+    protected void Trunk(float hip, Shape shape) => Part(Joint.Body, (0, hip, 0), shape.At(0, -hip), Joint.Rig);
+
+    /// <summary>The head is tipped back, so that the camera above sees a face and not just a hat.</summary>
+    protected void Face(float y, float z, Shape shape) => Part(Joint.Head, (0, y, z), shape.Pitch(ChinUp));
+
+    protected void Legs(float x, float hip, float thickness, Color leg, Color foot, float footSize)
+    {
+        Shape shoe = Shapes.Dome(footSize, footSize, foot).Scaled(0.85f, 1, 1.3f).At(0, -hip, footSize * 0.35f);
+        Shape shin = Shapes.Tube(leg, (0, 0, 0, thickness * 1.15f), (0, footSize / 2 - hip, 0, thickness));
+        Pair(Joint.LegR, Joint.LegL, (x, hip, 0), shin + shoe, Joint.Rig);
+    }
+
+    /// <summary>Two arms, held out and a little forwards, with a shape measured from the grip in the left hand.</summary>
+    protected void Arms(float x, float y, float length, float thickness, Color sleeve, Color mitt, Shape? inLeftHand = null)
+    {
+        Vector3 reach = new Vector3(0.6f, -0.55f, 0.58f) * length;
+        Shape arm = Shapes.Tube(sleeve, (0, 0, 0, thickness * 1.1f), (reach.X, reach.Y, reach.Z, thickness))
+            + Shapes.Ball(thickness * 1.35f, mitt).At(reach);
+        hand = new Vector3(x, y, 0) + reach;
+        Part(Joint.ArmR, (x, y, 0), arm);
+        Part(Joint.ArmL, (-x, y, 0), arm.Mirrored() + (inLeftHand ?? Shape.None).At(-reach.X, reach.Y, reach.Z));
+    }
+
+    /// <summary>Puts a weapon in the right hand. It and its tip, which is the muzzle, are measured from the grip.</summary>
+    protected void Hold(Shape weapon, (float X, float Y, float Z) tip)
+    {
+        Part(Joint.Weapon, (hand.X, hand.Y, hand.Z), weapon, Joint.ArmR);
+        Muzzle(hand.X + tip.X, hand.Y + tip.Y, hand.Z + tip.Z, Joint.Weapon);
+    }
+
+    private sealed record RigidPart(string Name, string Parent, Vector3 Pivot, Shape Shape)
+    {
+        private readonly Lazy<Mesh> onField = new(() => Shape.Scaled(Measure).ToMesh());
+        private readonly Lazy<Mesh> closeUp = new(() => Shape.Scaled(Measure).ToMesh(Shape.CloseUp));
+
+        public Mesh FieldMesh => onField.Value;
+
+        public Mesh CloseUpMesh => closeUp.Value;
+    }
+}

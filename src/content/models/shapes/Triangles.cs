@@ -1,0 +1,68 @@
+namespace Vornikade.Content;
+
+/// <summary>Makes and finishes loose triangles, held as three vertices each.</summary>
+internal static class Triangles
+{
+    /// <summary>The skin over rows of equal length.</summary>
+    public static IEnumerable<Vertex> Between(IReadOnlyList<Vertex[]> rows) =>
+        from row in Enumerable.Range(1, rows.Count - 1)
+        from i in Enumerable.Range(1, rows[row].Length - 1)
+        from vertex in Fan(rows[row - 1][i - 1], rows[row - 1][i], rows[row][i], rows[row][i - 1])
+        select vertex;
+
+    public static IEnumerable<Vertex> Fan(params Vertex[] corners) =>
+        Enumerable.Range(2, corners.Length - 2).SelectMany(i => new[] { corners[0], corners[i - 1], corners[i] });
+
+    /// <summary>A flat convex face.</summary>
+    public static IEnumerable<Vertex> Face(Color colour, Vector3 normal, params Vector3[] corners) =>
+        Fan([.. corners.Select(corner => new Vertex(corner, normal.Normalized(), colour))]);
+
+    public static IEnumerable<Vertex> Flattened(IEnumerable<Vertex> vertices) =>
+        Wound(vertices).SelectMany(triangle => triangle.Select(vertex => vertex with { Normal = Cross(triangle).Normalized() }));
+
+    public static Mesh ToMesh(IEnumerable<Vertex> vertices)
+    {
+        Dictionary<Vertex, int> places = [];
+        List<int> indices = [];
+        foreach (Vertex vertex in Wound(vertices).SelectMany(triangle => triangle))
+        {
+            places.TryAdd(vertex, places.Count);
+            indices.Add(places[vertex]);
+        }
+
+        return new Mesh([.. places.Keys], [.. indices]);
+    }
+
+    /// <summary>Cuts an outline that may be concave into triangles, by clipping its ears.</summary>
+    public static IEnumerable<Vector2> Fill(Vector2[] counterClockwise)
+    {
+        List<Vector2> left = [.. counterClockwise];
+        while (left.Count >= 3)
+        {
+            Vector2[] Corner(int i) => [left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]];
+            int ear = Enumerable.Range(0, left.Count).FirstOrDefault(i => IsEar(Corner(i), left));
+            foreach (Vector2 point in Corner(ear))
+            {
+                yield return point;
+            }
+
+            left.RemoveAt(ear);
+        }
+    }
+
+    /// <summary>Above 0 when the way from a over b to c bends to the left.</summary>
+    public static float Bend(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+
+    private static bool IsEar(Vector2[] t, List<Vector2> outline) =>
+        Bend(t[0], t[1], t[2]) > 0
+        && !outline.Except(t).Any(p => Bend(t[0], t[1], p) >= 0 && Bend(t[1], t[2], p) >= 0 && Bend(t[2], t[0], p) >= 0);
+
+    // The winding is taken from the normals, so neither mirroring nor the solids themselves need to mind it.
+    private static IEnumerable<Vertex[]> Wound(IEnumerable<Vertex> vertices) =>
+        from t in vertices.Chunk(3)
+        where !t[0].Position.IsAt(t[1].Position) && !t[1].Position.IsAt(t[2].Position) && !t[2].Position.IsAt(t[0].Position)
+        select Vector3.Dot(Cross(t), t[0].Normal + t[1].Normal + t[2].Normal) >= 0 ? t : [t[0], t[2], t[1]];
+
+    private static Vector3 Cross(Vertex[] t) =>
+        Vector3.Cross((t[1].Position - t[0].Position).Normalized(), (t[2].Position - t[0].Position).Normalized());
+}

@@ -62,9 +62,9 @@ internal static class Features
         Tube(Bark, (0, 0, 0, 6), (0, height, 0, 5)) + Ball(10, Gold).At(0, height + 6).Fine()
         + Slab(6, cloth, (0, 0), (100, -4), (74, -32), (100, -60), (0, -64)).Scaled(length / 100).At(0, height - 4);
 
-    public static Shape Pumpkin(float radius, Color skin) =>
-        Gore(skin, 45, (0, -74), (62, -72), (100, -22), (96, 36), (56, 74), (0, 62)).Scaled(1.1f, 1, 1).Around(8).Scaled(radius / 100)
-            .Fading(skin.Darker(0.2f), 0, -radius)
-        + Tube(skin.Darker(0.25f), (0, -72, 62, 2), (0, -22, 100, 3), (0, 36, 96, 3), (0, 74, 56, 2))
+    public static Shape Pumpkin(float radius) =>
+        Gore(Orange, 45, (0, -74), (62, -72), (100, -22), (96, 36), (56, 74), (0, 62)).Scaled(1.1f, 1, 1).Around(8).Scaled(radius / 100)
+            .Fading(Orange.Darker(0.2f), 0, -radius)
+        + Tube(Orange.Darker(0.25f), (0, -72, 62, 2), (0, -22, 100, 3), (0, 36, 96, 3), (0, 74, 56, 2))
             .Yaw(22.5f).Around(8).Scaled(radius / 100).Fine();
 }

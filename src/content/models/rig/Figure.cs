@@ -17,7 +17,7 @@ public abstract partial class Figure(Side side)
     public float Height => parts.Max(part => part.Pivot.Y * Measure + part.FieldMesh.Bounds.Max.Y);
 
     /// <summary>About how far the trunk reaches on the ground, weapons aside.</summary>
-    public float Radius => parts.First(part => part.Name == Joint.Body).FieldMesh.Bounds.Extents.X;
+    public float Radius => parts.First(part => part.Name == Joint.Torso).FieldMesh.Bounds.Extents.X;
 
     public int TriangleCount => parts.Sum(part => part.FieldMesh.Indices.Length / 3);
 
@@ -51,20 +51,20 @@ public abstract partial class Figure(Side side)
     }
 
     /// <summary>Adds a part whose shape is measured from its pivot. The pivot is measured from the ground.</summary>
-    protected void Part(string name, (float X, float Y, float Z) pivot, Shape shape, string on = Joint.Body) =>
+    protected void Part(string name, (float X, float Y, float Z) pivot, Shape shape, string on = Joint.Torso) =>
         parts.Add(new RigidPart(name, on, new Vector3(pivot.X, pivot.Y, pivot.Z), shape));
 
     /// <summary>Adds a right-hand part and its mirror image.</summary>
-    protected void Pair(string right, string left, (float X, float Y, float Z) pivot, Shape shape, string on = Joint.Body)
+    protected void Pair(string right, string left, (float X, float Y, float Z) pivot, Shape shape, string on = Joint.Torso)
     {
         Part(right, pivot, shape, on);
         Part(left, (-pivot.X, pivot.Y, pivot.Z), shape.Mirrored(), on);
     }
 
-    protected void Muzzle(float x, float y, float z, string on = Joint.Body) => Part(Joint.Muzzle, (x, y, z), Shape.None, on);
+    protected void Muzzle(float x, float y, float z, string on = Joint.Torso) => Part(Joint.Muzzle, (x, y, z), Shape.None, on);
 
     /// <summary>The part that the others hang on. Its shape is measured from the ground, and it bends at the hip.</summary>
-    protected void Trunk(float hip, Shape shape) => Part(Joint.Body, (0, hip, 0), shape.At(0, -hip), Joint.Rig);
+    protected void Trunk(float hip, Shape shape) => Part(Joint.Torso, (0, hip, 0), shape.At(0, -hip), Joint.Rig);
 
     /// <summary>The head is tipped back, so that the camera above sees a face and not just a hat.</summary>
     protected void Face(float y, float z, Shape shape) => Part(Joint.Head, (0, y, z), shape.Pitch(ChinUp));

@@ -7,14 +7,14 @@ namespace Vornikade.Content;
 internal static class Gaits
 {
     public static Pose Breathe(float phase) =>
-        (Stretch(Body, 0.035f) + BothArms(roll: 4) + Turn(Cape, 3)) * Wave(phase)
+        (Stretch(Torso, 0.035f) + BothArms(roll: 4) + Turn(Cape, 3)) * Wave(phase)
         + (Turn(Head, 3, 7) + Turn(Tail, 0, 14) + Turn(Weapon, 4)) * Wave(phase + 0.2f);
 
     public static Pose March(float phase) =>
-        (Step(42) + Turn(ArmR, -16) + Turn(ArmL, 30) + Turn(Body, 0, -7, 4)) * Wave(phase)
-        + Turn(Body, 5) + Bounce(phase, 14) + Trailing(phase);
+        (Step(42) + Turn(ArmR, -16) + Turn(ArmL, 30) + Turn(Torso, 0, -7, 4)) * Wave(phase)
+        + Turn(Torso, 5) + Bounce(phase, 14) + Trailing(phase);
 
-    public static Pose Scamper(float phase) => March(phase) * 1.3f + Turn(Body, 8) + Turn(Head, -10);
+    public static Pose Scamper(float phase) => March(phase) * 1.3f + Turn(Torso, 8) + Turn(Head, -10);
 
     public static Pose Waddle(float phase) =>
         (Step(32) + Turn(Rig, 0, -8, 9) + Turn(ArmR, roll: 16) + Turn(ArmL, roll: 16)) * Wave(phase)
@@ -29,24 +29,24 @@ internal static class Gaits
 
     /// <summary>On all fours, with the arms as forelegs.</summary>
     public static Pose Plod(float phase) =>
-        (Step(26) + Turn(ArmR, -26) + Turn(ArmL, 26) + Turn(Body, 0, 3, 3)) * Wave(phase) + Bounce(phase, 7) + Trailing(phase);
+        (Step(26) + Turn(ArmR, -26) + Turn(ArmL, 26) + Turn(Torso, 0, 3, 3)) * Wave(phase) + Bounce(phase, 7) + Trailing(phase);
 
     public static Pose Glide(float phase) =>
-        (Turn(Body, 0, 6, 5) + Turn(ArmL, 14)) * Wave(phase) + Turn(Body, 6) + Bounce(phase, 10) + Trailing(phase);
+        (Turn(Torso, 0, 6, 5) + Turn(ArmL, 14)) * Wave(phase) + Turn(Torso, 6) + Bounce(phase, 10) + Trailing(phase);
 
-    public static Pose Hover(float phase) => Move(Rig, y: 14 * Wave(phase)) + Turn(Body, 4 * Wave(phase + 0.25f));
+    public static Pose Hover(float phase) => Move(Rig, y: 14 * Wave(phase)) + Turn(Torso, 4 * Wave(phase + 0.25f));
 
-    public static Pose Fly(float phase) => Hover(phase) + Turn(Body, 10, 0, 6 * Wave(phase));
+    public static Pose Fly(float phase) => Hover(phase) + Turn(Torso, 10, 0, 6 * Wave(phase));
 
     public static Pose Drive(float phase) =>
-        Turn(FrontWheels, 180 * phase) + Turn(BackWheels, 180 * phase) + Move(Body, y: 4 * Wave(2 * phase))
+        Turn(FrontWheels, 180 * phase) + Turn(BackWheels, 180 * phase) + Move(Torso, y: 4 * Wave(2 * phase))
         + Move(Lid, y: 12 * MathF.Abs(Wave(phase)));
 
     public static Pose Still(float phase) => Rest;
 
     // Two bounces a cycle, one for each foot.
     private static Pose Bounce(float phase, float height) =>
-        Move(Rig, y: height * MathF.Abs(Wave(phase + 0.25f))) + Stretch(Body, 0.04f * Wave(2 * phase + 0.25f));
+        Move(Rig, y: height * MathF.Abs(Wave(phase + 0.25f))) + Stretch(Torso, 0.04f * Wave(2 * phase + 0.25f));
 
     // Whatever hangs loose follows a little late.
     private static Pose Trailing(float phase) =>

@@ -9,7 +9,7 @@ public static class Joint
     /// <summary>Carries the whole figure.</summary>
     public const string Rig = "rig";
 
-    public const string Body = "body", Head = "head", Tail = "tail", Cape = "cape";
+    public const string Torso = "torso", Head = "head", Tail = "tail", Cape = "cape";
     public const string ArmR = "arm_r", ArmL = "arm_l", LegR = "leg_r", LegL = "leg_l", WingR = "wing_r", WingL = "wing_l";
     public const string Weapon = "weapon", Barrel = "barrel", Lid = "lid", Spinner = "spinner", Flame = "flame";
     public const string FrontWheels = "wheels_front", BackWheels = "wheels_back";

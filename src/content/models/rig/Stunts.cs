@@ -8,8 +8,8 @@ internal static class Stunts
 {
     private const float DropHeight = 1400;
 
-    private static readonly Pose Crouch = Stretch(Rig, -0.28f) + Turn(Body, 14) + BothArms(35, 0, 20);
-    private static readonly Pose Soar = Stretch(Rig, 0.16f) + Turn(Body, -10) + BothArms(-120, 0, 20) + Step(30);
+    private static readonly Pose Crouch = Stretch(Rig, -0.28f) + Turn(Torso, 14) + BothArms(35, 0, 20);
+    private static readonly Pose Soar = Stretch(Rig, 0.16f) + Turn(Torso, -10) + BothArms(-120, 0, 20) + Step(30);
 
     public static Pose Dash { get; } =
         Turn(Rig, 28) + Turn(Head, -24) + Turn(ArmR, -55) + Turn(Weapon, 105) + Turn(ArmL, 70) + Turn(Cape, 50) + Step(55);

@@ -34,7 +34,7 @@ internal sealed class BigBruin : Figure
         Walk = phase => Gaits.March(phase) * 0.75f + Turn(Rig, 0, -6, 4) * Wave(phase);
         Stride = 1.05f;
         Attack = new Blow(
-            Turn(Body, -16) + BothArms(-135, 0, 0) + Stretch(Rig, 0.08f),
-            Turn(Body, 34) + BothArms(-32, -28) + Turn(Head, -20) + Blow.Lunge(30));
+            Turn(Torso, -16) + BothArms(-135, 0, 0) + Stretch(Rig, 0.08f),
+            Turn(Torso, 34) + BothArms(-32, -28) + Turn(Head, -20) + Blow.Lunge(30));
     }
 }

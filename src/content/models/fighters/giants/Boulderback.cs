@@ -34,6 +34,6 @@ internal sealed class Boulderback : Figure
         Stride = 1.2f;
         Attack = new Blow(
             Turn(Rig, -16) + Move(Rig, y: 36, z: -20) + Move(Head, z: -55) + BothArms(-35),
-            Turn(Body, 7) + Move(Rig, z: 45) + Move(Head, z: 55) + Turn(Head, 18) + Stretch(Rig, -0.08f));
+            Turn(Torso, 7) + Move(Rig, z: 45) + Move(Head, z: 55) + Turn(Head, 18) + Stretch(Rig, -0.08f));
     }
 }

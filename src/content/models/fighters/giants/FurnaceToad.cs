@@ -35,7 +35,7 @@ internal sealed class FurnaceToad : Figure
         Muzzle(0, 305, 150, Head);
         Walk = phase => Gaits.Plod(phase) + Turn(Rig, roll: 4 * Wave(phase));
         Stride = 1.1f;
-        Attack = Blow.Spit.With(Swell(Body, -0.1f), Swell(Flame, 0.8f));
+        Attack = Blow.Spit.With(Swell(Torso, -0.1f), Swell(Flame, 0.8f));
         Always(3, phase => Stretch(Flame, 0.2f * Wave(phase)));
     }
 }

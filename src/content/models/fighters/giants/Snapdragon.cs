@@ -26,7 +26,7 @@ internal sealed class Snapdragon : Figure
         Stride = 0.8f;
         Attack = new Blow(
             Turn(Head, -32) + BothArms(-28) + Stretch(Rig, 0.08f),
-            Turn(Head, 48) + BothArms(44, -14, 14) + Turn(Body, 8) + Blow.Lunge(30));
+            Turn(Head, 48) + BothArms(44, -14, 14) + Turn(Torso, 8) + Blow.Lunge(30));
         Always(0.8f, phase => Turn(ArmR, 8 * Wave(phase)) + Turn(ArmL, 8 * Wave(phase + 0.4f)));
     }
 

@@ -16,7 +16,7 @@ internal sealed class Gourdling : Figure
             .Yaw(15).At(0, -14, 77).Paired();
         Shape cap = Tube(Team, (0, 0, 0, 56), (0, 36, -8, 42), (18, 64, -34, 22), (48, 48, -58, 6)) + Ball(17, Cream).At(54, 38, -62)
             + Ring(55, 9, Team.Lighter(0.2f));
-        Shape head = Pumpkin(80, Color.Hex(0xFFA01E)) + (eye + grin).Repainted(_ => Maw).Scaled(1.08f, 1.15f, 0.98f).Fine()
+        Shape head = Pumpkin(80) + (eye + grin).Repainted(_ => Maw).Scaled(1.08f, 1.15f, 0.98f).Fine()
             + (eye + grin).Glowing() + cap.Pitch(-12).At(0, 52, -12);
         Trunk(70, head.Pitch(-16).At(0, 132));
 

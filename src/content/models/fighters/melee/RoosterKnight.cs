@@ -38,7 +38,7 @@ internal sealed class RoosterKnight : Figure
         Walk = phase => Gaits.March(phase) + Move(Head, z: 16 * Wave(2 * phase));
         Charge = phase => Gaits.March(phase) * 1.4f + couched;
         Attack = new Blow(
-            Turn(Body, -22) + Turn(Weapon, 50) + Move(ArmR, z: -30) + Move(Rig, y: 18, z: -18),
-            Turn(Body, 12) + couched + Move(ArmR, z: 40) + Blow.Lunge(50));
+            Turn(Torso, -22) + Turn(Weapon, 50) + Move(ArmR, z: -30) + Move(Rig, y: 18, z: -18),
+            Turn(Torso, 12) + couched + Move(ArmR, z: 40) + Blow.Lunge(50));
     }
 }

@@ -29,7 +29,7 @@ internal sealed class Scarecrow : Figure
 
         Shape tines = Tube(Steel, (0, 112, 0, 8), (34, 130, 0, 8), (36, 200, 0, 0)).Paired() + Cone(9, 96, Steel).At(0, 112);
         Hold((Tube(Wood, (0, -110, 0, 7), (0, 116, 0, 7)) + tines).Pitch(10), (0, 180, 30));
-        Walk = phase => Gaits.March(phase) + Turn(Body, roll: 8 * Wave(phase)) + Turn(Head, roll: 12 * Wave(phase - 0.2f));
+        Walk = phase => Gaits.March(phase) + Turn(Torso, roll: 8 * Wave(phase)) + Turn(Head, roll: 12 * Wave(phase - 0.2f));
         Stride = 0.9f;
         Attack = Blow.Thrust;
     }

@@ -32,7 +32,7 @@ internal sealed class FireworkPip : Figure
         Walk = phase => Gaits.Waddle(phase) + Turn(Barrel, roll: 7 * Wave(phase - 0.2f));
         Stride = 0.5f;
         Attack = new Blow(
-            Turn(Body, 16) + Turn(Barrel, 14) + BothArms(-110) + Stretch(Rig, -0.14f),
-            Turn(Body, 4) + Turn(Barrel, 26) + Move(Barrel, y: -22, z: -14) + BothArms(-120) + Move(Rig, y: 20, z: -24));
+            Turn(Torso, 16) + Turn(Barrel, 14) + BothArms(-110) + Stretch(Rig, -0.14f),
+            Turn(Torso, 4) + Turn(Barrel, 26) + Move(Barrel, y: -22, z: -14) + BothArms(-120) + Move(Rig, y: 20, z: -24));
     }
 }

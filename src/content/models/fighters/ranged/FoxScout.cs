@@ -32,9 +32,9 @@ internal sealed class FoxScout : Figure
             .Fading(White, 66, 96));
         Stride = 0.55f;
         Attack = new Blow(
-            Turn(Body, -6, -40) + Turn(Head, 0, 38) + Turn(ArmR, -40, 10) + Turn(Weapon, 44, 25) + Turn(ArmL, -30, -40)
+            Turn(Torso, -6, -40) + Turn(Head, 0, 38) + Turn(ArmR, -40, 10) + Turn(Weapon, 44, 25) + Turn(ArmL, -30, -40)
                 + Stretch(Weapon, -0.14f),
-            Turn(Body, 6, -30) + Turn(Head, 0, 28) + Turn(ArmR, -45, 5) + Turn(Weapon, 48, 20) + Turn(ArmL, 45, -20)
+            Turn(Torso, 6, -30) + Turn(Head, 0, 28) + Turn(ArmR, -45, 5) + Turn(Weapon, 48, 20) + Turn(ArmL, 45, -20)
                 + Stretch(Weapon, 0.12f) + Turn(Tail, -25) + Move(Rig, z: -12));
     }
 }

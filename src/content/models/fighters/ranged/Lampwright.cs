@@ -29,10 +29,10 @@ internal sealed class Lampwright : Figure
         Walk = Gaits.Waddle;
         Stride = 0.85f;
         Attack = new Blow(
-            Turn(Body, -10, 35) + Turn(ArmR, 50, 0, 30),
-            Turn(Body, 14, -35) + Turn(ArmR, -85) + Swell(ArmR, 0.3f) + Blow.Lunge(35));
+            Turn(Torso, -10, 35) + Turn(ArmR, 50, 0, 30),
+            Turn(Torso, 14, -35) + Turn(ArmR, -85) + Swell(ArmR, 0.3f) + Blow.Lunge(35));
         Cast = new Blow(
             Stretch(Rig, -0.14f) + Swell(Head, 0.25f) + BothArms(-20, 0, 50),
-            Stretch(Rig, 0.08f) + Turn(Body, -8) + BothArms(45, 0, 25) + Move(Rig, z: -16));
+            Stretch(Rig, 0.08f) + Turn(Torso, -8) + BothArms(45, 0, 25) + Move(Rig, z: -16));
     }
 }

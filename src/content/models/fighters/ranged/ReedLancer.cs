@@ -31,7 +31,7 @@ internal sealed class ReedLancer : Figure
         Walk = Gaits.Hop;
         Stride = 0.55f;
         Attack = new Blow(
-            Turn(Body, -18, 35) + Turn(ArmR, -130, 0, 20) + Turn(Weapon, 190) + Turn(Head, 8, -30) + Turn(ArmL, -50),
-            Turn(Body, 22, -28) + Turn(ArmR, -60) + Turn(Weapon, 110) + Turn(Head, -16, 24) + Blow.Lunge(25));
+            Turn(Torso, -18, 35) + Turn(ArmR, -130, 0, 20) + Turn(Weapon, 190) + Turn(Head, 8, -30) + Turn(ArmL, -50),
+            Turn(Torso, 22, -28) + Turn(ArmR, -60) + Turn(Weapon, 110) + Turn(Head, -16, 24) + Blow.Lunge(25));
     }
 }

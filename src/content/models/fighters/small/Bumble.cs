@@ -21,7 +21,7 @@ internal sealed class Bumble : Figure
         Muzzle(0, 50, 90);
         Idle = Gaits.Hover;
         Walk = Gaits.Fly;
-        Attack = new Blow(Turn(Body, 20) + Move(Rig, y: 25, z: -30), Turn(Body, -105) + Move(Rig, y: -15, z: 55));
+        Attack = new Blow(Turn(Torso, 20) + Move(Rig, y: 25, z: -30), Turn(Torso, -105) + Move(Rig, y: -15, z: 55));
         Always(7, phase => Wings(8 + 30 * Wave(phase)));
     }
 }

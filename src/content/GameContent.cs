@@ -13,6 +13,7 @@ public static class GameContent
         var catalog = new Catalog();
         TableFiles.Register(catalog);
         GameFonts.Register(catalog);
+        GameSounds.Register(catalog);
         SpriteLibrary.Register(catalog);
         return catalog;
     }

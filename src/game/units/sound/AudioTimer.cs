@@ -1,0 +1,4 @@
+namespace Vornikade.Game.Units;
+
+// PENDING
+public sealed class AudioTimer : Component;

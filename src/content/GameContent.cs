@@ -15,6 +15,7 @@ public static class GameContent
         GameFonts.Register(catalog);
         GameSounds.Register(catalog);
         SpriteLibrary.Register(catalog);
+        CardPictures.Register(catalog);
         return catalog;
     }
 }

@@ -1,0 +1,80 @@
+namespace Vornikade.Playtest;
+
+/// <summary>Contact sheets of the cards' pictures and of the figures: at play size, close up and in mid-attack.</summary>
+public sealed class CastTour : ITour
+{
+    private const float CameraPitch = 53;
+    private const float CameraDistance = 158;
+    private const float PlayFieldOfView = 20.5f;
+    private const float AttackLength = 1;
+
+    private static readonly Color Grass = Color.Hex(0x8CCB5E);
+    private static readonly float[] AttackMoments = [0, 0.38f, 0.5f];
+
+    public void Walk(Gallery gallery)
+    {
+        Sheets("cards", CardPictures.Keys, 25, keys => Pictures(keys.Select(CardPictures.NameOf), 5, new(120, 144), framed: true));
+        Sheets("figures-play-size", Figures.Keys, 40, keys => Parade(keys.SelectMany(BothSides), 8, new(3.9f, 6.6f), zoom: 1));
+        Sheets("figures-close", Figures.Keys, 13, keys => Parade(keys.SelectMany(BothSides), 4, new(4, 5.4f), zoom: 2));
+        Sheets("figures-attacking", Figures.Keys, 13, keys => Parade(keys.SelectMany(Attacking), 6, new(4.2f, 7), zoom: 1.25f));
+
+        void Sheets(string name, IEnumerable<string> keys, int perSheet, Func<string[], Node> build)
+        {
+            foreach ((int page, string[] some) in keys.Chunk(perSheet).Index())
+            {
+                using Driver game = gallery.NewGame();
+                game.World.MakeCurrent();
+                Scene.Spawn(build(some));
+                game.Frame();
+                gallery.Shot(game, $"{name}-{page + 1}");
+            }
+        }
+    }
+
+    private static Node Pictures(IEnumerable<string> sprites, int columns, Vector2 size, bool framed)
+    {
+        Node sheet = new Node("Sheet").With(new Canvas());
+        sheet.Pane(Color.Hex(0x1D2B53), Canvas.Width, Canvas.Height);
+        Node grid = sheet.Grid("Pictures", columns, size, new Vector2(6)).At(0, Canvas.Height / 2 - 16).Node;
+        foreach (string sprite in sprites)
+        {
+            Node cell = grid.Group(sprite);
+            cell.Image(sprite, size.X - 10, size.Y - 12);
+            if (framed)
+            {
+                cell.Image("card_frame", size.X, size.Y);
+            }
+        }
+
+        return sheet;
+    }
+
+    // As in battle: red marches away from the viewer and blue towards them.
+    private static Node[] BothSides(string key) =>
+        [Figures.Of(key, Side.Red).Build(Pose.Rest).Turned(yaw: 15), Figures.Of(key, Side.Blue).Build(Pose.Rest).Turned(yaw: 195)];
+
+    private static IEnumerable<Node> Attacking(string key) => AttackMoments.Select(time =>
+    {
+        Figure figure = Figures.Of(key, Side.Blue);
+        Node model = figure.Build(Pose.Rest).Turned(yaw: 110);
+        figure.Clip(Motion.Attack, AttackLength, AttackMoments[^1]).Pose(model, time);
+        return model;
+    });
+
+    private static Node Parade(IEnumerable<Node> models, int columns, Vector2 spacing, float zoom)
+    {
+        Node eye = new Node("Camera").Turned(CameraPitch).With(new Camera { FieldOfView = PlayFieldOfView / zoom, Background = Grass });
+        Node parade = new Node("Parade").With(eye.At(Vector3.UnitY * 2 - eye.Forward * CameraDistance));
+        Node[][] rows = [.. models.Chunk(columns)];
+        foreach ((int row, Node[] line) in rows.Index())
+        {
+            foreach ((int column, Node model) in line.Index())
+            {
+                model.At((column - (columns - 1) / 2f) * spacing.X, 0, ((rows.Length - 1) / 2f - row) * spacing.Y);
+                parade.AddChild(model.With(new BlobShadow()));
+            }
+        }
+
+        return parade;
+    }
+}

@@ -15,9 +15,11 @@ public static class SaveFile
     public static bool Save(string name, params ReadOnlySpan<object?> objects) => SaveBytes(name, NrbfWriter.ToBytes(objects));
 
     /// <summary>False when nothing was written; the game plays on from memory.</summary>
-    public static bool SaveBytes(string name, byte[] bytes)
+    public static bool SaveBytes(string name, byte[] bytes) => SaveAt(PathOf(name), bytes);
+
+    /// <summary>The same for a file outside the data folder.</summary>
+    public static bool SaveAt(string path, byte[] bytes)
     {
-        var path = PathOf(name);
         if (Known.Unread.Contains(path))
         {
             return false;

@@ -1,0 +1,37 @@
+namespace Vornikade.Game.App;
+
+/// <summary>Schedules the two local notifications: new deals in the shop, and an unlocked chest.</summary>
+public sealed class tqNotify : MonoSingletonBaseDontDestroy<tqNotify>
+{
+    private const int NewCardsId = 1;
+    private const int ChestId = 2;
+
+    private bool misInit;
+
+    public void Initialize()
+    {
+        if (!misInit)
+        {
+            misInit = Platform.Current.Notifications.Start();
+            Log.Info($"tqlog - notifications started : {misInit}");
+        }
+    }
+
+    public void Notification_NewCard(double seconds) => Schedule(NewCardsId, "id_NewCard_InStore", (int)seconds);
+
+    public void Notification_OpenBox(int seconds) => Schedule(ChestId, "id_Opend_Chest_Box", seconds);
+
+    public void ScheduleNotification_Id_Test() =>
+        Platform.Current.Notifications.Schedule(new Notification(ChestId, "Vornikade", "Come on Play 2"), afterSeconds: 20);
+
+    private void Schedule(int id, string textKey, int seconds)
+    {
+        if (misInit)
+        {
+            Platform.Current.Notifications.Schedule(new Notification(id, GameDataMgr.Text("id_Vornikade"), GameDataMgr.Text(textKey)), seconds);
+        }
+    }
+}
+
+/// <summary>Marks the object that notifications belong to.</summary>
+public sealed class MyNotification : Component;

@@ -16,6 +16,8 @@ public static class GameContent
         GameSounds.Register(catalog);
         SpriteLibrary.Register(catalog);
         CardPictures.Register(catalog);
+        DeveloperScene.Register(catalog);
+        SignInPrompt.Register(catalog);
         return catalog;
     }
 }

@@ -23,5 +23,6 @@ public static class Program
         }
 
         world.Quit();
+        (platform.Http as DesktopHttp)?.Drain(atMost: TimeSpan.FromSeconds(2));
     }
 }

@@ -23,6 +23,14 @@ internal static class WindowInput
             }
         }
 
+        foreach ((KeyboardKey code, Key key) in Keys)
+        {
+            if (Raylib.IsKeyReleased(code))
+            {
+                input.ReleaseKey(key);
+            }
+        }
+
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
         {
             input.PressKey(Key.Backspace);

@@ -7,8 +7,8 @@ namespace Vornikade.Engine;
 public sealed class InputState
 {
     private readonly Queue<(bool Down, Vector2 At)> buttonChanges = new();
-    private readonly List<Key> comingKeys = [];
-    private readonly List<Key> keys = [];
+    private readonly List<(Key Key, bool Down)> comingKeys = [];
+    private readonly List<(Key Key, bool Down)> keys = [];
     private Vector2 comingPointer;
     private string comingText = "";
     private float comingWheel;
@@ -28,7 +28,9 @@ public sealed class InputState
 
     public string TypedText { get; private set; } = "";
 
-    public bool KeyPressed(Key key) => keys.Contains(key);
+    public bool KeyPressed(Key key) => keys.Contains((key, true));
+
+    public bool KeyReleased(Key key) => keys.Contains((key, false));
 
     public void MovePointer(Vector2 point) => comingPointer = point;
 
@@ -37,7 +39,9 @@ public sealed class InputState
 
     public void TurnWheel(float notches) => comingWheel += notches;
 
-    public void PressKey(Key key) => comingKeys.Add(key);
+    public void PressKey(Key key) => comingKeys.Add((key, true));
+
+    public void ReleaseKey(Key key) => comingKeys.Add((key, false));
 
     public void Type(string text) => comingText += text;
 

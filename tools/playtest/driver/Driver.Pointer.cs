@@ -73,6 +73,8 @@ public sealed partial class Driver
     {
         World.Input.PressKey(key);
         Frame();
+        World.Input.ReleaseKey(key);
+        Frame();
     }
 
     private static bool LiesIn(Node? node, ReadOnlySpan<string> names) =>

@@ -84,9 +84,9 @@ public sealed class tqChallengeMgr : MonoSingletonBaseDontDestroy<tqChallengeMgr
         }
     }
 
-    public string GetAiKeyName(eAiStep step) => ActorStatData.Instance.GetAiName(step);
+    public string GetAiKeyName(int step) => ActorStatData.Instance.GetAiName(step);
 
-    public string GetAiName(eAiStep step) =>
+    public string GetAiName(int step) =>
         GameDataMgr.Instance.GetActorsData(GetAiKeyName(step)) is { } card ? GameDataMgr.Text(card.Lagguagtable) : "";
 
     private static bool IsStep(int step) => step is >= 0 and < tqChallengeInfo.StepCount;

@@ -25,7 +25,7 @@ public sealed class GameOptions : MonoSingletonBase<GameOptions>
     public void SetViewTileMap(bool shown)
     {
         isviewTileMap = shown;
-        tqTileMgr.Instance.ViewTile(shown);
+        // PENDING tqTileMgr.Instance.ViewTile(shown);
     }
 
     public void SaveOptions()

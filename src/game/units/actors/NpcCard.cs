@@ -1,0 +1,8 @@
+namespace Vornikade.Game.Units;
+
+// PENDING
+public sealed class NpcCard
+{
+    public actorsData actor { get; set; } = null!;
+    public int CardLev { get; private set; } = 1;
+}

@@ -5,11 +5,14 @@ using GlyphBuffer = HarfBuzzSharp.Buffer;
 namespace Vornikade.Engine;
 
 /// <summary>One font file, read at its first use and safe to share between worlds.</summary>
-public sealed class FontFace(Func<Stream> open)
+public sealed class FontFace(Func<Stream> open, float extraWeight = 0)
 {
     private readonly Lazy<Loaded> loaded = new(() => Load(open));
 
     public SKTypeface Typeface => loaded.Value.Typeface;
+
+    /// <summary>How much thicker its strokes are painted than the file has them, in ems.</summary>
+    public float ExtraWeight { get; } = extraWeight;
 
     public bool Has(int codePoint) => loaded.Value.Shaper.TryGetGlyph(codePoint, out _);
 

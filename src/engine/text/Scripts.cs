@@ -35,8 +35,8 @@ internal static class Scripts
         {
             return true;
         }
-        // Thai has no spaces between words. Without a dictionary, these are the places where a syllable surely ends.
-        if (IsThai(before) && IsThai(here))
+        // Thai has no spaces between words. Unless the text marks their ends itself, break where a syllable surely ends.
+        if (IsThai(before) && IsThai(here) && !text.Contains(ZeroWidthSpace))
         {
             return ThaiLeadingVowels.Contains(here) || ThaiSyllableEnds.Contains(before);
         }

@@ -49,6 +49,7 @@ public class TextLayoutTests : CanvasWorld
     [InlineData("我们开始。战", "我们开始", new[] { 3, 3 })]
     [InlineData("전투를 시작해", "전투를 시작", new[] { 3, 3 })]
     [InlineData("ชนะเกมแรก", "ชนะเกมแ", new[] { 6, 3 })]
+    [InlineData("ชนะ\u200Bเกมแรก", "ชนะเกมแ", new[] { 3, 6 })]
     [InlineData("Donaudampfer", "Donauda", new[] { 7, 5 })]
     public void LinesBreakWhereTheScriptAllows(string text, string room, int[] glyphsOnLines)
     {

@@ -12,14 +12,15 @@ internal readonly record struct Cut(Vector2 Normal, float Offset)
 
 /// <summary>What a patch is drawn with. Its cuts and its fade are measured in shares of <paramref name="Whole"/>.</summary>
 /// <param name="Tint">Premultiplied; an alpha of 0 adds light.</param>
-/// <param name="Fades">Whether the tint dies away from a distance of 1 to the first cut.</param>
-internal readonly record struct Brush(uint Texture, Vector4 Tint, Area Whole, Cut First = default, Cut Second = default, bool Fades = false);
+/// <param name="Fades">Whether the tint dies away towards <paramref name="First"/>, from a distance of 1.</param>
+internal readonly record struct Brush(
+    uint Texture, Vector4 Tint, Area Whole, Cut Fill = default, Cut First = default, Cut Second = default, bool Fades = false);
 
 /// <summary>Draws textured rectangles. Cutting and clipping are done to their shape, so that neither breaks the batch.</summary>
 internal sealed class PatchBatch
 {
-    // Four corners, and one more for each of two cuts and four clip edges.
-    private const int MostCorners = 10;
+    // Four corners, and one more for each of three cuts and four clip edges.
+    private const int MostCorners = 11;
 
     // Keeps edges that lie exactly between two pixels from rounding differently from frame to frame.
     private const float SnapBias = 0.01f;
@@ -61,8 +62,10 @@ internal sealed class PatchBatch
         foreach (var at in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY])
         {
             var pixel = Vector2.Transform(area.At(at), toPixels);
-            corners[count++] = new Corner(IsUpright ? Snap(pixel) : pixel, (area.At(at) - brush.Whole.Min) / brush.Whole.Size, uv.At(at));
+            var share = (area.At(at) - brush.Whole.Min) / brush.Whole.Size;
+            corners[count++] = new Corner(IsUpright ? Snap(pixel) : pixel, share, uv.At(at));
         }
+        Keep(brush.Fill, inPixels: false);
         Keep(brush.First, inPixels: false);
         Keep(brush.Second, inPixels: false);
         Keep(Cut.Through(clip.Min, Vector2.UnitX), inPixels: true);

@@ -21,14 +21,14 @@ internal sealed class PictureDrawing(PatchBatch batch, RasterCache<SpriteLook> r
             return;
         }
         var (texture, uv) = TextureOf(picture, isGrey ? SpriteTone.Grey : SpriteTone.Natural, scale);
-        var brush = new Brush(texture, CanvasDrawing.Premultiplied(tint), area);
+        var brush = new Brush(texture, CanvasDrawing.Premultiplied(tint), area, LinearFill(picture));
         DrawFilled(picture, brush, uv, scale);
 
         if (picture.Node.Get<UiShineEffect>() is { Enabled: true, Progress: < 1 } shine)
         {
             (texture, uv) = TextureOf(picture, SpriteTone.Silhouette, scale);
             var light = new Vector4(new Vector3(shine.Strength * tint.A), 0);
-            DrawShine(picture, shine.Progress, new Brush(texture, light, area, Fades: true), uv, scale);
+            DrawShine(picture, shine.Progress, brush with { Texture = texture, Tint = light, Fades = true }, uv, scale);
         }
     }
 
@@ -76,7 +76,7 @@ internal sealed class PictureDrawing(PatchBatch batch, RasterCache<SpriteLook> r
         float amount = picture.FillAmount;
         if (amount == 1 || picture.Fill is not (FillMode.Clockwise or FillMode.CounterClockwise))
         {
-            DrawPatches(picture, brush with { Second = LinearFill(picture) }, uv, scale);
+            DrawPatches(picture, brush, uv, scale);
             return;
         }
         // Two cuts can keep at most half a turn.

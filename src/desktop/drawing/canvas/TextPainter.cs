@@ -50,6 +50,8 @@ internal sealed class TextPainter(Atlas atlas) : IDisposable
         foreach (var glyph in layout.Glyphs)
         {
             FontOf(glyph).MeasureText([glyph.Id], out var bounds);
+            float weight = glyph.Face.ExtraWeight * glyph.Size;
+            bounds.Inflate(weight, weight);
             bounds.Offset(glyph.Position.X, glyph.Position.Y);
             ink.Union(bounds);
         }
@@ -59,10 +61,10 @@ internal sealed class TextPainter(Atlas atlas) : IDisposable
     private void DrawGlyphs(SKCanvas canvas, TextLayout layout, Color color, float spread, float drop, bool obeysTags)
     {
         var plain = (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
-        paint.Style = spread > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
-        paint.StrokeWidth = 2 * spread;
         foreach (var glyph in layout.Glyphs)
         {
+            paint.StrokeWidth = 2 * spread + glyph.Face.ExtraWeight * glyph.Size;
+            paint.Style = paint.StrokeWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
             paint.Color = obeysTags ? glyph.Color ?? plain : plain;
             blobs.AddRun([glyph.Id], FontOf(glyph));
             using var blob = blobs.Build();

@@ -7,12 +7,19 @@ namespace Vornikade.Content;
 /// <summary>The sounds of buttons, rewards and the start and end of a battle.</summary>
 public static class InterfaceSounds
 {
-    public static readonly Sound Click = Once(Plain, Dry, Sine(520, 0.07f, to: 980), Knock(1300, 0.03f).Times(0.35f));
+    public static readonly Sound Click = Once(Plain, Dry,
+        Sine(520, 0.07f, to: 980),
+        Knock(1300, 0.03f).Times(0.35f));
 
-    public static readonly Sound Close = Once(Plain, Dry, Sine(760, 0.06f, to: 620), Sine(520, 0.11f, to: 330).At(0.055f));
+    public static readonly Sound Close = Once(Plain, Dry,
+        Sine(760, 0.06f, to: 620),
+        Sine(520, 0.11f, to: 330).At(0.055f));
 
     public static readonly Sound StatRise = Once(Plain, Field,
-        [Whoosh(900, 4000, 0.14f).Times(0.25f), .. Notes("G5 D6", 0.07f, hertz => Chime(hertz, 0.3f).At(0.05f))]);
+    [
+        Whoosh(900, 4000, 0.14f).Times(0.25f),
+        .. Notes("G5 D6", 0.07f, hertz => Chime(hertz, 0.3f).At(0.05f)),
+    ]);
 
     public static readonly Sound LevelUp = Once(Loud, Hall,
     [

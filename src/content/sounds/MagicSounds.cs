@@ -8,10 +8,14 @@ namespace Vornikade.Content;
 public static class MagicSounds
 {
     public static readonly Sound QuillStorm = Once(Plain, Field,
-        [.. Scatter(4, 0.14f, 170, 260, hertz => Twang(hertz, 0.16f)), .. Scatter(10, 0.5f, 2800, 5500, hertz => Whoosh(hertz, hertz / 2, 0.25f).Times(0.4f))]);
+    [
+        .. Scatter(4, 0.14f, 170, 260, hertz => Twang(hertz, 0.16f)),
+        .. Scatter(10, 0.5f, 2800, 5500, hertz => Whoosh(hertz, hertz / 2, 0.25f).Times(0.4f)),
+    ]);
 
     public static readonly Sound CometFlight = Once(Plain, Field,
-        Noise(0.95f).Below(350, 2200, 2).Fluttering(16, 0.4f).Shaped(0.25f, 1.2f).Times(2), Sine(1500, 0.9f, to: 480).Shaped(0.3f, 1).Times(0.14f));
+        Noise(0.95f).Below(350, 2200, 2).Fluttering(16, 0.4f).Shaped(0.25f, 1.2f).Times(2),
+        Sine(1500, 0.9f, to: 480).Shaped(0.3f, 1).Times(0.14f));
 
     public static readonly Sound ColdSnap = Once(Plain, Hall,
     [
@@ -21,22 +25,41 @@ public static class MagicSounds
     ]);
 
     public static readonly Sound Stinkweed = Once(Plain, Field,
-        [Noise(1.2f).Around(3200, 900, 1.2f).Shaped(0.2f, 1.5f).Times(0.35f), .. Scatter(16, 1.1f, 140, 420, Bubble)]);
+    [
+        Noise(1.2f).Around(3200, 900, 1.2f).Shaped(0.2f, 1.5f).Times(0.35f),
+        .. Scatter(16, 1.1f, 140, 420, Bubble),
+    ]);
 
     public static readonly Sound Thunderclap = Once(Loud, Hall,
-        Snap(4500, 0.09f), Saw(1400, 0.2f, to: 120).Wavering(87, 0.45f).Above(500).Times(0.6f), Rumble(1800, 0.8f).Fluttering(11, 0.6f).At(0.04f));
+        Snap(4500, 0.09f),
+        Saw(1400, 0.2f, to: 120).Wavering(87, 0.45f).Above(500).Times(0.6f),
+        Rumble(1800, 0.8f).Fluttering(11, 0.6f).At(0.04f));
 
     public static readonly Sound DomeRise = Once(Plain, Hall,
-        [Saw(110, 0.7f, to: 220).Below(300, 2800, 4).Shaped(0.4f, 0.8f).Times(0.4f), .. Notes("A4 E5 A5", 0.05f, hertz => Chime(hertz, 0.7f).At(0.5f).Times(0.6f))]);
+    [
+        Saw(110, 0.7f, to: 220).Below(300, 2800, 4).Shaped(0.4f, 0.8f).Times(0.4f),
+        .. Notes("A4 E5 A5", 0.05f, hertz => Chime(hertz, 0.7f).At(0.5f).Times(0.6f)),
+    ]);
 
-    public static readonly Sound ManaDrop = Once(Soft, Field, Bubble(420), Bubble(630).At(0.07f), Chime(1568, 0.35f).At(0.14f).Times(0.6f));
+    public static readonly Sound ManaDrop = Once(Soft, Field,
+        Bubble(420),
+        Bubble(630).At(0.07f),
+        Chime(1568, 0.35f).At(0.14f).Times(0.6f));
 
     public static readonly Sound PatchOpens = Once(Soft, Dry,
-        Saw(60, 0.28f, to: 130).Around(900, 1400, 6).Shaped(0.05f, 0.6f).Times(0.5f), Knock(280).At(0.27f), Bubble(200).At(0.33f));
+        Saw(60, 0.28f, to: 130).Around(900, 1400, 6).Shaped(0.05f, 0.6f).Times(0.5f),
+        Knock(280).At(0.27f),
+        Bubble(200).At(0.33f));
 
     public static readonly Sound MothCall = Once(Soft, Hall,
-        [Whoosh(700, 2200, 0.5f).Fluttering(30).Times(0.7f), .. Notes("A5 C6 F6", 0.1f, hertz => Sine(hertz, 0.35f).Wavering(7, 0.012f).Shaped(0.05f, 2).Times(0.4f))]);
+    [
+        Whoosh(700, 2200, 0.5f).Fluttering(30).Times(0.7f),
+        .. Notes("A5 C6 F6", 0.1f, hertz => Sine(hertz, 0.35f).Wavering(7, 0.012f).Shaped(0.05f, 2).Times(0.4f)),
+    ]);
 
     public static readonly Sound AcornCall = Once(Soft, Field,
-        [Noise(0.45f).Above(2500).Fluttering(22, 0.7f).Shaped(0.12f, 2).Times(0.2f), .. Notes("G4 C5 E5 G5", 0.08f, hertz => Knock(hertz, 0.16f))]);
+    [
+        Noise(0.45f).Above(2500).Fluttering(22, 0.7f).Shaped(0.12f, 2).Times(0.2f),
+        .. Notes("G4 C5 E5 G5", 0.08f, hertz => Knock(hertz, 0.16f)),
+    ]);
 }

@@ -12,7 +12,8 @@ internal static class Scripts
     private const string ThaiLeadingVowels = "เแโใไ";
     private const string ThaiSyllableEnds = "ะำๆฯ์";
 
-    public static bool IsHangul(int c) => c is (>= 0xAC00 and <= 0xD7A3) or (>= 0x1100 and <= 0x11FF) or (>= 0x3131 and <= 0x318E);
+    public static bool IsHangul(int c) =>
+        c is (>= 0xAC00 and <= 0xD7A3) or (>= 0x1100 and <= 0x11FF) or (>= 0x3131 and <= 0x318E);
 
     public static bool IsKana(char c) => c is (>= '\u3041' and <= '\u3096') or (>= '\u30A1' and <= '\u30FA');
 
@@ -49,5 +50,6 @@ internal static class Scripts
 
     private static bool IsThai(char c) => c is >= '\u0E01' and <= '\u0E5B';
 
-    private static bool IsWide(char c) => c is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+    private static bool IsWide(char c) =>
+        c is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 }

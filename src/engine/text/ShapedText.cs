@@ -30,7 +30,7 @@ internal sealed class ShapedText
 
     public bool HasInk(int glyph) => !Scripts.IsSpace(CharOf(glyph)) && !Scripts.IsInvisible(CharOf(glyph));
 
-    /// <summary>Breaks the text into lines; a word wider than a line is cut only when <paramref name="cutWords"/> allows.</summary>
+    /// <summary>Breaks the text into lines; a word wider than a line is cut only if that is allowed.</summary>
     public List<TextLine> BreakLines(float width, bool cutWords)
     {
         var lines = new List<TextLine>();

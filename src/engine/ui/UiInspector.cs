@@ -29,7 +29,11 @@ public static class UiInspector
 
     /// <summary>The labels on the screen that have something to say.</summary>
     public static List<Label> Labels() =>
-        [.. UiScene.Current.Collect().Where(item => item.Shows).Select(item => item.Source).OfType<Label>().Where(l => l.Text != "")];
+    [
+        .. from item in UiScene.Current.Collect()
+           where item is { Source: Label { Text: not "" }, Shows: true }
+           select (Label)item.Source,
+    ];
 
     /// <summary>The texts on the screen, without their tags.</summary>
     public static List<string> Texts() => [.. Labels().Select(label => label.PlainText)];

@@ -17,7 +17,11 @@ public static class Instruments
     public static readonly Voice[] WoodBlock = [Knock(880, 0.07f)];
 
     public static Voice[] Marimba(float hertz, float seconds) =>
-        [Sine(hertz, 0.45f + seconds * 0.6f).Shaped(0.003f, 3.5f), Sine(hertz * 4, 0.12f).Times(0.28f), Sine(hertz * 2, 0.3f).Times(0.12f)];
+    [
+        Sine(hertz, 0.45f + seconds * 0.6f).Shaped(0.003f, 3.5f),
+        Sine(hertz * 4, 0.12f).Times(0.28f),
+        Sine(hertz * 2, 0.3f).Times(0.12f),
+    ];
 
     public static Voice[] Bells(float hertz, float seconds) => [Sine(hertz, 0.8f + seconds).Clanging(4, 0.5f).Shaped(0.002f, 5)];
 
@@ -31,7 +35,8 @@ public static class Instruments
     public static Voice[] Horn(float hertz, float seconds)
     {
         var lips = Saw(hertz, seconds).Below(hertz * 5, to: hertz * 2.6f, resonance: 1.1f).Shaped(0.025f, 0.35f);
-        return [lips.Wavering(5.5f, 0.004f).Times(0.7f), (lips with { Pitch = new Glide(hertz * 1.005f, hertz * 1.003f) }).Times(0.35f)];
+        var sharp = lips with { Pitch = new Glide(hertz * 1.005f, hertz * 1.003f) };
+        return [lips.Wavering(5.5f, 0.004f).Times(0.7f), sharp.Times(0.35f)];
     }
 
     public static Voice[] Pluck(float hertz, float seconds) =>
@@ -45,5 +50,8 @@ public static class Instruments
 
     // The saw gives small speakers something to play.
     public static Voice[] Bass(float hertz, float seconds) =>
-        [Sine(hertz, seconds).Shaped(0.006f, 0.9f), Saw(hertz, seconds).Below(hertz * 9, to: hertz * 2.5f).Shaped(0.006f, 1.5f).Times(0.55f)];
+    [
+        Sine(hertz, seconds).Shaped(0.006f, 0.9f),
+        Saw(hertz, seconds).Below(hertz * 9, to: hertz * 2.5f).Shaped(0.006f, 1.5f).Times(0.55f),
+    ];
 }

@@ -35,7 +35,8 @@ public sealed class Passage(float beatsPerMinute, float swing, string chordNames
 
     /// <summary>A line in which each "x" is a stroke; several together share their eighth.</summary>
     public Passage Drum(Voice[] drum, float gain, string line) =>
-        Add(gain, line, (strokes, _, seconds) => strokes.SelectMany((_, i) => drum.Select(voice => voice.At(i * seconds / strokes.Length))));
+        Add(gain, line, (strokes, _, seconds) =>
+            strokes.SelectMany((_, i) => drum.Select(voice => voice.At(i * seconds / strokes.Length))));
 
     private Passage Add(float gain, string line, Play play)
     {

@@ -9,7 +9,7 @@ public static class Pitches
 
     public static float Hertz(string note) => Hertz(Semitone(note) + Octave * (note[^1] - '0'));
 
-    /// <summary>A chord's root (0), third (1), fifth (2) or octave (3), with the root no lower than the A of that octave.</summary>
+    /// <summary>A chord's root (0), third (1), fifth (2) or octave (3), built upwards from the A of that octave.</summary>
     public static float OfChord(string chord, int tone, int octave)
     {
         int lowest = Semitone("A");

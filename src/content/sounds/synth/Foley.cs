@@ -18,7 +18,8 @@ public static class Foley
     public static Voice Thud(float hertz, float length) => Sine(hertz, length, to: hertz * 0.35f).Clanging(1, 1.2f);
 
     /// <summary>A knock on wood.</summary>
-    public static Voice Knock(float hertz, float length = 0.09f) => Sine(hertz, length, to: hertz * 0.9f).Clanging(2.3f, 1.4f).Shaped(0.001f, 5);
+    public static Voice Knock(float hertz, float length = 0.09f) =>
+        Sine(hertz, length, to: hertz * 0.9f).Clanging(2.3f, 1.4f).Shaped(0.001f, 5);
 
     public static Voice Metal(float hertz, float length) => Sine(hertz, length).Clanging(1.41f, 3).Shaped(0.001f, 4);
 
@@ -30,12 +31,14 @@ public static class Foley
     public static Voice Snap(float hertz, float length = 0.04f) => Noise(length).Around(hertz, resonance: 1.2f).Shaped(0.001f, 4);
 
     /// <summary>Something that rushes through the air.</summary>
-    public static Voice Whoosh(float from, float to, float length) => Noise(length).Around(from, to, 2.5f).Shaped(length * 0.35f, 2);
+    public static Voice Whoosh(float from, float to, float length) =>
+        Noise(length).Around(from, to, 2.5f).Shaped(length * 0.35f, 2);
 
     /// <summary>The roar of a blast, growing duller as it dies.</summary>
     public static Voice Rumble(float hertz, float length) => Noise(length).Below(hertz, to: 90).Times(2.2f);
 
-    public static Voice Twang(float hertz, float length) => Saw(hertz * 1.1f, length, to: hertz).Below(hertz * 14, hertz * 1.5f, 2).Times(0.6f);
+    public static Voice Twang(float hertz, float length) =>
+        Saw(hertz * 1.1f, length, to: hertz).Below(hertz * 14, hertz * 1.5f, 2).Times(0.6f);
 
     /// <summary>A creature's call: a buzzing throat and a mouth that opens or closes.</summary>
     public static Voice Cry(float from, float to, float mouth, float length) =>

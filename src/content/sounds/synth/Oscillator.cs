@@ -71,7 +71,9 @@ internal sealed class Oscillator(Voice voice)
     private float Loudness(float seconds)
     {
         float left = Math.Max(0, voice.Length - seconds);
-        float envelope = seconds < voice.Attack ? seconds / voice.Attack : MathF.Pow(left / (voice.Length - voice.Attack), voice.Decay);
+        float envelope = seconds < voice.Attack
+            ? seconds / voice.Attack
+            : MathF.Pow(left / (voice.Length - voice.Attack), voice.Decay);
         return envelope * Math.Min(1, left / Release) * (1 - (voice.Tremolo.Depth - voice.Tremolo.At(seconds)) / 2);
     }
 }

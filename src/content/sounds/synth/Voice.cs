@@ -29,7 +29,7 @@ public readonly record struct Wobble(float Rate, float Depth)
     public float At(float seconds) => Depth == 0 ? 0 : Depth * float.SinPi(2 * Rate * seconds);
 }
 
-/// <summary>One oscillator through one filter and one envelope: the stuff that every sound is mixed from. Times are seconds.</summary>
+/// <summary>One oscillator through one filter and one envelope, of which every sound is mixed. Times are seconds.</summary>
 public sealed record Voice(Wave Wave, Glide Pitch, float Length)
 {
     public float Start { get; init; }
@@ -45,7 +45,7 @@ public sealed record Voice(Wave Wave, Glide Pitch, float Length)
     public Wobble Vibrato { get; init; }
     public Wobble Tremolo { get; init; }
 
-    /// <summary>A second oscillator at this multiple of the pitch bends the first; odd multiples sound like metal or glass.</summary>
+    /// <summary>A second oscillator at this multiple of the pitch bends the first; a fraction sounds like metal.</summary>
     public float ClangRatio { get; init; }
 
     public float ClangDepth { get; init; }
@@ -54,9 +54,11 @@ public sealed record Voice(Wave Wave, Glide Pitch, float Length)
 
     public static Voice Sine(float hertz, float length, float? to = null) => new(Wave.Sine, new(hertz, to ?? hertz), length);
 
-    public static Voice Triangle(float hertz, float length, float? to = null) => Sine(hertz, length, to) with { Wave = Wave.Triangle };
+    public static Voice Triangle(float hertz, float length, float? to = null) =>
+        Sine(hertz, length, to) with { Wave = Wave.Triangle };
 
-    public static Voice Square(float hertz, float length, float? to = null) => Sine(hertz, length, to) with { Wave = Wave.Square };
+    public static Voice Square(float hertz, float length, float? to = null) =>
+        Sine(hertz, length, to) with { Wave = Wave.Square };
 
     public static Voice Saw(float hertz, float length, float? to = null) => Sine(hertz, length, to) with { Wave = Wave.Saw };
 

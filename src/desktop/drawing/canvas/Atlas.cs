@@ -9,7 +9,7 @@ namespace Vornikade.Desktop;
 /// <param name="Place">What it covers in the coordinates of its subject, with y down.</param>
 internal sealed record Raster(AtlasPage Page, Area Uv, Area Place, bool IsOpaque);
 
-/// <summary>Keeps rasters on a few shared textures, so that the UI draws in few batches, within a fixed amount of memory.</summary>
+/// <summary>Keeps rasters on a few shared textures, so that the UI draws in few batches and in bounded memory.</summary>
 internal sealed class Atlas : IDisposable
 {
     private const int PageSide = 1024;

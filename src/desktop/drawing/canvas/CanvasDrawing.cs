@@ -115,7 +115,8 @@ internal sealed class CanvasDrawing : IDisposable
     private void DrawLabel(Label label, Color color, bool isGrey, PixelScale scale)
     {
         // Alpha is applied to the finished raster, so that fading paints nothing and the outline never shows through.
-        var look = new TextLook(label.Layout, color.WithAlpha(1), Toned(label.OutlineColor, isGrey), label.OutlineWidth, label.ShadowDrop);
+        var outline = Toned(label.OutlineColor, isGrey);
+        var look = new TextLook(label.Layout, color.WithAlpha(1), outline, label.OutlineWidth, label.ShadowDrop);
         var raster = texts.Get(look, scale.Shown, scale.Unscaled);
         var topLeft = label.Rect.Area.At(Anchors.TopLeft);
         var flip = new Vector2(1, -1);

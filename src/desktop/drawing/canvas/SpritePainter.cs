@@ -36,7 +36,12 @@ internal sealed class SpritePainter(Atlas atlas, SceneDrawing scenes) : IDisposa
     public Raster Paint(SpriteLook look, Vector2 pixels) => atlas.Paint(
         new Area(Vector2.Zero, Vector2.One),
         pixels,
-        canvas => Draw(canvas, look.Sprite, look.Tone switch { SpriteTone.Grey => grey, SpriteTone.Silhouette => white, _ => null }));
+        canvas => Draw(canvas, look.Sprite, look.Tone switch
+        {
+            SpriteTone.Grey => grey,
+            SpriteTone.Silhouette => white,
+            _ => null,
+        }));
 
     public void Dispose()
     {

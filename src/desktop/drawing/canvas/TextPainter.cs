@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Vornikade.Desktop;
 
 /// <summary>Everything that decides how a label's raster looks; labels that look alike share one.</summary>
-internal readonly record struct TextLook(TextLayout Layout, Color Color, Color OutlineColor, float OutlineWidth, float ShadowDrop);
+internal readonly record struct TextLook(
+    TextLayout Layout, Color Color, Color OutlineColor, float OutlineWidth, float ShadowDrop);
 
 /// <summary>Paints laid-out text, with its outline and shadow, into the atlas.</summary>
 internal sealed class TextPainter(Atlas atlas) : IDisposable

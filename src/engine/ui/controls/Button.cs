@@ -1,6 +1,6 @@
 namespace Vornikade.Engine;
 
-/// <summary>Runs its listeners in order when it is clicked; it sinks while pressed and turns grey when it can't be used.</summary>
+/// <summary>Runs its listeners in order at a click; sinks while pressed and turns grey when it can't be used.</summary>
 public sealed class Button : Component, IPressable, IClickable, IUiModifier
 {
     private const float SunkScale = 0.95f;
@@ -25,7 +25,7 @@ public sealed class Button : Component, IPressable, IClickable, IUiModifier
 
     public bool IsPressed { get; private set; }
 
-    /// <summary>How a pressed button is displaced on the screen. Only drawing applies it, so tweens and hits are left alone.</summary>
+    /// <summary>A pressed button's shift on the screen. Only drawing applies it, so tweens and hits are left alone.</summary>
     public Matrix3x2 SunkPose =>
         Matrix3x2.CreateScale(SunkScale, Node.Rect.ScreenArea.Center) * Matrix3x2.CreateTranslation(0, -SunkDepth);
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vornikade.Engine;
 
-/// <summary>One line of typed text with a blinking caret. It has the keyboard from when it is shown or clicked until Enter.</summary>
+/// <summary>One line of typed text with a caret. It has the keyboard from when it is shown or clicked until Enter.</summary>
 public sealed class TextField : Component, IClickable
 {
     private const float BlinkSeconds = 1;

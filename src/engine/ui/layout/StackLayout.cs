@@ -51,7 +51,9 @@ public sealed class StackLayout : UiLayout
     }
 
     private static Vector2 PreferredSize(UiRect child) => child.Node.Get<LayoutHint>() is { } hint
-        ? new Vector2(hint.PreferredWidth < 0 ? child.Width : hint.PreferredWidth, hint.PreferredHeight < 0 ? child.Height : hint.PreferredHeight)
+        ? new Vector2(
+            hint.PreferredWidth < 0 ? child.Width : hint.PreferredWidth,
+            hint.PreferredHeight < 0 ? child.Height : hint.PreferredHeight)
         : child.Size;
 
     private float Weight(UiRect child) =>

@@ -105,7 +105,8 @@ public sealed class UiInput
         }
         if (pointer.Dragged.IsAlive())
         {
-            Handlers.Tell<IDropTarget>(Handlers.Nearest<IDropTarget>(pointer.Hit), pointer, static (handler, e) => handler.OnDrop(e));
+            var target = Handlers.Nearest<IDropTarget>(pointer.Hit);
+            Handlers.Tell<IDropTarget>(target, pointer, static (handler, e) => handler.OnDrop(e));
             Handlers.Tell<IDraggable>(pointer.Dragged, pointer, static (handler, e) => handler.OnEndDrag(e));
         }
         pointer.Dragged = null;

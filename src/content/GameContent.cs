@@ -18,6 +18,7 @@ public static class GameContent
         CardPictures.Register(catalog);
         DeveloperScene.Register(catalog);
         SignInPrompt.Register(catalog);
+        BattleContent.Register(catalog);
         return catalog;
     }
 }

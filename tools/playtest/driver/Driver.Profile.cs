@@ -43,6 +43,6 @@ public sealed partial class Driver
             Trophies = Profile.getTrophy,
             Tutorial = (int)Profile.getTutorialType,
         },
-        Battle = (object?)null, // PENDING
+        Battle = BattleState(),
     };
 }

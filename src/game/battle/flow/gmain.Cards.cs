@@ -3,7 +3,6 @@ namespace Vornikade.Game.Battle;
 // Playing cards: the player's, from the hand, and the opponent's scripted ones.
 public sealed partial class gmain
 {
-    private static readonly Vector3 AiSpellOrigin = new(13, 0, 52);
     private static readonly Key[] TestUnitKeys = [Key.Q, Key.W, Key.E, Key.R, Key.A, Key.S, Key.D, Key.F];
 
     private NpcBase? lastScriptedUnit;
@@ -66,7 +65,7 @@ public sealed partial class gmain
         card.InitCard(row, level, false);
         if (row.Type == "Spell")
         {
-            SpellEntiretyMgr.Instance.AddSpell_1(row.Power, row, AiSpellOrigin, ScriptedSpellTarget(card), false);
+            SpellEntiretyMgr.Instance.AddSpell_1(row.Power, row, Team.SpellOrigin(false), ScriptedSpellTarget(card), false);
             return;
         }
 
@@ -105,7 +104,7 @@ public sealed partial class gmain
             case eTutorialType.eTutorial_DestroyTower:
                 TutorialObj.Instance.IssuedNpc();
                 TutorialObj.Instance.NextTutorial();
-                TutorialObj.Instance.InitTutorial(0);
+                TutorialObj.Instance.InitTutorial();
                 break;
             case eTutorialType.eTutorial_OccupyMiddleCamp:
                 TutorialObj.Instance.IssuedNpc();
@@ -137,7 +136,7 @@ public sealed partial class gmain
         }
 
         // A plan that was called off at once never got a position.
-        Vector3 planned = new list_Spown(target, eSpownType.eType_Immediately, eNpcSpownType.eType_Deffence, card).SpownPos;
+        Vector3 planned = new list_Spown(target, spownType.eType_Immediately, eNpcSpownType.eType_Deffence, card).SpownPos;
         return planned == Vector3.Zero ? target.GetPos_XZ : planned;
     }
 }

@@ -139,7 +139,7 @@ public sealed class RedTeam : Team
         {
             NpCEntityMgr.Instance.Issue_Npc(unitName, true, point with { Y = TQ_Const.OffsetNpcY(row.Namekey) }, 0);
         }
-        else if (SpellEntiretyMgr.Instance.AddSpell_1(card.getAttackPower, row, PlayerSpellOrigin, point, true) is { } spell)
+        else if (SpellEntiretyMgr.Instance.AddSpell_1(card.getAttackPower, row, SpellOrigin(true), point, true) is { } spell)
         {
             SpownImgMgr.Instance.SetSpellGuide(spell.mfDelayTime, card, point);
         }

@@ -9,9 +9,6 @@ public class Team : Component
     protected const int SideFlag = 0;
     protected const int MiddleCampFlag = 1;
 
-    /// <summary>Where the player's spells come from.</summary>
-    protected static readonly Vector3 PlayerSpellOrigin = new(13, 0, -2);
-
     protected readonly List<NpcCard> mCardList = [];
     protected readonly Queue<NpcCard> mCardTemp = new();
 
@@ -57,6 +54,9 @@ public class Team : Component
     public List<NpcCard> GetNpcList => mCardList;
 
     protected bool IsSpecialForceSelected => mSpecialForce_Card?.actor.Namekey == mstrSellectedCardName;
+
+    /// <summary>Where a side's spells come from: just behind its end of the field.</summary>
+    public static Vector3 SpellOrigin(bool isMyTeam) => new(13, 0, isMyTeam ? -2 : 52);
 
     /// <summary>The level at which a card of this rarity stands after <paramref name="lv"/> - 1 upgrades.</summary>
     public static int GetCardLv(actorsData npcdata, int lv) => Math.Min(TopCardLevel, npcdata.Rare switch
@@ -143,7 +143,7 @@ public class Team : Component
         {
             if (card.actor.Type == "Spell")
             {
-                SpellEntiretyMgr.Instance.PreLoadSpell(card.getAttackPower, card.actor, PlayerSpellOrigin, PlayerSpellOrigin, true);
+                SpellEntiretyMgr.Instance.PreLoadSpell(card.getAttackPower, card.actor, SpellOrigin(true), SpellOrigin(true), true);
             }
             else if (registry.CreateNpcEntity(card, misMyTeam, stage, FacingThePlayer, false) is { } unit)
             {

@@ -1,0 +1,34 @@
+namespace Vornikade.Content;
+
+/// <summary>Files the battle's scene, and the templates and data that only a battle uses.</summary>
+public static class BattleContent
+{
+    // Who cheers for a winning streak.
+    private static readonly string[] Cheerleaders = ["KingKong", "Ninja", "Angel", "WolfRider", "Umbrella", "Archer", "Goblin"];
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddScene(gmain.SceneName, Battlefield.Build);
+        catalog.Add(tqTileMgr.AiZonesAsset, PlacementZones.OpponentTiles);
+        catalog.AddTemplate("Tile/TileGo", GroundMarks.Tile);
+        catalog.AddTemplate("prepabs/SpellGuid_pf", GroundMarks.CastGuide);
+        catalog.AddTemplate("prepabs/UI/TimeClock_pf", BattleHud.DeployDial);
+        catalog.AddTemplate("UI/UIAni/NameCard", ResultScreen.EndBanner);
+        catalog.AddTemplate("prepabs/UI/ResultCrownRed", () => ResultScreen.CountedCrown("crown_red"));
+        catalog.AddTemplate("prepabs/UI/ResultCrownBlue", () => ResultScreen.CountedCrown("crown_blue"));
+        catalog.AddTemplate("prepabs/UI/" + Rock_Paper_Sisor_Window.Key, SpecialForcePopups.RockPaperScissors);
+        catalog.AddTemplate("prepabs/UI/AdsWindow", AdOffer); // PENDING: the real offer
+        PlacementZones.RegisterOverlays(catalog);
+        foreach ((int number, string cardKey) in Cheerleaders.Index())
+        {
+            catalog.Add($"UI/tqTK_{number}", () => catalog.Load<Sprite>("UI/card_" + cardKey)!);
+        }
+    }
+
+    private static Node AdOffer()
+    {
+        Node root = Kit.Screen();
+        root.Popup("Extra Time", 520, 300).Close.AddListener(root.Add(new AdsWindow()).ClickClose);
+        return root;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Vornikade.Game.Units;
+
+/// <summary>A cloud that hurts, at every tick, whichever enemies stand in it then.</summary>
+public sealed class Spell_Poision : Spell_AbilityBase
+{
+    protected override void FirstAbility()
+    {
+        PlayEffect();
+        EffSoundMgr.Instance.GetAudio("EffSound_Poison");
+    }
+
+    protected override void ContinueAbility()
+    {
+        using ScratchList<NpcBase> enemies = NpCEntityMgr.Instance.GetNpcListBy_AttackRange(vCheckEndPos, range, !checkTeam);
+        foreach (NpcBase enemy in enemies)
+        {
+            enemy.GetDamaged(mnAttackPower);
+        }
+    }
+}

@@ -19,6 +19,7 @@ public static class GameContent
         DeveloperScene.Register(catalog);
         SignInPrompt.Register(catalog);
         BattleContent.Register(catalog);
+        UnitTemplates.Register(catalog);
         return catalog;
     }
 }

@@ -1,0 +1,71 @@
+namespace Vornikade.Content;
+
+/// <summary>The description of one card's actor: its size, its class and the clips that time its blows.</summary>
+/// <param name="Radius">Half the width of its box.</param>
+internal sealed record UnitDesign(string Key, float Radius, Func<UnitParts, NpcBase> Actor, Func<Repertoire, Repertoire> Clips)
+{
+    /// <summary>Ground boxes end below the swarms' boxes, or giants would shove flyers about.</summary>
+    private const float TallestGroundBox = 2.3f;
+
+    private const float SquadSpacing = 2.5f;
+    private const int InnerRing = 6;
+
+    public int Squad { get; init; } = 1;
+
+    /// <summary>The card whose stats the further members of the squad have.</summary>
+    public string MemberKey { get; init; } = Key;
+
+    /// <summary>The box's centre and height, for a flyer.</summary>
+    public (float Centre, float Height)? Box { get; init; }
+
+    /// <summary>How far the model hangs above the actor's position.</summary>
+    public float Lift { get; init; }
+
+    /// <summary>Neither shoves nor is shoved.</summary>
+    public bool IsFixed { get; init; }
+
+    public Func<Node> Maker(Side side)
+    {
+        var repertoire = new Lazy<Repertoire>(() => Clips(new Repertoire(Figures.Of(Key, side))));
+        return () =>
+        {
+            Node leader = Single(Key, side, repertoire.Value);
+            for (int member = 1; member < Squad; member++)
+            {
+                leader.AddChild(Single(MemberKey, side, repertoire.Value).At(PlaceInSquad(member)));
+            }
+
+            return leader;
+        };
+    }
+
+    private Node Single(string name, Side side, Repertoire repertoire)
+    {
+        Figure figure = repertoire.Figure;
+        float groundHeight = MathF.Min(figure.Height, TallestGroundBox);
+        (float centre, float height) = Box ?? (groundHeight / 2, groundHeight);
+        Node root = new Node(name) { Layer = NpcBase.ActorLayer }.With(
+            new Body { IsKinematic = IsFixed },
+            new BoxVolume { Center = Vector3.UnitY * centre, Size = new Vector3(2 * Radius, height, 2 * Radius) },
+            new BlobShadow { Radius = Radius * 1.3f },
+            repertoire.ToAnimator());
+        Node model = figure.Build(root).At(0, Lift);
+        root.AddChild(UnitLooks.DeployRing(Radius, side));
+        root.Add(Actor(new UnitParts(root, model, side)));
+        return root;
+    }
+
+    /// <summary>A small squad is a wedge behind its leader, a crowd two rings around it.</summary>
+    private Vector3 PlaceInSquad(int member)
+    {
+        float gap = Radius * SquadSpacing;
+        if (Squad <= InnerRing)
+        {
+            int rank = (member + 1) / 2;
+            return new Vector3(member % 2 == 1 ? 0.7f : -0.7f, 0, -0.7f) * gap * rank;
+        }
+
+        (int ring, int places) = member <= InnerRing ? (1, InnerRing) : (2, Squad - 1 - InnerRing);
+        return Maths.Yaw(360f * member / places).Rotate(Vector3.UnitZ) * gap * ring;
+    }
+}

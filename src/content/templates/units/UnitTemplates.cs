@@ -1,0 +1,16 @@
+namespace Vornikade.Content;
+
+/// <summary>Registers the template of every fighter and building, each with its twin in the opponent's colours.</summary>
+public static class UnitTemplates
+{
+    private const string Folder = "prepabs/actors/";
+
+    public static void Register(Catalog catalog)
+    {
+        foreach (UnitDesign design in (UnitDesign[])[.. MeleeUnits.All, .. RangedUnits.All, .. FlyingUnits.All, .. BuildingUnits.All])
+        {
+            catalog.AddTemplate(Folder + design.Key, design.Maker(Side.Red));
+            catalog.AddTemplate(Folder + design.Key + "_b", design.Maker(Side.Blue));
+        }
+    }
+}

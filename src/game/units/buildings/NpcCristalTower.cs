@@ -1,0 +1,32 @@
+namespace Vornikade.Game.Units;
+
+/// <summary>The beam tower, which burns one target ever hotter.</summary>
+public sealed class NpcCristalTower : NpcCannon
+{
+    public required tqLineRenderFx mLineTrailFx;
+
+    /// <summary>Seconds between the beam's ticks.</summary>
+    public float getPerOnce { get; private set; } = 0.5f;
+
+    protected override bool AlwaysFacesForward => true;
+
+    public override void InitNpc(bool isMyTeam, Vector3 vPo, float fYdegree, NpcCard npcCard_, bool isactive)
+    {
+        base.InitNpc(isMyTeam, vPo, fYdegree, npcCard_, isactive);
+        getPerOnce = SpellDataMgr.Instance.GetSpownTypeData(Key)?.Speedonce ?? getPerOnce;
+    }
+
+    public void AttackStart()
+    {
+        mLineTrailFx.Node.SetActive(true);
+        mLineTrailFx.StartEffect(TargetStringKey, mgoDown.Position, isMyTeam, true);
+    }
+
+    public void StopAttack() => mLineTrailFx.StopEffect();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        AddStates(new Fsm_Attack_CrystalTower(this));
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vornikade.Game.UnitStates;
+
+/// <summary>A swarm flyer closing in.</summary>
+public sealed class Fsm_Move_Bats(Npc_Bats flyer) : Fsm_Move_Npc(flyer)
+{
+    protected override void Steer(NpcBase target) => Head(LevelLineTo(target.GetPos));
+}

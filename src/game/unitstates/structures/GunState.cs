@@ -1,0 +1,42 @@
+using static Vornikade.Game.Units.eNPC_State;
+
+namespace Vornikade.Game.UnitStates;
+
+/// <summary>The base of the attack states that stay current and shoot on a timer.</summary>
+public abstract class GunState(NpcBase npc) : UnitState(npc, eState_Attack)
+{
+    private Interval reload;
+
+    protected virtual float ShotInterval => mNpc.AttackSpeed;
+
+    /// <summary>The node that turns; its child "dummy" is the muzzle.</summary>
+    protected abstract Node Gun { get; }
+
+    public override void Enter() => reload.Restart();
+
+    public override void Update()
+    {
+        if (reload.IsDue(ShotInterval) && TakeTarget() is { } target)
+        {
+            Shoot(target, Aim(target));
+            reload.Restart();
+        }
+    }
+
+    protected abstract NpcBase? TakeTarget();
+
+    /// <summary>Turns the gun and answers the point aimed at.</summary>
+    protected virtual Vector3 Aim(NpcBase target)
+    {
+        Gun.Rotation = Maths.Yaw(Maths.YawOf(target.GetCenterPos - mNpc.GetPos));
+        return target.GetCenterPos;
+    }
+
+    private void Shoot(NpcBase target, Vector3 aimPoint)
+    {
+        Vector3 muzzle = Gun.Muzzle().Position;
+        mNpc.FireStraight("gun_bullet_pf", muzzle, SuMathUtill.GetPos_byOffset(muzzle, aimPoint, target.getRadius, false), target);
+        mNpc.GetAnimator?.Trigger(Anim.Recoil);
+        EffSoundMgr.Instance.GetAudio("EffSound_CannonAtt");
+    }
+}

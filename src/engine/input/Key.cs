@@ -3,7 +3,7 @@ namespace Vornikade.Engine;
 /// <summary>The keys that the game listens to. Escape is the back key.</summary>
 public enum Key
 {
-    Escape, Enter, Backspace, Space, Left, Right, Up, Down,
+    Escape, Enter, Backspace, Delete, Space, Left, Right, Up, Down,
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
     D0, D1, D2, D3, D4, D5, D6, D7, D8, D9,
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,

@@ -20,17 +20,18 @@ public static class Battlefield
         AddCamps(root, driver);
 
         driver.mgoOccupy = PlacementZones.Overlays(canvas);
-        HealthBarTemplates.Layer(canvas);
+        // PENDING HealthBarTemplates.Layer(canvas);
         BattleHud.Build(canvas, driver);
         ResultScreen.Build(canvas, driver);
 
         // The touch handler and the music stay outside the driver's object: a pause must not switch them off.
-        return [BattleCamera.Build(), Field.Build(), canvas, root, new Node("Touch").With(new Picking_Evnet()), Music()];
+        return [BattleCamera.Build(), /* PENDING Field.Build(), */ canvas, root, new Node("Touch").With(new Picking_Evnet()), Music()];
     }
 
     private static void AddCamps(Node root, gmain driver)
     {
         Node camps = root.AddChild("Camps");
+        /* PENDING
         driver.mmiddleCamp = CampTemplates.MiddleCamp(camps, new Vector3(13, 0, 25));
         driver.mCamp =
         [
@@ -40,6 +41,7 @@ public static class Battlefield
             CampTemplates.Tower(camps, Side.Blue, eCampPosType.ecp_Blue_R, new Vector3(21, 0, 41)),
             driver.mmiddleCamp,
         ];
+        */
     }
 
     // A little larger than the field, so that a drop on its very edge isn't lost.
@@ -66,6 +68,6 @@ public static class Battlefield
     private static Node Music()
     {
         var music = new Node("Music");
-        return music.With(new AudioMgr { mainBgm = music.Add(new SoundSource()), Battlebgm = Tunes.Battle });
+        return music.With(new AudioMgr { mainBgm = music.Add(new SoundSource { Loops = true }), Battlebgm = Tunes.Battle });
     }
 }

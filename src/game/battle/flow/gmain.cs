@@ -108,7 +108,7 @@ public sealed partial class gmain : MonoSingletonBase<gmain>
     }
 
     /// <summary>Freezes the named units of one side.</summary>
-    public void PauseSkill(IReadOnlyList<string> unitNames, bool isMyTeam, float seconds) => TeamOf(isMyTeam).PauseNpc(unitNames, seconds);
+    public void PauseSkill(List<string> unitNames, bool isMyTeam, float seconds) => TeamOf(isMyTeam).PauseNpc(unitNames, seconds);
 
     /// <summary>Shows a toast; an empty text stands for the one about missing mana.</summary>
     public void Msg(string text)

@@ -19,7 +19,7 @@ public sealed partial class GameResultMgr
     /// <summary>The kind of the chest that a win earns now.</summary>
     public static eBoxKind ReturnBoxCycle()
     {
-        Preferences preferences = Platform.Current.Preferences;
+        IPreferences preferences = Platform.Current.Preferences;
         int position = preferences.GetInt("BoxCycle");
         return preferences.GetInt("BoxCount") switch
         {

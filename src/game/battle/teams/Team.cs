@@ -165,7 +165,7 @@ public class Team : Component
 
     public NpcCard Init_SpecialForce_Card(actorsData actordata_) => mSpecialForce_Card = MakeCard(actordata_, CampLev + 1);
 
-    public void PauseNpc(IReadOnlyList<string> unitNames, float fDurationTime) => mPauseNpc?.PauseNpc(unitNames, fDurationTime);
+    public void PauseNpc(List<string> unitNames, float fDurationTime) => mPauseNpc?.PauseNpc(unitNames, fDurationTime);
 
     protected void SetOccupyFlag(int flag, int value)
     {

@@ -4,4 +4,12 @@ namespace Vornikade.Game.Meta;
 public sealed class tqQusetMgr : MonoSingletonBase<tqQusetMgr>
 {
     public void Did_Quest_CollectCard(int count) { } // PENDING
+
+    public void InitQuest() { } // PENDING
+
+    public void Did_issuedCard(actorsData card, bool isSpCard) { } // PENDING
+
+    public void Did_GameResult(int crowns, bool win) { } // PENDING
+
+    public void Did_Quest_MiddleCamp() { } // PENDING
 }

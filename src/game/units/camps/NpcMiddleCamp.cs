@@ -50,7 +50,7 @@ public sealed class NpcMiddleCamp : Camp
     /// <summary>The player's claim. Answers the new owner, or the neutral side when it is refused.</summary>
     public eTeamType ClickedNaturalCamp(int nLev)
     {
-        if (getTeamType != eTeamType.eRedTeam || IsOwned || !gmain.Instance.managawindow.UseMana(TQ_Const.snNatural_Mana))
+        if (getTeamType != eTeamType.eRedTeam || IsOwned || !mana_gage.Current.UseMana(TQ_Const.snNatural_Mana))
         {
             return eTeamType.eNaturalTeam;
         }
@@ -132,7 +132,7 @@ public sealed class NpcMiddleCamp : Camp
     protected override void TakePost()
     {
         AddStates(
-            new Fsm_Idle_None(), new Fsm_Idle_middleCamp(this), new Fsm_Attack_CampCannon(this), new Fsm_Die_MiddleCamp(this));
+            new Fsm_Idle_None(this), new Fsm_Idle_middleCamp(this), new Fsm_Attack_CampCannon(this), new Fsm_Die_MiddleCamp(this));
         SetState(eNPC_State.eState_Idle_None);
         InitCamp();
     }

@@ -25,7 +25,7 @@ public sealed class GameOptions : MonoSingletonBase<GameOptions>
     public void SetViewTileMap(bool shown)
     {
         isviewTileMap = shown;
-        // PENDING tqTileMgr.Instance.ViewTile(shown);
+        tqTileMgr.Instance.ViewTile(shown);
     }
 
     public void SaveOptions()

@@ -15,6 +15,7 @@ public static class GameContent
         GameFonts.Register(catalog);
         GameSounds.Register(catalog);
         SpriteLibrary.Register(catalog);
+        SharedWindows.Register(catalog);
         CardPictures.Register(catalog);
         DeveloperScene.Register(catalog);
         SignInPrompt.Register(catalog);

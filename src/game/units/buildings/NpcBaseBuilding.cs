@@ -44,7 +44,7 @@ public abstract class NpcBaseBuilding : NpcBase
         UpdateBuilding();
     }
 
-    private float Facing(bool isPlayers, float yaw) => AlwaysFacesForward && !isPlayers ? 180 : yaw;
+    private float Facing(bool isPlayers, float yaw) => AlwaysFacesForward && !isPlayers ? Team.FacingThePlayer : yaw;
 
     private void InitBuildingInfo()
     {

@@ -66,8 +66,8 @@ public sealed class Npc_Building_Animatior : NpcBaseBuilding
             return;
         }
 
-        string template = isMyTeam ? row.Summonprefab : row.Summonprefab + "_b";
-        NpCEntityMgr.Instance.CreateSummonNpc(row.Summon, getLev, template, isMyTeam, mgoDumy.Position, isMyTeam ? 0 : 180, true)
+        float yaw = isMyTeam ? 0 : Team.FacingThePlayer;
+        NpCEntityMgr.Instance.CreateSummonNpc(row.Summon, getLev, row.Summonprefab, isMyTeam, mgoDumy.Position, yaw, true)
             ?.SetState(eState_GetOutGrave);
         EffSoundMgr.Instance.GetAudio("EffSound_GhoulGraveSummon");
     }

@@ -11,7 +11,6 @@ public abstract class Flyer : NpcFighter
         Modify_node();
     }
 
-    // A card is issued at the height of the ground where it was dropped.
     public override void NpcPlayStart() => Modify_node();
 
     public override void Modify_node() => this.HoldHeight(FlyingHeight);

@@ -37,7 +37,7 @@ public abstract class Summoner : NpcFighter
     protected void CallUp(string cardKey, Vector3 point)
     {
         NpcCard card = new NpcCard().InitCard(cardKey, getLev, isMyTeam);
-        float yaw = isMyTeam ? 0 : 180;
+        float yaw = isMyTeam ? 0 : Team.FacingThePlayer;
         NpCEntityMgr.Instance.CreateNpcEntity(card, isMyTeam, point, yaw, true)?.IssueNPC(point, yaw, true);
     }
 }

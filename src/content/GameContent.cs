@@ -21,6 +21,7 @@ public static class GameContent
         SignInPrompt.Register(catalog);
         BattleContent.Register(catalog);
         UnitTemplates.Register(catalog);
+        BattleEffects.Register(catalog);
         return catalog;
     }
 }

@@ -50,8 +50,8 @@ internal sealed class EffectPainter(TriangleBatch batch, Programs programs, Text
                 : MathF.SinCos(particle.Angle * Maths.DegToRad);
             Vector4 side = (right * cos + up * sin) * half;
             Vector4 top = (up * cos - right * sin) * (half * recipe.Aspect);
-            Vector4 centre = lens.Point(Vector3.Transform(particle.Position, space));
-            centre = flat ? centre : Lens.Pushed(centre, -ParticlePull - half * recipe.Aspect);
+            Vector3 place = Vector3.Transform(particle.Position, space);
+            Vector4 centre = flat ? lens.Point(place.Flat()) : Lens.Pushed(lens.Point(place), -ParticlePull - half * recipe.Aspect);
             centre += recipe.Facing == ParticleFacing.Standing ? top : Vector4.Zero;
             batch.Quad(centre, side, top, region, Paints.Blended((recipe.ColorOf(particle) * emitter.Color).AsVector(), recipe.Light));
         }

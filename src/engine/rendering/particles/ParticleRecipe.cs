@@ -27,7 +27,7 @@ public enum ParticleFacing
 {
     Camera,
 
-    /// <summary>Flat on the ground.</summary>
+    /// <summary>Flat on the ground, however high the particle is.</summary>
     Ground,
 
     /// <summary>Towards the camera, the picture's top pointing the way it moves.</summary>

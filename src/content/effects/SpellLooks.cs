@@ -73,7 +73,15 @@ internal static class SpellLooks
             {
                 Texture = Stamps.Crackle, Rate = 30, Duration = seconds * 0.85f, Shape = EmitterShape.Disc, Radius = radius * 0.85f,
                 Offset = Vector3.UnitY * 0.6f, Size = (1, 1.7f), Life = 0.16f, Angle = (0, 360), Light = 0.15f, AlphaOverLife = [1],
-            });
+            }).With(Afterglow(CloudHeight));
+    }
+
+    // The spell looks for this on the effect's first child. Its points run about 150 units along z and lie 11 off along y.
+    private static Node Afterglow(float height)
+    {
+        Node beam = new Node("Afterglow").Turned(pitch: -90);
+        beam.LocalScale = new Vector3(0.9f, 0.001f, height / 150);
+        return beam.With(new LineRenderer { Points = [Vector3.Zero], InWorldSpace = false, StartWidth = 0.3f, EndWidth = 0.5f }, new UW { ScrollY = 0 });
     }
 
     // The damage comes at the end of the spell's time, so that is when the kite strikes.

@@ -3,9 +3,6 @@ namespace Vornikade.Content;
 /// <summary>The battlefield's ground and everything around it.</summary>
 public static class Field
 {
-    public const float Width = 26;
-    public const float Length = 50;
-
     /// <summary>A top node for the battle scene. None of it takes part in play.</summary>
     public static Node Build()
     {

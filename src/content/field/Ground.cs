@@ -8,7 +8,7 @@ internal sealed class Ground(Pen pen)
     private const float PixelsPerUnit = 30;
     private const float Tile = 2;
 
-    private static readonly Vector2 Middle = new(Field.Width / 2, Field.Length / 2);
+    private static readonly Vector2 Middle = new(Battlefield.Width / 2, Battlefield.Depth / 2);
     private static readonly Vector2 Size = new(40, 80);
     private static readonly float[] Lanes = [5, 13, 21];
     private static readonly Vector2[] Towers = [new(5, 9), new(21, 9), new(5, 41), new(21, 41)];
@@ -69,10 +69,10 @@ internal sealed class Ground(Pen pen)
 
     private void PaintLawn()
     {
-        pen.Slab(Middle.X, Middle.Y, Field.Width, Field.Length, 0, DarkGrass);
-        for (int column = 0; column < Field.Width / Tile; column++)
+        pen.Slab(Middle.X, Middle.Y, Battlefield.Width, Battlefield.Depth, 0, DarkGrass);
+        for (int column = 0; column < Battlefield.Width / Tile; column++)
         {
-            for (int row = column % 2; row < Field.Length / Tile; row += 2)
+            for (int row = column % 2; row < Battlefield.Depth / Tile; row += 2)
             {
                 pen.Slab((column + 0.5f) * Tile, (row + 0.5f) * Tile, Tile, Tile, 0.15f, Color.Lerp(LightGrass, DarkGrass, Roll(0, 0.2f)));
             }
@@ -80,7 +80,7 @@ internal sealed class Ground(Pen pen)
 
         // Sunlight pools in the middle, and the edges lie a little in the hedges' shade.
         pen.Oval(Middle.X - 1, Middle.Y + 1, 9, 18, Color.Hex(0xF2F58C, 0.14f), blur: 3);
-        pen.Slab(Middle.X, Middle.Y, Field.Width, Field.Length, 0, Vine.WithAlpha(0.22f), line: 1.4f, blur: 0.6f);
+        pen.Slab(Middle.X, Middle.Y, Battlefield.Width, Battlefield.Depth, 0, Vine.WithAlpha(0.22f), line: 1.4f, blur: 0.6f);
     }
 
     private void PaintTufts()
@@ -163,16 +163,16 @@ internal sealed class Ground(Pen pen)
             PaintFlagstone(x, z, width - 0.08f, depth - 0.08f);
         }
 
-        for (float z = Field.Length - 0.5f; z > 0; z--)
+        for (float z = Battlefield.Depth - 0.5f; z > 0; z--)
         {
             Lay(-Breadth / 2, z, Breadth, 1);
-            Lay(Field.Width + Breadth / 2, z, Breadth, 1);
+            Lay(Battlefield.Width + Breadth / 2, z, Breadth, 1);
         }
 
-        for (float x = 0; x <= Field.Width; x++)
+        for (float x = 0; x <= Battlefield.Width; x++)
         {
             Lay(x, -Breadth / 2, 1, Breadth);
-            Lay(x, Field.Length + Breadth / 2, 1, Breadth);
+            Lay(x, Battlefield.Depth + Breadth / 2, 1, Breadth);
         }
     }
 

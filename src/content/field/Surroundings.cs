@@ -16,24 +16,24 @@ internal static class Surroundings
 
     private static IEnumerable<Prop> Fences()
     {
-        for (float z = -1; z < Field.Length + 2; z += 2)
+        for (float z = -1; z < Battlefield.Depth + 2; z += 2)
         {
-            float yaw = z > Field.Length ? 90 : 0;
+            float yaw = z > Battlefield.Depth ? 90 : 0;
             yield return new(Fence, -FenceGap, z, Yaw: yaw);
-            yield return new(Fence, Field.Width + FenceGap, z, Yaw: -yaw);
+            yield return new(Fence, Battlefield.Width + FenceGap, z, Yaw: -yaw);
         }
 
         for (float x = 1; x < 10; x += 2)
         {
-            yield return new(Fence, x, Field.Length + FenceGap, Yaw: 90);
-            yield return new(Fence, Field.Width - x, Field.Length + FenceGap, Yaw: -90);
+            yield return new(Fence, x, Battlefield.Depth + FenceGap, Yaw: 90);
+            yield return new(Fence, Battlefield.Width - x, Battlefield.Depth + FenceGap, Yaw: -90);
         }
 
         foreach (float z in (float[])[5, 17, 33, 45])
         {
-            Scenery banner = z < Field.Length / 2 ? RedBanner : BlueBanner;
+            Scenery banner = z < Battlefield.Depth / 2 ? RedBanner : BlueBanner;
             yield return new(banner, -FenceGap, z);
-            yield return new(banner, Field.Width + FenceGap, z);
+            yield return new(banner, Battlefield.Width + FenceGap, z);
         }
     }
 
@@ -45,7 +45,7 @@ internal static class Surroundings
         Scenery[] tall = [Oak, Pine, AppleTree, Blossom, Pine, Oak, Maple];
         foreach (int side in (int[])[-1, 1])
         {
-            float Outside(float distance) => Field.Width / 2 + side * (Field.Width / 2 + distance);
+            float Outside(float distance) => Battlefield.Width / 2 + side * (Battlefield.Width / 2 + distance);
             for (int i = 0; i < 22; i++)
             {
                 yield return new(low[(i + side + 1) % low.Length], Outside(Roll(2, 2.5f)), i * 2.4f + Roll(-2, -1), Roll(0.8f, 1.1f), Roll(0, 360));

@@ -15,7 +15,7 @@ public static class InterfaceSounds
         Sine(760, 0.06f, to: 620),
         Sine(520, 0.11f, to: 330).At(0.055f));
 
-    public static readonly Sound StatRise = Once(Plain, Field,
+    public static readonly Sound StatRise = Once(Plain, OnField,
     [
         Whoosh(900, 4000, 0.14f).Times(0.25f),
         .. Notes("G5 D6", 0.07f, hertz => Chime(hertz, 0.3f).At(0.05f)),

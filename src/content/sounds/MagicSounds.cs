@@ -7,13 +7,13 @@ namespace Vornikade.Content;
 /// <summary>The sounds of spells, summons and mana.</summary>
 public static class MagicSounds
 {
-    public static readonly Sound QuillStorm = Once(Plain, Field,
+    public static readonly Sound QuillStorm = Once(Plain, OnField,
     [
         .. Scatter(4, 0.14f, 170, 260, hertz => Twang(hertz, 0.16f)),
         .. Scatter(10, 0.5f, 2800, 5500, hertz => Whoosh(hertz, hertz / 2, 0.25f).Times(0.4f)),
     ]);
 
-    public static readonly Sound CometFlight = Once(Plain, Field,
+    public static readonly Sound CometFlight = Once(Plain, OnField,
         Noise(0.95f).Below(350, 2200, 2).Fluttering(16, 0.4f).Shaped(0.25f, 1.2f).Times(2),
         Sine(1500, 0.9f, to: 480).Shaped(0.3f, 1).Times(0.14f));
 
@@ -24,7 +24,7 @@ public static class MagicSounds
         .. Scatter(13, 0.6f, 3500, 8000, hertz => Snap(hertz, 0.015f).At(0.2f).Times(0.6f)),
     ]);
 
-    public static readonly Sound Stinkweed = Once(Plain, Field,
+    public static readonly Sound Stinkweed = Once(Plain, OnField,
     [
         Noise(1.2f).Around(3200, 900, 1.2f).Shaped(0.2f, 1.5f).Times(0.35f),
         .. Scatter(16, 1.1f, 140, 420, Bubble),
@@ -41,7 +41,7 @@ public static class MagicSounds
         .. Notes("A4 E5 A5", 0.05f, hertz => Chime(hertz, 0.7f).At(0.5f).Times(0.6f)),
     ]);
 
-    public static readonly Sound ManaDrop = Once(Soft, Field,
+    public static readonly Sound ManaDrop = Once(Soft, OnField,
         Bubble(420),
         Bubble(630).At(0.07f),
         Chime(1568, 0.35f).At(0.14f).Times(0.6f));
@@ -57,7 +57,7 @@ public static class MagicSounds
         .. Notes("A5 C6 F6", 0.1f, hertz => Sine(hertz, 0.35f).Wavering(7, 0.012f).Shaped(0.05f, 2).Times(0.4f)),
     ]);
 
-    public static readonly Sound AcornCall = Once(Soft, Field,
+    public static readonly Sound AcornCall = Once(Soft, OnField,
     [
         Noise(0.45f).Above(2500).Fluttering(22, 0.7f).Shaped(0.12f, 2).Times(0.2f),
         .. Notes("G4 C5 E5 G5", 0.08f, hertz => Knock(hertz, 0.16f)),

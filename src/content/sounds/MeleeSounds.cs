@@ -20,14 +20,14 @@ public static class MeleeSounds
         Noise(0.16f).Above(3000).Fluttering(55).Shaped(0.03f, 2).Times(0.5f),
         Metal(430, 0.28f).Wavering(24, 0.02f).At(0.06f));
 
-    public static readonly Sound Pickaxe = Once(Plain, Field,
+    public static readonly Sound Pickaxe = Once(Plain, OnField,
     [
         Metal(1480, 0.2f).Times(0.6f),
         Thud(220, 0.12f),
         .. Scatter(4, 0.15f, 1500, 3000, hertz => Snap(hertz).At(0.04f).Times(0.5f)),
     ]);
 
-    public static readonly Sound StoneStomp = Once(Plain, Field,
+    public static readonly Sound StoneStomp = Once(Plain, OnField,
         Thud(115, 0.35f),
         Knock(260, 0.14f).Times(0.6f),
         Rumble(1100, 0.35f).Fluttering(28, 0.7f));
@@ -37,7 +37,7 @@ public static class MeleeSounds
         Snap(2600).At(0.08f),
         Knock(310, 0.15f).At(0.08f));
 
-    public static readonly Sound Rapier = Once(Soft, Field,
+    public static readonly Sound Rapier = Once(Soft, OnField,
         Whoosh(3000, 7000, 0.08f).Times(0.5f),
         Metal(2350, 0.2f).At(0.04f).Times(0.6f));
 
@@ -50,7 +50,7 @@ public static class MeleeSounds
         Metal(820, 0.13f).Times(0.4f),
         Cry(620, 820, 1500, 0.08f).At(0.05f));
 
-    public static readonly Sound RoosterCharge = Once(Plain, Field,
+    public static readonly Sound RoosterCharge = Once(Plain, OnField,
         Thud(170, 0.3f),
         Metal(560, 0.35f).Times(0.5f),
         Snap(1800, 0.1f),
@@ -69,7 +69,7 @@ public static class MeleeSounds
         Snap(4000).At(0.09f),
     ]);
 
-    public static readonly Sound LampBash = Once(Plain, Field,
+    public static readonly Sound LampBash = Once(Plain, OnField,
         Thud(200, 0.16f),
         Chime(1240, 0.3f).Times(0.4f),
         Snap(1500));
@@ -82,17 +82,17 @@ public static class MeleeSounds
         Saw(190, 0.2f, to: 290).Around(1100).Wavering(31, 0.04f).Shaped(0.04f, 0.7f),
         Sine(1900, 0.05f, to: 900).At(0.16f));
 
-    public static readonly Sound LanternSwing = Once(Soft, Field,
+    public static readonly Sound LanternSwing = Once(Soft, OnField,
         Whoosh(500, 1200, 0.2f).Fluttering(26, 0.6f),
         Metal(980, 0.25f).At(0.1f).Times(0.4f),
         Thud(240, 0.1f).At(0.1f).Times(0.6f));
 
-    public static readonly Sound BearPunch = Once(Plain, Field,
+    public static readonly Sound BearPunch = Once(Plain, OnField,
         Thud(150, 0.28f),
         Snap(800, 0.09f).Times(1.5f),
         Cry(105, 78, 520, 0.3f).Fluttering(33, 0.7f));
 
-    public static readonly Sound BearLanding = Once(Loud, Field,
+    public static readonly Sound BearLanding = Once(Loud, OnField,
     [
         Thud(95, 0.6f),
         Rumble(900, 0.8f),

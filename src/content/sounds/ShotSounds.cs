@@ -25,7 +25,7 @@ public static class ShotSounds
         Snap(1400),
         Rumble(1200, 0.16f).Times(0.35f));
 
-    public static readonly Sound MelonLob = Once(Plain, Field,
+    public static readonly Sound MelonLob = Once(Plain, OnField,
         Thud(180, 0.22f),
         Noise(0.25f).Around(260, 620, 7).Times(0.9f),
         Sine(600, 0.45f, to: 1300).Shaped(0.15f, 2).At(0.08f).Times(0.1f));
@@ -36,7 +36,7 @@ public static class ShotSounds
         Rumble(5000, 0.3f).At(0.03f).Times(0.5f),
         Thud(240, 0.12f).At(0.03f));
 
-    public static readonly Sound Firework = Once(Plain, Field,
+    public static readonly Sound Firework = Once(Plain, OnField,
     [
         Noise(0.35f).Above(2500, 6000).Shaped(0.02f, 2).Times(0.5f),
         Sine(1100, 0.42f, to: 2700).Wavering(18, 0.02f).Shaped(0.06f, 1).Times(0.35f),
@@ -47,15 +47,15 @@ public static class ShotSounds
         Sine(420, 0.08f, to: 190),
         Noise(0.3f).Around(1900, 550, 1.2f).Fluttering(41, 0.5f).Shaped(0.03f, 2).Times(1.3f));
 
-    public static readonly Sound FurnaceBelch = Once(Plain, Field,
+    public static readonly Sound FurnaceBelch = Once(Plain, OnField,
         Cry(82, 118, 420, 0.32f).Fluttering(24).Times(1.5f),
         Noise(0.7f).Below(500, 2000, 1.5f).Fluttering(19, 0.4f).Shaped(0.15f, 1.8f).Times(1.6f));
 
-    public static readonly Sound Beam = Once(Plain, Field,
+    public static readonly Sound Beam = Once(Plain, OnField,
         Saw(220, 0.55f, to: 196).Below(4200, 600, 5).Fluttering(30, 0.4f).Shaped(0.03f, 1.2f).Times(0.5f),
         Sine(1760, 0.45f, to: 880).Clanging(0.5f, 2).Times(0.4f));
 
-    public static readonly Sound InkBolt = Once(Soft, Field,
+    public static readonly Sound InkBolt = Once(Soft, OnField,
         Bubble(240),
         Bubble(360).At(0.05f),
         Square(900, 0.22f, to: 260).Below(1800).Wavering(34, 0.12f).At(0.06f).Times(0.4f));
@@ -66,7 +66,7 @@ public static class ShotSounds
         Sine(470, 0.16f, to: 410).Shaped(0.04f, 1).Times(0.5f),
     ]);
 
-    public static readonly Sound OakStaff = Once(Soft, Field,
+    public static readonly Sound OakStaff = Once(Soft, OnField,
         Knock(230, 0.16f),
         Triangle(330, 0.3f, to: 660).Wavering(13, 0.04f).Shaped(0.07f, 2).Times(0.6f));
 }

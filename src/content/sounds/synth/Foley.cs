@@ -11,7 +11,7 @@ public static class Foley
     public const float Loud = 0.18f;
 
     public const float Dry = 0;
-    public const float Field = 0.35f;
+    public const float OnField = 0.35f;
     public const float Hall = 0.9f;
 
     /// <summary>Something heavy and soft that lands.</summary>

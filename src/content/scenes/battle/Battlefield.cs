@@ -25,7 +25,7 @@ public static class Battlefield
         ResultScreen.Build(canvas, driver);
 
         // The touch handler and the music stay outside the driver's object: a pause must not switch them off.
-        return [BattleCamera.Build(), /* PENDING Field.Build(), */ canvas, root, new Node("Touch").With(new Picking_Evnet()), Music()];
+        return [BattleCamera.Build(), Field.Build(), canvas, root, new Node("Touch").With(new Picking_Evnet()), Music()];
     }
 
     private static void AddCamps(Node root, gmain driver)

@@ -22,6 +22,7 @@ public static class GameContent
         BattleContent.Register(catalog);
         UnitTemplates.Register(catalog);
         BattleEffects.Register(catalog);
+        ChestModels.Register(catalog);
         return catalog;
     }
 }

@@ -13,10 +13,11 @@ public sealed class CastTour : ITour
 
     public void Walk(Gallery gallery)
     {
-        Sheets("cards", CardPictures.Keys, 25, keys => Pictures(keys.Select(CardPictures.NameOf), 5, new(120, 144), framed: true));
-        Sheets("figures-play-size", Figures.Keys, 40, keys => Parade(keys.SelectMany(BothSides), 8, new(3.9f, 6.6f), zoom: 1));
-        Sheets("figures-close", Figures.Keys, 13, keys => Parade(keys.SelectMany(BothSides), 4, new(4, 5.4f), zoom: 2));
-        Sheets("figures-attacking", Figures.Keys, 13, keys => Parade(keys.SelectMany(Attacking), 6, new(4.2f, 7), zoom: 1.25f));
+        Sheets("cards", CardPictures.Keys, 35, keys => Pictures(keys.Select(CardPictures.NameOf), 5, new(120, 144), framed: true));
+        Sheets("chests", ChestModels.Pictures, 7, names => Pictures(names.SelectMany(ShutAndOpen), 4, new(150, 135), framed: false));
+        Sheets("figures-play-size", Figures.Keys, 40, keys => Parade(keys.SelectMany(BothSides), 8, new(3.8f, 6.4f), zoom: 1));
+        Sheets("figures-close", Figures.Keys, 10, keys => Parade(keys.SelectMany(BothSides), 4, new(4.1f, 6.4f), zoom: 1.8f));
+        Sheets("figures-attacking", Figures.Keys, 14, keys => Parade(keys.SelectMany(Attacking), 6, new(4.6f, 7.6f), zoom: 1.1f));
 
         void Sheets(string name, IEnumerable<string> keys, int perSheet, Func<string[], Node> build)
         {
@@ -48,6 +49,8 @@ public sealed class CastTour : ITour
 
         return sheet;
     }
+
+    private static string[] ShutAndOpen(string picture) => [picture, picture + ChestModels.Opened];
 
     // As in battle: red marches away from the viewer and blue towards them.
     private static Node[] BothSides(string key) =>

@@ -17,15 +17,15 @@ internal sealed class ManaMill : Figure
             + Ball(17, 24, 8, Bark).At(0, 120, 67).Around(4) + Ball(12, Gold).At(0, 316).Fine();
         Trunk(0, vat + house);
 
-        Shape sail = Box(12, 150, 12, Bark).At(0, 75) + Box(52, 104, 6, Team).At(30, 98)
-            + Many(3, i => Box(54, 8, 9, Cream).At(30, 66 + 32 * i)).Fine();
+        Shape sail = Slab(6, Cream, (-8, 30), (8, 30), (25, 112), (-25, 112)) + Slab(8, Team, (-25, 112), (25, 112), (32, 150), (-32, 150))
+            + Box(7, 156, 12, Wood).At(0, 78);
         Part(Head, (0, 250, 0), Tube(Bark, (0, 0, 0, 12), (0, 0, 96, 12)));
-        Part(Spinner, (0, 250, 96), sail.Ahead().Around(4).Pitch(-90) + Ball(22, Gold), Head);
+        Part(Spinner, (0, 250, 96), sail.Ahead().Around(6).Pitch(-90) + Ball(22, Gold), Head);
         Muzzle(0, 200, 0);
         Idle = Gaits.Still;
         Attack = new Blow(Stretch(Torso, -0.16f), Stretch(Torso, 0.14f));
 
         // The sails lean back, to be seen from above.
-        Always(0.9f, phase => Turn(Spinner, roll: 90 * phase) + Turn(Head, -28));
+        Always(0.9f, phase => Turn(Spinner, roll: 60 * phase) + Turn(Head, Nod * 1.5f - 8));
     }
 }

@@ -24,5 +24,6 @@ internal sealed class PumpkinPatch : Figure
         Part(Lid, (0, 72, -92), (glass + rafters + Box(20, 18, 204, Team).At(0, 78)).Yaw(90).At(0, 0, 92));
         Muzzle(0, 0, 210, Model);
         Idle = Gaits.Still;
+        Attack = new Blow(Stretch(Torso, -0.1f), Turn(Lid, -60));
     }
 }

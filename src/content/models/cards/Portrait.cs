@@ -4,7 +4,7 @@ namespace Vornikade.Content;
 /// <param name="Zoom">At 1 the whole model just fits; closer than that, the frame crops it.</param>
 internal sealed record Portrait(int Width, int Height, float Zoom)
 {
-    private const float FieldOfView = 24;
+    private const float FieldOfView = 12;
 
     /// <summary>The point of the model's outline box that the picture centres on, from (0, 0) at the bottom left to (1, 1).</summary>
     public Vector2 Focus { get; init; } = new(0.5f);
@@ -12,7 +12,7 @@ internal sealed record Portrait(int Width, int Height, float Zoom)
     /// <summary>How many degrees the eye looks down on the model.</summary>
     public float Tilt { get; init; } = 16;
 
-    public float OutlineWidth { get; init; } = 1.5f;
+    public float OutlineWidth { get; init; } = 1.15f;
 
     /// <param name="subject">Builds the model, facing +z. It is called only when the picture is first shown.</param>
     public Sprite Of(Func<Node> subject)

@@ -12,8 +12,8 @@ internal static class Features
     {
         Shape pupil = Spot(size * 0.62f, Ink) + Spot(size * 0.2f, White).Glowing(0.5f).At(size * 0.16f, size * 0.22f, size * 0.18f).Fine();
         Shape eye = (Spot(size, white ?? White) + pupil.At(-size * 0.1f, -size * 0.04f, size * 0.22f)).Scaled(1, 1.15f, 1.3f);
-        Shape arch = Tube(brow ?? Ink, (-size, 0, 0, size * 0.22f), (0, size * 0.08f, size * 0.16f, size * 0.24f),
-            (size * 1.1f, 0, -size * 0.2f, size * 0.13f));
+        Shape arch = Tube(brow ?? Ink, (-size, 0, 0, size * 0.13f), (0, size * 0.1f, size * 0.16f, size * 0.15f),
+            (size * 1.1f, 0, -size * 0.2f, size * 0.05f));
         return frown == 0 ? eye : eye + arch.Roll(frown).At(0, size * (frown > 0 ? 0.98f : 1.4f), size * 0.22f).Fine();
     }
 
@@ -23,8 +23,8 @@ internal static class Features
 
     /// <summary>A curved line that faces +z; a negative bend makes it glum.</summary>
     public static Shape Smile(float width, float bend = 0.3f) => Tube(
-        Ink, (-width / 2, width * bend, -width * 0.1f, 2), (-width / 4, width * bend / 4, 0, 3), (0, 0, 1, 3),
-        (width / 4, width * bend / 4, 0, 3), (width / 2, width * bend, -width * 0.1f, 2)).Fine();
+        Ink, (-width / 2, width * bend, -width * 0.1f, 1), (-width / 4, width * bend / 4, 0, 2), (0, 0, 1, 2),
+        (width / 4, width * bend / 4, 0, 2), (width / 2, width * bend, -width * 0.1f, 1)).Fine();
 
     public static Shape Blush(float ball, float size, float apart = 44, float up = -14) =>
         Spot(size, Pink).Scaled(1, 0.7f, 0.6f).OnBall(ball - 1, apart, up).Paired().Fine();
@@ -37,6 +37,11 @@ internal static class Features
     /// <summary>An upright ear with a lining on its front.</summary>
     public static Shape Ear(float length, float width, Color fur, Color lining) =>
         Leaf(length, width, fur, 0.5f) + Leaf(length * 0.72f, width * 0.58f, lining).At(0, length * 0.14f, width * 0.17f).Fine();
+
+    /// <summary>A moth's plumed right feeler.</summary>
+    public static Shape Feeler(float length) =>
+        (Tube(Gold, (0, 0, 0, 4), (12, 56, 0, 9), (52, 92, 0, 3))
+        + Many(5, i => Ball(20 - 2 * i, 5, 4, Gold).Roll(-12 - 11 * i).At(4 + i * (4 + 1.5f * i), 36 + 13 * i)).Fine()).Scaled(length / 100);
 
     /// <summary>A cloak that hangs from the origin, round the back.</summary>
     public static Shape Cloak(float length, float spread, Color cloth, Color hem) =>
@@ -63,8 +68,6 @@ internal static class Features
         + Slab(6, cloth, (0, 0), (100, -4), (74, -32), (100, -60), (0, -64)).Scaled(length / 100).At(0, height - 4);
 
     public static Shape Pumpkin(float radius) =>
-        Gore(Orange, 45, (0, -74), (62, -72), (100, -22), (96, 36), (56, 74), (0, 62)).Scaled(1.1f, 1, 1).Around(8).Scaled(radius / 100)
-            .Fading(Orange.Darker(0.2f), 0, -radius)
-        + Tube(Orange.Darker(0.25f), (0, -72, 62, 2), (0, -22, 100, 3), (0, 36, 96, 3), (0, 74, 56, 2))
-            .Yaw(22.5f).Around(8).Scaled(radius / 100).Fine();
+        (Gored(5, Orange, Orange.Darker(0.1f), (0, -70), (70, -70), (102, 0), (70, 70), (0, 60))
+        + Tube(Copper.Darker(), (0, -70, 69, 1), (0, 0, 101, 1.5f), (0, 70, 69, 1)).Yaw(18).Around(10).Fine()).Scaled(radius / 100);
 }

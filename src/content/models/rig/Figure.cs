@@ -9,7 +9,7 @@ public abstract partial class Figure(Side side)
     /// <summary>World units to one of a figure's measures.</summary>
     public const float Measure = 0.01f;
 
-    private const float ChinUp = -14;
+    private const float WeaponSplay = -16;
 
     private readonly List<RigidPart> parts = [new(Joint.Rig, Joint.Model, Vector3.Zero, Shape.None)];
     private Vector3 hand;
@@ -24,6 +24,12 @@ public abstract partial class Figure(Side side)
     protected Color Team { get; } = Palette.Of(side);
 
     protected Color TeamShade { get; } = Palette.ShadeOf(side);
+
+    /// <summary>
+    /// The pitch of heads and hats. The camera is high up: blue comes towards it and looks up to show a face, while red
+    /// walks away and leans forwards, or it would be all hat.
+    /// </summary>
+    protected float Nod { get; } = side == Side.Red ? 8 : -14;
 
     /// <summary>Adds the figure's nodes to a template and returns their top.</summary>
     public Node Build(Node parent) => parent.AddChild(Build(Pose.Rest));
@@ -66,8 +72,7 @@ public abstract partial class Figure(Side side)
     /// <summary>The part that the others hang on. Its shape is measured from the ground, and it bends at the hip.</summary>
     protected void Trunk(float hip, Shape shape) => Part(Joint.Torso, (0, hip, 0), shape.At(0, -hip), Joint.Rig);
 
-    /// <summary>The head is tipped back, so that the camera above sees a face and not just a hat.</summary>
-    protected void Face(float y, float z, Shape shape) => Part(Joint.Head, (0, y, z), shape.Pitch(ChinUp));
+    protected void Face(float y, float z, Shape shape) => Part(Joint.Head, (0, y, z), shape.Pitch(Nod));
 
     protected void Legs(float x, float hip, float thickness, Color leg, Color foot, float footSize)
     {
@@ -92,6 +97,13 @@ public abstract partial class Figure(Side side)
     {
         Part(Joint.Weapon, (hand.X, hand.Y, hand.Z), weapon, Joint.ArmR);
         Muzzle(hand.X + tip.X, hand.Y + tip.Y, hand.Z + tip.Z, Joint.Weapon);
+    }
+
+    /// <summary>Holds an upright weapon slanted outwards, where it stands clear of the body from every side.</summary>
+    protected void Brandish(Shape weapon, float length)
+    {
+        Vector3 tip = Maths.Euler(0, 0, WeaponSplay).Rotate(Vector3.UnitY * length);
+        Hold(weapon.Roll(WeaponSplay), (tip.X, tip.Y, tip.Z));
     }
 
     private sealed record RigidPart(string Name, string Parent, Vector3 Pivot, Shape Shape)

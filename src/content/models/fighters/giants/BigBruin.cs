@@ -9,7 +9,7 @@ namespace Vornikade.Content;
 /// <summary>A giant bear in a singlet, boxing gloves and a champion's belt.</summary>
 internal sealed class BigBruin : Figure
 {
-    private static readonly Color Fur = Color.Hex(0x8E5632);
+    private static readonly Color Fur = Color.Hex(0xA0663A);
     private static readonly Color Tan = Color.Hex(0xE9C08A);
 
     public BigBruin(Side side) : base(side)
@@ -20,6 +20,7 @@ internal sealed class BigBruin : Figure
             + (Spot(52, Gold).Scaled(1.2f, 1, 1) + Star(28, 10, White).At(0, 0, 18).Fine()).At(0, 156, 122)
             + Spot(18, Gold).At(0, 156, 121).Around(8).Fine();
         Trunk(110, (torso + straps.Paired() + belt).Scaled(1.05f, 1, 0.86f) + Ball(26, Fur).At(0, 110, -96));
+        Part(Cape, (0, 346, -20), Cloak(170, 138, Team, Gold).Scaled(1, 1, 0.9f));
         Legs(64, 104, 42, Fur, Fur.Darker(), 56);
 
         Shape glove = Ball(62, Team) + Ball(26, Team).At(-46, 20, 10) + Ring(42, 13, White).Pitch(-50).At(0, 28, -36);
@@ -29,8 +30,8 @@ internal sealed class BigBruin : Figure
         Shape ears = (Ball(32, 32, 20, Fur) + Spot(18, Tan).At(0, 0, 16)).At(64, 64, -6).Paired();
         Shape muzzle = Ball(46, 34, 38, Tan).At(0, -26, 68) + Ball(20, 14, 14, Ink).At(0, -10, 102)
             + Smile(44, -0.15f).At(0, -38, 104) + Cone(6, 16, White).At(19, -46, 98).Paired().Fine();
-        Shape plaster = Box(36, 11, 5, Cream).Roll(35).Paired().OnBall(84, -22, 48).Fine();
-        Face(384, 36, Ball(84, Fur) + ears + muzzle + plaster + Eyes(84, 17, frown: 22, apart: 24, up: 15));
+        Shape headband = Ring(70, 12, Team).Pitch(-10).At(0, 46, -6);
+        Face(384, 36, Ball(84, Fur) + ears + muzzle + headband + Eyes(84, 17, frown: 22, apart: 24, up: 15));
         Walk = phase => Gaits.March(phase) * 0.75f + Turn(Rig, 0, -6, 4) * Wave(phase);
         Stride = 1.05f;
         Attack = new Blow(

@@ -9,7 +9,7 @@ namespace Vornikade.Content;
 /// <summary>A huge toad with a stove for a belly and a chimney on its back.</summary>
 internal sealed class FurnaceToad : Figure
 {
-    private static readonly Color Hide = Color.Hex(0x8F9A3C);
+    private static readonly Color Hide = Color.Hex(0xA6A83E);
     private static readonly Color Belly = Color.Hex(0xF0DC96);
 
     public FurnaceToad(Side side) : base(side)
@@ -24,14 +24,15 @@ internal sealed class FurnaceToad : Figure
 
         Shape foot = Dome(46, 28, Hide) + Ball(15, Belly).At(0, 12, 46).Yaw(-35).Around(10).Fine();
         Pair(LegR, LegL, (128, 84, -40), Ball(56, 72, 84, Hide).At(14, -4) + foot.Scaled(1.1f, 1, 1.5f).At(34, -84, 50), Rig);
-        Pair(ArmR, ArmL, (122, 190, 62), Tube(Hide, (0, 0, 0, 36), (38, -80, 30, 30), (14, -170, 56, 24)) + foot.At(14, -190, 66));
+        Pair(ArmR, ArmL, (122, 190, 62), Tube(Hide, (0, 0, 0, 36), (38, -80, 30, 30), (14, -170, 56, 24)) + foot.At(14, -190, 66)
+            + Ring(30, 13, Team).At(22, -134, 46));
 
         Shape eye = (Ball(42, Hide) + Eye(30, frown: 18, white: Gold).At(0, 0, 28)).Yaw(16).At(70, 62, 124);
-        Shape warts = Many(6, i => Spot(12, Belly).Pitch(-80).At(i * 30 - 75, 66 - MathF.Abs(i - 2.5f) * 5, 60 + i % 2 * 22)).Fine();
-        Face(280, 36, Dome(134, 62, Belly).Pitch(180).Scaled(1, 1, 0.85f) + Cone(116, 4, Ember).Glowing().Scaled(1, 1, 0.85f));
-        Part(Lid, (0, 262, -52), (Dome(140, 74, Hide).Scaled(1, 1, 0.86f).At(0, 3, 90) + eye.Paired() + warts
+        Shape cap = (Dome(78, 48, Team) + Dome(58, 12, TeamShade).At(0, 2, 52) + Ball(12, Gold).At(0, 50)).Pitch(-10).At(0, 62, 54);
+        Part(Head, (0, 274, 36), (Dome(134, 62, Belly).Pitch(180) + Cone(116, 4, Ember).Glowing()).Scaled(1, 1, 0.85f).Pitch(-6));
+        Part(Lid, (0, 262, -52), (Dome(140, 74, Hide).Scaled(1, 1, 0.86f).At(0, 3, 90) + eye.Paired() + cap
             + Ring(136, 6, Hide.Darker(0.5f)).Scaled(1, 1, 0.86f).At(0, 2, 90).Fine()
-            + Spot(6, Ink).Pitch(-40).At(18, 36, 196).Paired().Fine()).Pitch(-14), Head);
+            + Spot(6, Ink).Pitch(-40).At(18, 36, 196).Paired().Fine()).Pitch(-6), Head);
         Muzzle(0, 305, 150, Head);
         Walk = phase => Gaits.Plod(phase) + Turn(Rig, roll: 4 * Wave(phase));
         Stride = 1.1f;

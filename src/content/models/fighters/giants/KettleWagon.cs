@@ -22,7 +22,7 @@ internal sealed class KettleWagon : Figure
             + Spot(5, Gold).At(0, 22, 94).Around(18).Fine() + Eyes(96, 22, frown: 20, apart: 28, up: 24).At(0, 50);
         Shape spout = Tube(Copper, (0, 36, 74, 32), (0, 46, 128, 23), (0, 74, 168, 20))
             + (Cone(20, 32, 26, Gold) + Cone(23, 2, Ink).At(0, 26)).Pitch(72).At(0, 72, 164);
-        Shape handle = Tube(Soot, (72, 110, 0, 8), (72, 184, -24, 9), (0, 222, -38, 15), (-72, 184, -24, 9), (-72, 110, 0, 8));
+        Shape handle = Tube(Bark, (76, 100, 0, 7), (68, 142, -66, 8), (0, 158, -102, 14), (-68, 142, -66, 8), (-76, 100, 0, 7));
         Part(Gun, (0, 102, 0), Shape.None);
         Part(Barrel, (0, 102, 0), kettle + spout + handle, Gun);
         Part(Lid, (0, 234, 0), Dome(58, 28, Team) + Ball(15, Gold).At(0, 36), Barrel);

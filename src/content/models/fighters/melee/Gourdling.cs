@@ -11,14 +11,13 @@ internal sealed class Gourdling : Figure
 {
     public Gourdling(Side side) : base(side)
     {
-        Shape eye = Slab(16, Lamplight, (-16, -10), (17, -8), (12, 20)).OnBall(73, 25, 10).Paired();
-        Shape grin = Slab(18, Lamplight, (0, -2), (10, 5), (19, -3), (40, 12), (28, -18), (14, -16), (0, -24))
-            .Yaw(15).At(0, -14, 77).Paired();
-        Shape cap = Tube(Team, (0, 0, 0, 56), (0, 36, -8, 42), (18, 64, -34, 22), (48, 48, -58, 6)) + Ball(17, Cream).At(54, 38, -62)
+        Shape eye = Slab(30, Lamplight, (-15, -8), (16, -8), (9, 20)).OnBall(66, 24, 10).Paired();
+        Shape grin = Slab(30, Lamplight, (0, 0), (9, 6), (17, -2), (38, 12), (28, -16), (14, -14), (0, -22))
+            .Yaw(16).Pitch(16).At(-3, -16, 68).Paired();
+        Shape cap = Tube(Team, (0, 0, 0, 56), (0, 36, -8, 42), (18, 64, -34, 22), (48, 48, -58, 6)) + Ball(15, Gold).At(54, 38, -62)
             + Ring(55, 9, Team.Lighter(0.2f));
-        Shape head = Pumpkin(80) + (eye + grin).Repainted(_ => Maw).Scaled(1.08f, 1.15f, 0.98f).Fine()
-            + (eye + grin).Glowing() + cap.Pitch(-12).At(0, 52, -12);
-        Trunk(70, head.Pitch(-16).At(0, 132));
+        Shape head = Pumpkin(80) + (eye + grin).Glowing() + cap.Scaled(0.9f).At(0, 52, -6);
+        Trunk(70, head.Pitch(Nod - 4).At(0, 132));
 
         Shape leg = Tube(Vine, (0, 10, 0, 12), (20, -32, 14, 9), (8, -72, 0, 9)) + Leaf(58, 44, Foliage, 0.5f).Ahead().At(8, -70, -14);
         Pair(LegR, LegL, (28, 80, 0), leg, Rig);

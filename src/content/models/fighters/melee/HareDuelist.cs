@@ -13,11 +13,11 @@ internal sealed class HareDuelist : Figure
 
     public HareDuelist(Side side) : base(side)
     {
-        Trunk(72, Vase(TeamShade, (0, 60), (40, 70), (36, 100), (44, 138), (0, 160)) + Ring(37, 6, Gold).At(0, 94).Fine()
+        Trunk(72, Vase(Team, (0, 60), (40, 70), (36, 100), (44, 138), (0, 160)) + Ring(37, 6, Gold).At(0, 94).Fine()
             + Ball(18, 22, 12, White).At(0, 134, 38).Fine() + Ring(32, 12, Team).At(0, 152));
-        Part(Cape, (0, 156, -4), Cloak(112, 88, Team, Gold));
+        Part(Cape, (0, 156, -4), Cloak(104, 80, Team, Gold));
         Legs(22, 72, 12, Fur, Bark, 27);
-        Arms(40, 138, 60, 10, TeamShade, White);
+        Arms(40, 138, 60, 10, Cream, White);
 
         Shape ears = Ear(140, 46, Fur, Pink).Fading(Bark, 100, 130).Roll(-12).At(18, 34, -6)
             + Ear(130, 46, Fur, Pink).Fading(Bark, 92, 122).Roll(30).Pitch(-12).At(-16, 34, -6);
@@ -27,7 +27,7 @@ internal sealed class HareDuelist : Figure
         Face(204, 6, Ball(54, Fur) + ears + muzzle + Eyes(54, 15, frown: 16, up: 14));
 
         Shape rapier = Cone(8, 176, Steel).At(0, 20) + Dome(26, 20, Gold).At(0, 10);
-        Hold(rapier.Pitch(20), (0, 170, 60));
+        Brandish(rapier, 180);
         Walk = Gaits.Scamper;
         Stride = 0.5f;
         Attack = Blow.Thrust;

@@ -9,7 +9,7 @@ namespace Vornikade.Content;
 /// <summary>A stout mole in a lamp helmet, with a pickaxe as large as himself.</summary>
 internal sealed class MoleMiner : Figure
 {
-    private static readonly Color Velvet = Color.Hex(0x6B5670);
+    private static readonly Color Velvet = Color.Hex(0x80688A);
 
     public MoleMiner(Side side) : base(side)
     {
@@ -29,7 +29,7 @@ internal sealed class MoleMiner : Figure
             + helmet.Pitch(-10).At(0, 24, -4));
 
         Shape pick = Tube(Steel, (0, -38, -92, 0), (0, -6, -48, 15), (0, 2, 0, 21), (0, -6, 52, 16), (0, -44, 108, 0));
-        Hold((Tube(Wood, (0, -30, 0, 9), (0, 176, 0, 10)) + pick.Yaw(30).At(0, 156)).Roll(-12), (70, 120, 90));
+        Brandish(Tube(Wood, (0, -30, 0, 9), (0, 176, 0, 10)) + pick.Yaw(50).At(0, 156), 156);
         Walk = Gaits.Waddle;
     }
 }

@@ -9,7 +9,7 @@ namespace Vornikade.Content;
 /// <summary>A quick raccoon in a headscarf, who swings a frying pan with the egg still in it.</summary>
 internal sealed class PanBandit : Figure
 {
-    private static readonly Color Fur = Color.Hex(0xA3A5B8);
+    private static readonly Color Fur = Color.Hex(0xB9BBCB);
 
     public PanBandit(Side side) : base(side)
     {
@@ -24,11 +24,11 @@ internal sealed class PanBandit : Figure
         Shape grin = Snout(24, 36, Cream, Ink).At(0, -20, 48) + Smile(30).Roll(10).At(2, -40, 58);
         Face(172, 8, (Ball(60, Fur) + mask + Eyes(65, 14, frown: 20, up: 3) + cheeks + scarf + ears + grin).Scaled(1.1f, 1, 1));
 
-        Part(Tail, (0, 62, -30), Striped(32, Fur, Soot, Fur, Soot, Fur, Soot).Scaled(1, 2.2f, 1).At(0, 60).Pitch(-58));
+        Part(Tail, (0, 62, -30), Striped(32, Fur, Soot, Fur, Soot, Fur, Soot).Scaled(1, 2.2f, 1).At(0, 60).Pitch(-72).Yaw(25));
 
         Shape egg = Spot(32, White) + Spot(14, Gold).Scaled(1, 1, 2).At(4, 3, 8);
-        Shape pan = Lathe(Iron, (0, -8), (44, -8), (56, 12), (48, 12), (42, 0), (0, 0)).Ahead() + egg.At(0, 0, 1);
-        Hold(Tube(Bark, (0, -14, 0, 8), (0, 50, 0, 7)) + pan.At(0, 98), (0, 98, 0));
+        Shape pan = Lathe(Slate, (0, -8), (44, -8), (56, 12), (48, 12), (42, 0), (0, 0)).Ahead() + egg.At(0, 0, 1);
+        Brandish((Tube(Bark, (0, -14, 0, 8), (0, 60, 0, 7)) + pan.At(0, 108)).Pitch(Nod).Roll(-18), 108);
         Walk = Gaits.Scamper;
         Stride = 0.42f;
     }

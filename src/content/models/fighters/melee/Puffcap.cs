@@ -13,18 +13,17 @@ internal sealed class Puffcap : Figure
 
     public Puffcap(Side side) : base(side)
     {
-        Shape cheeks = Ball(20, Pink).OnBall(52, 42, -16).Paired().Fine();
-        Shape face = Eyes(62, 16, frown: -16, apart: 23, up: 14) + cheeks + Spot(8, Maw).OnBall(62, 0, -12);
+        Shape cheeks = Blush(63, 11, 42, -6);
+        Shape face = Eyes(62, 16, frown: -16, apart: 23, up: 10) + cheeks + Spot(8, Maw).OnBall(62, 0, -12);
         Trunk(40, Vase(Cream, (0, 28), (52, 36), (64, 90), (50, 150), (42, 190)) + face.At(0, 108)
             + Lathe(Team, (50, 34), (84, 36), (62, 74)));
         Legs(28, 40, 13, Cream, Sand, 25);
         Arms(54, 98, 40, 10, Cream, Cream);
 
-        Shape bell = Tube(Purple, (0, 16, 0, 88), (0, 58, 0, 76), (0, 104, -4, 42), (10, 140, -18, 18), (32, 150, -32, 0));
-        Shape brim = Lathe(Team, (0, 0), (112, -10), (116, 4), (84, 34));
-        Shape warts = Spot(20, Spore).Pitch(-24).At(0, 54, 74).Around(5)
-            + Spot(12, Spore).Pitch(-38).At(0, 96, 44).Yaw(36).Around(5).At(0, 0, -3).Fine();
-        Face(176, -14, (bell + brim + warts.Glowing(0.3f)).Pitch(-10));
+        Shape cap = Vase(Purple, (104, 14), (106, 48), (72, 88), (0, 104)).Fading(Purple.Lighter(0.2f), 40, 104);
+        Shape brim = Cone(104, 4, Sand) + Ring(104, 17, Team).At(0, 10) + Box(3, 6, 56, Wood).At(0, 0, 68).Around(18).Fine();
+        Shape warts = Ball(24, 12, 24, Spore).Pitch(48).At(0, 72, 86).Around(5) + Ball(30, 12, 30, Spore).At(0, 102);
+        Face(166, -10, (cap + brim + warts.Glowing(0.2f)).Pitch(-12));
         Muzzle(0, 150, 80);
         Walk = Gaits.Waddle;
         Attack = Blow.Butt.With(Swell(Head, 0.2f), Turn(Head, 25));

@@ -31,14 +31,14 @@ internal sealed class RoosterKnight : Figure
         Shape lance = Cone(30, 17, 26, Steel).At(0, 14) + Cone(17, 12, 70, Team).At(0, 40) + Cone(12, 8, 56, Cream).At(0, 110)
             + Cone(8, 76, Team).At(0, 166) + Tube(Bark, (0, -40, 0, 8), (0, 16, 0, 8));
         Part(ArmR, (30, 228, -20), Tube(Steel, (0, 0, 0, 13), (40, -18, 14, 13)));
-        Part(Weapon, (72, 210, -4), lance.Pitch(42), ArmR);
-        Muzzle(72, 380, 150, Weapon);
+        Part(Weapon, (72, 210, -4), lance.Pitch(24).Roll(-14), ArmR);
+        Muzzle(122, 408, 88, Weapon);
 
-        Pose couched = Turn(Weapon, 46, -8) + Move(Head, y: -24, z: 20) + Turn(Tail, -20);
+        Pose couched = Turn(Weapon, 64, -18) + Move(Head, y: -24, z: 20) + Turn(Tail, -20);
         Walk = phase => Gaits.March(phase) + Move(Head, z: 16 * Wave(2 * phase));
         Charge = phase => Gaits.March(phase) * 1.4f + couched;
         Attack = new Blow(
-            Turn(Torso, -22) + Turn(Weapon, 50) + Move(ArmR, z: -30) + Move(Rig, y: 18, z: -18),
+            Turn(Torso, -22) + Turn(Weapon, 62, -14) + Move(ArmR, z: -30) + Move(Rig, y: 18, z: -18),
             Turn(Torso, 12) + couched + Move(ArmR, z: 40) + Blow.Lunge(50));
     }
 }

@@ -20,15 +20,13 @@ internal sealed class Scarecrow : Figure
         Legs(26, 110, 10, Wood, Bark, 25);
         Arms(76, 192, 66, 14, Team, Straw);
 
-        Shape button = Spot(15, Soot) + Spot(3, Cream).At(5, 0, 5).Paired().Fine();
-        Shape stitches = Smile(52, 0.2f) + Many(4, i => Box(3, 15, 5, Ink).At(i * 12 - 18, i is 0 or 3 ? 5 : 1, 0)).Fine();
         Shape hair = Cone(13, 46, Straw).Roll(-125).At(44, 22, -4).Paired();
-        Shape hat = Lathe(Straw, (0, 0), (96, -6), (46, 14), (34, 58), (0, 64)) + Cone(50, 43, 22, Team).At(0, 10);
-        Face(252, 8, Ball(54, Sacking) + Eye(16).OnBall(52, 25, 6) + button.OnBall(53, -25, 6) + stitches.OnBall(54, 0, -30)
-            + Cone(9, 26, Orange).Ahead().At(0, -6, 50) + hair + hat.Pitch(-14).Roll(8).At(0, 36, -10));
+        Shape hat = Lathe(Straw, (0, 0), (88, -6), (44, 14)) + Cone(48, 32, 56, Team).At(0, 10);
+        Face(252, 8, Ball(54, Sacking) + Eyes(54, 15) + Blush(54, 10) + Smile(44, 0.25f).OnBall(55, 0, -32)
+            + Cone(9, 26, Orange).Ahead().At(0, -6, 50) + hair + hat.Pitch(-10).Roll(8).At(0, 36, -10));
 
         Shape tines = Tube(Steel, (0, 112, 0, 8), (34, 130, 0, 8), (36, 200, 0, 0)).Paired() + Cone(9, 96, Steel).At(0, 112);
-        Hold((Tube(Wood, (0, -110, 0, 7), (0, 116, 0, 7)) + tines).Pitch(10), (0, 180, 30));
+        Brandish(Tube(Wood, (0, -110, 0, 7), (0, 116, 0, 7)) + tines, 180);
         Walk = phase => Gaits.March(phase) + Turn(Torso, roll: 8 * Wave(phase)) + Turn(Head, roll: 12 * Wave(phase - 0.2f));
         Stride = 0.9f;
         Attack = Blow.Thrust;

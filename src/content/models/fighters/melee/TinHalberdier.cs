@@ -27,7 +27,7 @@ internal sealed class TinHalberdier : Figure
         Part(Spinner, (0, 128, -42), key);
 
         Shape blade = Slab(10, Steel, (-34, 0), (0, 14), (22, 14), (50, 44), (66, 0), (50, -44), (22, -14), (0, -14));
-        Hold(Tube(Wood, (0, -100, 0, 7), (0, 196, 0, 7)) + blade.Yaw(-45).At(0, 160) + Cone(13, 56, Steel).At(0, 192), (0, 170, 40));
+        Brandish(Tube(Wood, (0, -100, 0, 7), (0, 196, 0, 7)) + blade.Yaw(-35).At(0, 160) + Cone(13, 56, Steel).At(0, 192), 170);
         Walk = phase => Gaits.March(phase) + (Step(16) + Turn(ArmL, 25)) * Wave(phase) + Turn(Torso, -7);
         Always(0.7f, phase => Turn(Spinner, roll: 180 * phase));
     }

@@ -17,7 +17,7 @@ internal sealed class EmberPuffer : Figure
         Shape lips = Ring(19, 11, Orange).Ahead() + Spot(17, Lamplight).Glowing();
         Shape fish = Zone(92, -90, 34, Gold).Fading(Cream, -10, -60) + Zone(92, 34, 90, Team) + spines + lips.OnBall(92, 0, -14)
             + Eyes(92, 26, frown: 14, apart: 31, up: 14) + Blush(92, 16, 42, -16);
-        Trunk(100, fish.Pitch(-12).At(0, 100));
+        Trunk(100, fish.Pitch(Nod).At(0, 100));
 
         Shape fin = Slab(9, Team, (0, -14), (62, -44), (80, -16), (84, 14), (66, 42), (0, 14)).Fading(Team.Lighter(), 0, 50);
         Pair(WingR, WingL, (84, 98, 0), fin.Pitch(55));

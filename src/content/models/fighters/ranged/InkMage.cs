@@ -21,14 +21,14 @@ internal sealed class InkMage : Figure
         Shape inkwell = Lathe(Soot, (0, 0), (26, 0), (26, 26), (12, 34), (16, 46), (0, 46)) + Ball(11, Purple).Glowing().At(0, 50).Fine();
         Arms(46, 108, 72, 12, Skin, Skin, inLeftHand: inkwell.At(0, 8));
 
-        Shape hat = Lathe(Team, (0, 0), (98, -4), (54, 16))
+        Shape hat = Lathe(Team, (0, 0), (86, -4), (54, 16))
             + Tube(Team, (0, 10, 0, 56), (0, 66, -4, 36), (8, 112, -18, 18), (40, 132, -36, 0))
             + Ring(54, 8, Gold).At(0, 20).Fine() + Star(20, 8, Gold).Pitch(-20).At(0, 58, 40);
         Face(150, 0, Ball(72, Skin) + Eyes(72, 21, frown: 14, up: 0) + Ring(9, 6, Pink).Ahead().OnBall(72, 0, -26).Fine()
-            + hat.Pitch(-14).At(0, 48, -14));
+            + hat.Pitch(-6).At(0, 50, -8));
 
         Shape quill = Leaf(136, 50, White).Fading(Mana, 70, 136).At(0, 14) + Cone(7, 44, Gold).Pitch(180).At(0, 20);
-        Hold(quill.Roll(-14).Pitch(10), (30, 130, 24));
+        Brandish(quill, 130);
         Walk = phase => Gaits.Glide(phase) + Stretch(Tail, 0.3f * Wave(phase));
         Attack = Blow.Conjure;
     }

@@ -18,11 +18,10 @@ internal sealed class Lampwright : Figure
         Pair(LegR, LegL, (44, 66, 0), Box(58, 72, 76, Slate, bevel: 13, taper: 0.7f).At(4, -30, 8), Rig);
         Pair(ArmR, ArmL, (58, 182, 0), Tube(Iron, (0, 0, 0, 15), (46, -50, 16, 12)) + Ball(38, Stone).Faceted().At(54, -70, 24));
 
-        Shape gallery = Cone(54, 78, 16, Soot).At(0, -44) + Ring(74, 3, Gold).At(0, -8).Fine()
-            + Box(4, 22, 4, Gold).At(0, -18, 74).Around(10).Fine();
-        Shape lantern = Cylinder(44, 66, Lamplight).Glowing().At(0, -28) + Box(8, 66, 8, Soot).At(0, 5, 45).Yaw(45).Around(4)
-            + (Ring(26, 6, Brass).Ahead().Fine() + Spot(26, White).Glowing()).At(0, 6, 46);
-        Part(Head, (0, 272, 0), gallery + lantern + Lathe(Team, (0, 36), (66, 36), (36, 70), (0, 88)) + Ball(12, Gold).At(0, 94));
+        Shape gallery = Cone(52, 64, 14, Gold).At(0, -44);
+        Shape lantern = Cone(50, 44, 88, Lamplight).Glowing().At(0, -30) + Box(7, 88, 7, Brass).At(0, 14, 48).Yaw(45).Around(4)
+            + (Ring(26, 6, Brass).Ahead().Fine() + Spot(26, White).Glowing()).At(0, 8, 49);
+        Face(272, 0, gallery + lantern + Lathe(Team, (0, 56), (56, 56), (28, 90), (0, 108)) + Ball(12, Gold).At(0, 114));
         Muzzle(0, 272, 56, Head);
 
         Idle = phase => Gaits.Breathe(phase) + Turn(Head, 0, 50 * Wave(phase));

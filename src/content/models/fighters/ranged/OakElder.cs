@@ -9,7 +9,7 @@ namespace Vornikade.Content;
 /// <summary>An old stump with a beard of moss, whose last boughs are in his side's leaf.</summary>
 internal sealed class OakElder : Figure
 {
-    private static readonly Color Oak = Color.Hex(0x96623A);
+    private static readonly Color Oak = Color.Hex(0xA9713F);
     private static readonly Color Lichen = Color.Hex(0xD5E8BC);
 
     public OakElder(Side side) : base(side)
@@ -26,13 +26,13 @@ internal sealed class OakElder : Figure
         Legs(44, 36, 20, Oak, Bark, 32);
         Arms(62, 150, 62, 13, Oak, Oak);
 
-        Shape leaves = (Ball(52, 40, 48, Team) + Ball(32, Team).At(38, -14, 16).Fine() + Ball(30, Team).At(-26, 20, -12).Fine())
-            .Fading(Team.Lighter(0.3f), 0, 50);
-        Shape bough = Tube(Oak, (40, -14, -12, 18), (64, 26, -18, 13), (66, 66, -22, 10)) + leaves.At(68, 80, -22);
-        Part(Head, (0, 222, 0), bough + bough.Mirrored().Scaled(0.85f));
+        Shape leaves = (Ball(44, 36, 42, Team) + Many(7, i => Leaf(44, 28, Team).Pitch(20).At(0, 22, 14).Roll(i * 51)).Fine())
+            .Fading(Team.Lighter(0.3f), -10, 60);
+        Shape Bough(float length) => Tube(Oak, (0, 0, 0, 15), (0, length, 0, 9)) + leaves.At(0, length + 10);
+        Face(214, -30, Bough(112).Scaled(1.1f) + (Bough(104).Roll(-36) + Bough(92).Scaled(0.8f).Roll(-70).At(20, 0)).Paired());
 
         Shape acorn = Ball(23, 28, 23, Gem).Glowing(0.8f) + Dome(28, 20, Bark).At(0, 10);
-        Hold(Tube(Wood, (0, -105, 0, 7), (6, 40, 8, 8), (0, 112, 20, 11)) + acorn.At(0, 136, 24), (0, 136, 24));
+        Brandish(Tube(Wood, (0, -100, 0, 7), (6, 30, 0, 8), (0, 92, 0, 11)) + acorn.At(0, 116), 116);
         Walk = Gaits.Waddle;
         Stride = 0.95f;
         Attack = Blow.Conjure;

@@ -21,13 +21,13 @@ internal sealed class ReedLancer : Figure
 
         Shape eye = (Ball(27, Skin) + Eye(20, white: Lamplight).At(0, 2, 17)).Yaw(12).At(38, 38, 16);
         Shape mouth = Tube(Ink, (-64, 2, 24, 2), (-40, -8, 47, 3), (0, -12, 57, 3), (40, -8, 47, 3), (64, 2, 24, 2)).Fine();
-        Shape cap = Dome(40, 26, Team).Pitch(-35).At(0, 30, -24);
+        Shape cap = Cone(58, 52, Team).Pitch(-22).At(0, 34, -26);
         Face(158, 6, Ball(72, 46, 58, Skin).Fading(Throat, -6, -24) + eye.Paired() + mouth + cap
             + Spot(3, Ink).Pitch(-30).At(8, 14, 55).Paired().Fine());
 
         Shape bulrush = Tube(Straw, (0, -80, 0, 5), (0, 120, 0, 6), (0, 190, 0, 0)) + Tube(Bark, (0, 85, 0, 17), (0, 148, 0, 17))
             + Leaf(70, 22, Foliage).Roll(-24).At(0, 24).Fine();
-        Hold(bulrush.Pitch(22), (0, 40, 16));
+        Brandish(bulrush, 40);
         Walk = Gaits.Hop;
         Stride = 0.55f;
         Attack = new Blow(

@@ -21,12 +21,12 @@ internal sealed class StarOwl : Figure
         Arms(66, 140, 56, 12, Tawny, Tawny, inLeftHand: Leaf(84, 54, Tawny).Roll(115).At(24, 16, -14));
 
         Shape discs = Spot(40, White).OnBall(62, 27, 0).Paired() + Eyes(74, 24, apart: 25, up: 0, white: Gold);
-        Shape tufts = Leaf(84, 36, Tawny.Darker(), 0.6f).Roll(-52).At(8, 28, 54).Paired();
+        Shape tufts = Leaf(104, 38, Tawny.Darker(), 0.6f).Roll(-46).At(8, 28, 54).Paired();
         Shape cowl = Zone(78, -4, 90, Team).Pitch(-48);
         Face(196, 6, (Ball(72, Tawny) + discs + tufts + cowl + Cone(12, 32, Orange).Pitch(135).At(0, -8, 70)).Scaled(1.12f, 0.92f, 1));
 
-        Shape wand = Tube(Soot, (0, -20, 0, 6), (0, 110, 0, 5)) + Star(50, 18, Lamplight).Glowing(0.7f).Pitch(-25).At(0, 134);
-        Hold(wand.Roll(-14).Pitch(10), (32, 130, 24));
+        Shape wand = Tube(Soot, (0, -20, 0, 6), (0, 110, 0, 5)) + Star(50, 18, Lamplight).Glowing(0.7f).Pitch(Nod * 2).At(0, 134);
+        Brandish(wand, 134);
         Idle = phase => Gaits.Breathe(phase) + Turn(Head, roll: 12 * Wave(phase));
         Walk = Gaits.Hop;
         Attack = Blow.Conjure;

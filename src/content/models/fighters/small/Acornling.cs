@@ -15,15 +15,15 @@ internal sealed class Acornling : Figure
     {
         Shape nut = Ball(60, Nut).Fading(Wood, -15, -70) + Eyes(60, 17, frown: 16, up: 0) + Smile(22).OnBall(60, 0, -27);
         Shape cap = Vase(Team, (0, 0), (62, 0), (68, 18), (44, 46), (0, 56))
-            + Spot(13, TeamShade).Pitch(-25).At(0, 24, 63).Around(11).Fine()
-            + Spot(11, TeamShade).Pitch(-55).At(0, 45, 43).Around(8).Fine()
+            + Ring(63, 9, Team).At(0, 8).Fine()
+            + (Ring(60, 5, Team).At(0, 28) + Ring(42, 5, Team).At(0, 45) + Dome(20, 10, TeamShade).At(0, 52)).Fine()
             + Tube(Bark, (0, 50, 0, 10), (14, 86, -4, 12));
-        Trunk(45, (nut + cap.Pitch(-10).At(0, 26, -4)).Pitch(-14).At(0, 98));
+        Trunk(45, (nut + cap.Pitch(-10).At(0, 28, -4)).Pitch(Nod).At(0, 98));
         Legs(24, 48, 8, Bark, Bark, 19);
         Arms(52, 88, 42, 8, Bark, Nut, inLeftHand: Leaf(80, 62, Foliage).At(0, -38, 14).Yaw(-20));
 
         Shape twig = Tube(Cream, (0, -14, 0, 8), (0, 70, 0, 13), (0, 118, 0, 0)) + Tube(Bark, (-22, 14, 0, 7), (22, 20, 0, 7));
-        Hold(twig.Pitch(15), (0, 100, 25));
+        Brandish(twig, 100);
         Walk = Gaits.Scamper;
         Stride = 0.42f;
     }

@@ -13,10 +13,10 @@ internal sealed class Bumble : Figure
     {
         Shape belly = Striped(54, Team, Team, Gold, Soot, Gold, Gold).Scaled(1, 1.2f, 1) + Cone(13, 44, Steel).Pitch(180).At(0, -60);
         Shape cap = Zone(46, 12, 90, Team).Pitch(-30) + Ring(11, 4, Steel).Ahead().OnBall(47, 20, 52).Paired().Fine();
-        Shape feelers = (Tube(Ink, (14, 38, 0, 3), (28, 70, 14, 3)) + Ball(8, Ink).At(28, 72, 14)).Paired().Fine();
+        Shape feelers = (Tube(Soot, (14, 38, 0, 2), (28, 70, 14, 2)) + Ball(6, Gold).At(28, 72, 14)).Paired().Fine();
         Shape head = Ball(43, Gold) + cap + feelers + Eyes(43, 14, frown: 16, apart: 27, up: 2) + Smile(18).OnBall(43, 0, -30);
-        Trunk(64, belly.Pitch(72).At(0, 62, -26) + head.Pitch(-14).At(0, 84, 48)
-            + Many(2, i => Tube(Ink, (24, 24, -30 * i, 4), (32, -4, 8 - 30 * i, 5))).Paired().Fine());
+        Trunk(64, belly.Pitch(72).At(0, 62, -26) + head.Pitch(Nod).At(0, 84, 48)
+            + Many(2, i => Tube(Soot, (24, 24, -30 * i, 3), (32, 2, 8 - 30 * i, 4))).Paired().Fine());
         Pair(WingR, WingL, (16, 110, -8), Leaf(92, 54, Ice, 0.12f).Roll(-100).Pitch(70).Roll(20));
         Muzzle(0, 50, 90);
         Idle = Gaits.Hover;

@@ -15,7 +15,7 @@ internal sealed class Matchling : Figure
         Legs(14, 36, 6, Soot, Team, 18);
         Arms(18, 86, 40, 5, Soot, Soot);
         Face(138, 0, (Ball(50, Team) + Eyes(50, 15, frown: 18, up: 2) + Ball(15, 10, 6, Maw).OnBall(47, 0, -28)).Scaled(1, 1.1f, 1));
-        Part(Flame, (0, 172, -22), Fire(36, 104).Pitch(-14), Head);
+        Part(Flame, (0, 172, -12), Fire(42, 124).Pitch(Nod * 1.5f), Head);
         Muzzle(0, 138, 50);
         Walk = Gaits.Scamper;
         Stride = 0.36f;

@@ -20,7 +20,7 @@ internal sealed class EmberPuffer : Figure
         Trunk(100, fish.Pitch(Nod).At(0, 100));
 
         Shape fin = Slab(9, Team, (0, -14), (62, -44), (80, -16), (84, 14), (66, 42), (0, 14)).Fading(Team.Lighter(), 0, 50);
-        Pair(WingR, WingL, (84, 98, 0), fin.Pitch(55));
+        Pair(WingR, WingL, (84, 98, 0), fin.Pitch(80 - Nod * 2.5f));
         Part(Tail, (0, 92, -82), fin.Scaled(1.15f).Yaw(90) + fin.Ahead().Yaw(90));
         Muzzle(0, 96, 108);
         Idle = Gaits.Hover;

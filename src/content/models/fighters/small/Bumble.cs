@@ -17,7 +17,7 @@ internal sealed class Bumble : Figure
         Shape head = Ball(43, Gold) + cap + feelers + Eyes(43, 14, frown: 16, apart: 27, up: 2) + Smile(18).OnBall(43, 0, -30);
         Trunk(64, belly.Pitch(72).At(0, 62, -26) + head.Pitch(Nod).At(0, 84, 48)
             + Many(2, i => Tube(Soot, (24, 24, -30 * i, 3), (32, 2, 8 - 30 * i, 4))).Paired().Fine());
-        Pair(WingR, WingL, (16, 110, -8), Leaf(92, 54, Ice, 0.12f).Roll(-100).Pitch(70).Roll(20));
+        Pair(WingR, WingL, (16, 110, -8), Leaf(92, 54, Ice, 0.12f).Roll(-100).Pitch(85 - Nod * 2).Roll(20));
         Muzzle(0, 50, 90);
         Idle = Gaits.Hover;
         Walk = Gaits.Fly;

@@ -19,7 +19,7 @@ internal sealed class DuskMoth : Figure
             + head.Pitch(Nod).At(0, 72, 32));
 
         Shape fore = Leaf(122, 84, Team, 0.1f) + Ball(20, 22, 7, Cream).At(0, 72);
-        Pair(WingR, WingL, (14, 72, -8), (fore.Roll(-72) + Leaf(84, 58, TeamShade, 0.1f).Roll(-135)).Pitch(90 + Nod * 1.5f - 12));
+        Pair(WingR, WingL, (14, 72, -8), (fore.Roll(-72) + Leaf(84, 58, TeamShade, 0.1f).Roll(-135)).Pitch(85 - Nod * 2));
         Muzzle(0, 66, 68);
         Idle = Gaits.Hover;
         Walk = Gaits.Fly;

@@ -59,7 +59,6 @@ internal sealed unsafe class TriangleBatch : IDisposable
             Flush();
             (program, texture) = (nextProgram, nextTexture);
             program.Use(offset);
-            Rlgl.EnableTexture(texture);
         }
     }
 
@@ -127,6 +126,8 @@ internal sealed unsafe class TriangleBatch : IDisposable
             fixed (Corner* cornerData = corners)
             fixed (ushort* indexData = indices)
             {
+                // Bound only now, because uploading another texture in the meantime undoes a binding.
+                Rlgl.EnableTexture(texture);
                 Rlgl.EnableVertexArray(vertexArray);
                 Rlgl.UpdateVertexBuffer(vertexBuffer, cornerData, cornerCount * sizeof(Corner), 0);
                 Rlgl.UpdateVertexBufferElements(indexBuffer, indexData, indexCount * sizeof(ushort), 0);

@@ -1,0 +1,50 @@
+namespace Vornikade.Game.Ai;
+
+/// <summary>Shows who the opponent is: a card's name and picture, and the name of its deck.</summary>
+public sealed class tqAiName : Component
+{
+    private const float PlatePadding = 10;
+
+    public required Label mtextAiName;
+    public Picture? mbg;
+    public Picture? mNpcIcn;
+
+    private static bool IsLadder => TqUser.Instance.BattleMode is eBattleMode.eMode_Challenge or eBattleMode.eMode_Raid;
+
+    private static eAiStep Step => (eAiStep)Math.Clamp(WinPersent.Instance.getAiLevelStep, 0, (int)eAiStep.eAi_end - 1);
+
+    /// <summary>The card whose name the opponent bears; on the ladder it is also its captain.</summary>
+    private static string CardKey => IsLadder
+        ? tqChallengeMgr.Instance.GetAiKeyName(tqChallengeMgr.Instance.ChallegeId)
+        : ActorStatData.Instance.GetAiName((int)Step);
+
+    /// <summary>The opponent's own name and that of its deck, with the separator between them.</summary>
+    public static string Title(string separator)
+    {
+        var name = GameDataMgr.Text(GameDataMgr.Instance.GetActorsData(CardKey)?.Lagguagtable ?? "");
+        var deck = IsLadder ? tqChallengeMgr.Instance.ChallegeId + 1 : WinPersent.Instance.selectDeckID;
+        return (IsLadder ? name : Rank() + name + Possessive(name)) + separator + GameDataMgr.Text($"id_AIName{deck}");
+    }
+
+    public void SetAiName()
+    {
+        mtextAiName.Text = Title(IsLadder ? "\n" : " ");
+        mNpcIcn?.Sprite = PrefabMgr.Instance.GetSprite(GameDataMgr.Instance.GetActorsData(CardKey)?.Icn ?? "");
+        mbg?.Rect.Width = MathF.Min(mtextAiName.PreferredWidth, mtextAiName.Rect.Width) + PlatePadding;
+        if (IsLadder)
+        {
+            gmain.Instance.getBlueTeam.BlueTeamname = Title(" ");
+            gmain.Instance.SetAiNpcCaptain(CardKey);
+        }
+    }
+
+    private static string Rank() => Step switch
+    {
+        >= eAiStep.eAi_Su_Bats => GameDataMgr.Text("id_Super"),
+        >= eAiStep.eAi_An_Bats => GameDataMgr.Text("id_Angry"),
+        _ => "",
+    };
+
+    private static string Possessive(string name) =>
+        GameDataMgr.Instance.mlanguageType != eLanguageType.eL_Eng ? "" : name.EndsWith('s') ? "'" : "'s";
+}

@@ -22,6 +22,7 @@ public static class Program
             {
                 "script" => ScriptVerb.Run(line),
                 "check" => CheckVerb.Run(line),
+                "soak" => SoakVerb.Run(line),
                 "gallery" => GalleryVerb.Run(line),
                 _ => throw new PlaytestFailure(Usage),
             };

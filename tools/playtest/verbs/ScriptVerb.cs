@@ -50,6 +50,8 @@ public static class ScriptVerb
             case ["spawn", "red" or "blue", var card, var level, var x, var z]:
                 game.Spawn(words[1] == "red", card, (int)Number(level), Number(x), Number(z));
                 break;
+            case ["ai", "off"]: game.AiOff(); break;
+            case ["autoplay"]: game.Autoplay(); break;
             case ["shot", var file]: game.Shot(file); break;
             case ["state"]: Output.Print(game.State()); break;
             default: throw new PlaytestFailure("there is no such step");

@@ -63,7 +63,7 @@ public static class Battlefield
         .At((left + right) / 2, 0, Depth / 2)
         .With(new BoxVolume { Size = new Vector3(right - left, 1, 2 * Depth), Enabled = false }, new InPlan_Pos { mTrigerPos = lane });
 
-    private static Node Opponent() => new Node("Ai").With(new Fuzzy_Danger(), new AiRaidMode());
+    private static Node Opponent() => new Node("Ai").With(new Fuzzy_Danger(), new SelectDeck(), new AiRaidMode());
 
     private static Node Music()
     {

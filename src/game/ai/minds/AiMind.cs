@@ -74,18 +74,15 @@ public abstract class AiMind<T> : MonoSingletonBase<T> where T : AiMind<T>
     protected static bool IsWorthASpell(NpcBase unit) => !unit.Row.IsVeryHeavy && !unit.Row.IsSpell && unit.HealthShare >= CardTraits.WorthwhileHealth;
 
     /// <summary>The healthiest unit of a side that is still worth supporting.</summary>
-    protected static NpcBase? Find_AiMonster_InField(bool isTeam)
-    {
-        using var units = NpCEntityMgr.Instance.ReturnNpcInfo(isTeam);
-        return units.Where(unit => unit.HealthShare >= CardTraits.WorthwhileHealth).MaxBy(unit => unit.Hp);
-    }
+    protected static NpcBase? Find_AiMonster_InField(bool isTeam) =>
+        NpCEntityMgr.Instance.ReturnNpcInfo(isTeam).Where(unit => unit.HealthShare >= CardTraits.WorthwhileHealth).MaxBy(unit => unit.Hp);
 
     protected int LaneOf(NpcBase unit) => unit.GetPos.X <= horizontals[0] ? 0 : unit.GetPos.X <= horizontals[1] ? 1 : 2;
 
     protected void RatePlayersUnits()
     {
         Array.ForEach(mlistFuzzyArray, static lane => lane.Clear());
-        using var units = NpCEntityMgr.Instance.ReturnNpcInfo(true);
+        var units = NpCEntityMgr.Instance.ReturnNpcInfo(true);
         foreach (var unit in units)
         {
             mlistFuzzyArray[LaneOf(unit)].Add(new list_Fuzzy(unit, Fuzzy_Danger.Instance.Rate(unit)));

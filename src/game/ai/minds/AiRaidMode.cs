@@ -72,7 +72,7 @@ public sealed class AiRaidMode : AiMind<AiRaidMode>
     }
 
     private (Vector3 Spawn, Vector3 Camp) Find_WeakUserCampID() => WeakestPlayerCamp is { } camp
-        ? (camp.eCampPosType == eCampPosType.ecp_Red_L ? LeftSpawn : RightSpawn, camp.GetCenterPos_XZ)
+        ? (camp.getCampPosType == eCampPosType.ecp_Red_L ? LeftSpawn : RightSpawn, camp.GetCenterPos_XZ)
         : (LeftSpawn, Vector3.Zero);
 
     /// <summary>True when the pass goes to the major cards alone: saving up for them, or finishing a pair too dear for one gauge.</summary>

@@ -76,7 +76,7 @@ public sealed partial class Fuzzy_Danger
     /// <summary>Spends a full gauge on the lane of the player's weakest camp.</summary>
     private bool ManaIsFull()
     {
-        var side = WeakestPlayerCamp is { eCampPosType: not eCampPosType.ecp_Red_L } ? 1 : 0;
+        var side = WeakestPlayerCamp is { getCampPosType: not eCampPosType.ecp_Red_L } ? 1 : 0;
         var (front, rear) = (mvFastAttackPos[side], mvFastAttackPos[side + 2]);
         return IsMajorCardAttack(front) || Is_Exsit_HeayCard(rear) || isFastAttack_ManaFull(front, rear) || isAttack_ManaFull();
     }

@@ -56,7 +56,7 @@ public sealed partial class Fuzzy_Danger : AiMind<Fuzzy_Danger>
     public Camp? FindUserCamp_ByUserMonster(string strNpcNameKey)
     {
         IEnumerable<NpcBase> In(int lane) => mlistFuzzyArray[lane].Select(rated => rated.Npc).Where(unit => unit.Row.Namekey == strNpcNameKey);
-        Camp? Guarding(int lane, eCampPosType place) => In(lane).Any() ? listCampMine.Find(camp => camp.eCampPosType == place) : null;
+        Camp? Guarding(int lane, eCampPosType place) => In(lane).Any() ? listCampMine.Find(camp => camp.getCampPosType == place) : null;
 
         return Guarding(0, eCampPosType.ecp_Red_L) ?? Guarding(2, eCampPosType.ecp_Red_R) ?? (In(1).LastOrDefault() is { } centre
             ? listCampMine.Where(camp => camp.isAlive).MinBy(camp => SuMathUtill.GroundDistance(camp.GetPos, centre.GetPos))
@@ -122,7 +122,7 @@ public sealed partial class Fuzzy_Danger : AiMind<Fuzzy_Danger>
         RatePlayersUnits();
         var leads = Array.ConvertAll(mlistFuzzyArray, lane => lane.Sum(rated => rated.Per_Danger));
         mostDanger_AI = null;
-        using var ownUnits = NpCEntityMgr.Instance.ReturnNpcInfo(false);
+        var ownUnits = NpCEntityMgr.Instance.ReturnNpcInfo(false);
         foreach (var unit in ownUnits)
         {
             var danger = Rate(unit);

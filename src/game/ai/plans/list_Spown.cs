@@ -81,7 +81,7 @@ public sealed class list_Spown
     private list_Spown(spownType timing, eNpcSpownType kind, NpcCard? card, NpcBase? target)
     {
         (spownType, npcSpownType, NpcCardSpown, NpcInfo) = (timing, kind, card, target);
-        NpcCard = target?.GetNpcCard;
+        NpcCard = target?.getNpcCard;
         getUserNpcName = target?.Node.Name ?? "";
     }
 

@@ -30,7 +30,8 @@ public sealed class WinPersent : MonoSingletonBase<WinPersent>
     public int mPersentWin { get; private set; }
 
     /// <summary>The sum of the latest results as the battle began; it can be negative.</summary>
-    public int getAiLevelStep { get; private set; }
+    public int mnAiLevelStep { get; private set; }
+    public int getAiLevelStep => mnAiLevelStep;
 
     public void SetData()
     {
@@ -100,7 +101,7 @@ public sealed class WinPersent : MonoSingletonBase<WinPersent>
     public int CalculateAiLevel_step()
     {
         SetData();
-        return getAiLevelStep = SumOfLatest(StepWindow);
+        return mnAiLevelStep = SumOfLatest(StepWindow);
     }
 
     public int GetGamePlayCnt() => mlistGameResult.Count;

@@ -4,8 +4,6 @@ namespace Vornikade.Game.Ai;
 // whether it paid: a refused plan may try again next frame, a paid one is over whatever became of it.
 public sealed partial class BlueTeam
 {
-    public static readonly Vector3 SpellOrigin = new(13, 0, 52);
-
     private const float LongestSideStep = 11;
     private const float CampSearchRadius = 4;
     private static readonly Vector3 HiddenPoint = new(0, 0, -30);
@@ -105,7 +103,7 @@ public sealed partial class BlueTeam
         }
 
         // The opponent's spells strike with the table's power, whatever their level.
-        SpellEntiretyMgr.Instance.AddSpell_1(spell.actor.Power, spell.actor, SpellOrigin, point, false);
+        SpellEntiretyMgr.Instance.AddSpell_1(spell.actor.Power, spell.actor, SpellOrigin(false), point, false);
         return true;
     }
 

@@ -118,17 +118,11 @@ public sealed partial class gmain
 
     private Vector3 ScriptedDropPoint(actorsData row)
     {
-        const float LeftHalfEnds = 15;
         var behindTheTowers = new Vector3(Dice.Int(0, 10) < 5 ? 12 : 14, 0, 49);
-        return row switch
-        {
-            { Type: not "Building" } => behindTheTowers,
-            { Namekey: "ElixirCollector" } => new Vector3(13, 0, 46),
-            _ => new Vector3(GetUserCampPosByHp().X < LeftHalfEnds ? 10 : 17, 0, 27.5f),
-        };
+        return row.Type == "Building" ? BlueTeam.AttackBuildingSpot(row, GetUserCampPosByHp().Flat()) : behindTheTowers;
     }
 
-    private Vector3 ScriptedSpellTarget(NpcCard card)
+    public Vector3 ScriptedSpellTarget(NpcCard card)
     {
         if (KebuKei_AttackSpell_CampForSpellCard() is not { } target)
         {

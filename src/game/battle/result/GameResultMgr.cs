@@ -13,7 +13,6 @@ public sealed partial class GameResultMgr : MonoSingletonBase<GameResultMgr>
     private const float CrownRestSeconds = 0.15f;
     private const float WinnerMarkDelay = 0.5f;
     private const float ScreenshotDelay = 1.5f;
-    private const int StepsPerRank = 24;
 
     public required Animator mAnimator;
     public required Node redteam;
@@ -57,7 +56,7 @@ public sealed partial class GameResultMgr : MonoSingletonBase<GameResultMgr>
     public void SetStringData()
     {
         RedTeamID.Text = User.getUserInfo.mstrUserName is { Length: > 0 } name ? name : GameDataMgr.Text("id_You");
-        blueTeamID.Text = User.BattleMode == eBattleMode.eMode_Normal ? AdaptiveOpponentName() : LadderOpponentName();
+        blueTeamID.Text = tqAiName.Title("\n");
         mBtnCap_Sns?.Text = GameDataMgr.Text("id_Proud");
     }
 
@@ -135,26 +134,6 @@ public sealed partial class GameResultMgr : MonoSingletonBase<GameResultMgr>
             check = false;
             StartRoutine(RedCountCrown(3, upscoreboardplay: true, draw: false));
         }
-    }
-
-    private static string AdaptiveOpponentName()
-    {
-        int step = Math.Max(0, WinPersent.Instance.getAiLevelStep);
-        string rank = (step / StepsPerRank) switch
-        {
-            1 => GameDataMgr.Text("id_Angry"),
-            2 => GameDataMgr.Text("id_Super"),
-            _ => "",
-        };
-        string captain = GameDataMgr.Text("id_" + ActorStatData.Instance.GetAiName(step));
-        string possessive = GameDataMgr.Instance.mlanguageType == eLanguageType.eL_Eng ? "'" : "";
-        return $"{rank}{captain}{possessive}\n{GameDataMgr.Text($"id_AIName{WinPersent.Instance.selectDeckID}")}";
-    }
-
-    private static string LadderOpponentName()
-    {
-        tqChallengeMgr ladder = tqChallengeMgr.Instance;
-        return $"{ladder.GetAiName(ladder.ChallegeId)}\n{GameDataMgr.Text($"id_AIName{ladder.ChallegeId + 1}")}";
     }
 
     private static void AdvanceTutorial()

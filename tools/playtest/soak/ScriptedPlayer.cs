@@ -1,0 +1,89 @@
+namespace Vornikade.Playtest;
+
+/// <summary>Plays as a sensible beginner would: defends first, claims the middle camp, and pushes one lane with spare mana.</summary>
+public sealed class ScriptedPlayer(Driver game)
+{
+    private const int DeckSlots = 4;
+    private const float DangerLine = 24;
+    private const float FrontLine = 19;
+    private const float TowerLine = 12;
+    private const float CentreLine = 13;
+    private const int ManaToClaim = 5;
+    private const int ManaToSupport = 6;
+    private const int ManaToPush = 9;
+    private const int CrowdSize = 3;
+
+    public void Act()
+    {
+        var actors = game.Actors.Where(actor => actor.isEnabe).ToList();
+        var ours = actors.FindAll(actor => !actor.isCamp && actor.isMyTeam);
+        var theirs = actors.FindAll(actor => !actor.isCamp && !actor.isMyTeam);
+        var intruders = theirs.FindAll(unit => unit.GetPos.Z < DangerLine);
+        var tower = actors.Where(actor => actor is Camp { isMyTeam: false } and not NpcMiddleCamp).MinBy(camp => camp.Hp);
+        var isOutmatched = intruders.Sum(unit => unit.Hp) > ours.Where(unit => unit.GetPos.Z < DangerLine).Sum(unit => unit.Hp);
+
+        _ = (isOutmatched && Defend(intruders)) || ClaimMiddleCamp() || (tower != null && Push(ours, tower)) || SpendFullGauge(theirs);
+    }
+
+    private bool Defend(List<NpcBase> intruders)
+    {
+        var nearest = intruders.MinBy(unit => unit.GetPos.Z)!;
+        var (x, z) = (nearest.GetPos.X, nearest.GetPos.Z);
+        if (intruders.Count(unit => Vector3.Distance(unit.GetPos, nearest.GetPos) < 4) >= CrowdSize && Play(IsSpell, x, z - 2))
+        {
+            return true;
+        }
+
+        var threat = nearest.GetActorData!;
+        bool CanHit(actorsData card) => !IsSpell(card) && TQ_Const.CanAttack(TQ_Const.GetAttackType(card.Attacktype), TQ_Const.GetUnitType(threat.Type));
+        var spot = new Vector2(x + (x < CentreLine ? 3 : -3), Math.Clamp(z - 6, 5, FrontLine));
+        return Play(card => CanHit(card) && threat.Counterid.Contains(card.ID), spot.X, spot.Y) || Play(CanHit, spot.X, spot.Y);
+    }
+
+    private bool ClaimMiddleCamp()
+    {
+        if (game.Battle.mmiddleCamp is not { IsBuild: false, getTeamType: eTeamType.eRedTeam } camp || game.Mana < ManaToClaim
+            || game.Battle.whoBuildMiddleCamp != eTeamType.eNaturalTeam)
+        {
+            return false;
+        }
+
+        game.TapField(camp.GetPos.X, camp.GetPos.Z);
+        return true;
+    }
+
+    private bool Push(List<NpcBase> ours, NpcBase tower)
+    {
+        if (ours.Where(unit => unit.GetActorData!.Type != "Building").MaxBy(unit => unit.Hp) is { } leader && game.Mana >= ManaToSupport)
+        {
+            return Play(IsFighter, leader.GetPos.X, Math.Clamp(leader.GetPos.Z - 3, TowerLine, FrontLine), prefer: card => card.Attackrange);
+        }
+
+        return game.Mana >= ManaToPush && Play(IsFighter, tower.GetPos.X, TowerLine + 2, prefer: card => card.Hp);
+    }
+
+    /// <summary>Any card is better than wasted mana, and it keeps the hand turning.</summary>
+    private bool SpendFullGauge(List<NpcBase> theirs)
+    {
+        var target = theirs.MinBy(unit => unit.GetPos.Z)?.GetPos ?? new Vector3(5, 0, 41);
+        return game.Mana >= mana_gage.mMaxManaCnt && (Play(card => !IsSpell(card), CentreLine, TowerLine + 2) || Play(IsSpell, target.X, target.Z));
+    }
+
+    private bool Play(Func<actorsData, bool> suits, float x, float z, Func<actorsData, float>? prefer = null)
+    {
+        var choices = game.Hand.Take(DeckSlots).Select(key => key.Length > 0 ? GameDataMgr.Instance.GetActorsData(key) : null).Index()
+            .Where(slot => slot.Item is { } card && card.Mana <= game.Mana && suits(card))
+            .OrderByDescending(slot => prefer?.Invoke(slot.Item!) ?? 0);
+        foreach (var (slot, _) in choices.Where(slot => game.CanTap($"Card{slot.Index}")).Take(1))
+        {
+            game.Deploy(slot, Math.Clamp(x, 1, 25), Math.Max(z, 3));
+            return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsSpell(actorsData card) => card.Type == "Spell";
+
+    private static bool IsFighter(actorsData card) => card.Type is "Ground" or "Sky";
+}

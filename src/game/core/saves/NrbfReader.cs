@@ -37,6 +37,7 @@ public sealed class NrbfReader(byte[] bytes)
     private static object Convert(object? stored, Type type, int depth) => stored switch
     {
         _ when depth > MaxDepth => throw Mismatch(type),
+        _ when Nullable.GetUnderlyingType(type) is { } plain => Convert(stored, plain, depth),
         PrimitiveTypeRecord boxed => Convert(boxed.Value, type, depth),
         ArrayRecord array when type.IsArray => ToArray(array, type.GetElementType()!, depth + 1),
         ClassRecord record when !type.IsArray && !IsPlain(type) => ToObject(record, type, depth + 1),

@@ -167,6 +167,12 @@ public sealed class NrbfWriter
         {
             WritePrimitive(value);
         }
+        else if (value.GetType().IsPrimitive)
+        {
+            output.Write((byte)SerializationRecordType.MemberPrimitiveTyped);
+            output.Write(PrimitiveCode(value.GetType()));
+            WritePrimitive(value);
+        }
         else if (value is string or ValueType)
         {
             WriteRecord(value, ++lastId);
@@ -188,6 +194,7 @@ public sealed class NrbfWriter
         bool flag => BitConverter.GetBytes(flag),
         byte number => [number],
         double number => BitConverter.GetBytes(number),
+        short number => BitConverter.GetBytes(number),
         int number => BitConverter.GetBytes(number),
         long number => BitConverter.GetBytes(number),
         float number => BitConverter.GetBytes(number),
@@ -201,6 +208,7 @@ public sealed class NrbfWriter
         TypeCode.Boolean => 1,
         TypeCode.Byte => 2,
         TypeCode.Double => 6,
+        TypeCode.Int16 => 7,
         TypeCode.Int32 => 8,
         TypeCode.Int64 => 9,
         TypeCode.Single => 11,
@@ -212,6 +220,7 @@ public sealed class NrbfWriter
     private static MemberKind KindOf(Type type) => type switch
     {
         _ when PrimitiveCode(type) != 0 => MemberKind.Primitive,
+        _ when type.Is(typeof(Nullable<>)) => MemberKind.Object,
         _ when type == typeof(string) => MemberKind.String,
         _ when type == typeof(string[]) => MemberKind.StringArray,
         { IsArray: true } when PrimitiveCode(type.GetElementType()!) != 0 => MemberKind.PrimitiveArray,

@@ -21,6 +21,9 @@ public static class GameContent
         SignInPrompt.Register(catalog);
         BattleContent.Register(catalog);
         UnitTemplates.Register(catalog);
+        WeaponTemplates.Register(catalog);
+        SpellTemplates.Register(catalog);
+        HealthBarTemplates.Register(catalog);
         BattleEffects.Register(catalog);
         ChestModels.Register(catalog);
         return catalog;

@@ -11,6 +11,8 @@ public static class SpriteLibrary
     // Game code asks for these by what they mean, not by how they look.
     private static readonly (string Alias, string Drawing)[] Aliases =
     [
+        ("RedCrown", "crown_red"),
+        ("BlueCrown", "crown_blue"),
         ("Box_OpenFast", "button_green"),
         ("btn_cha_choose_click", "button_red"),
         ("UIUpgradebtnTrueColor", "button_green"),

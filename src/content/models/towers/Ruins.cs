@@ -20,11 +20,17 @@ public static class Ruins
         + Many(4, i => Masonry.Boulder(36, Stone).Pitch(20).At(0, 22, 30 + i * 18).Yaw(i * 140))
         + Box(22, 18, 170, Bark).Pitch(8).Yaw(40).At(20, 30, 0));
 
-    /// <summary>Each piece with its place in the standing tower.</summary>
-    public static IEnumerable<(Mesh Mesh, Vector3 Place)> Pieces(Side side) =>
+    /// <summary>The stones and beams, each with its place in the standing tower.</summary>
+    public static IEnumerable<(Mesh Mesh, Vector3 Place)> Masonwork =>
     [
         .. Enumerable.Range(0, Blocks).Select(i => (Stones[i % 2], Round(i * 97, 1.3f, 0.5f + 2f * i / Blocks))),
         .. Enumerable.Range(0, 2).Select(i => (Beam, Round(i * 180, 0.6f, 2.8f))),
+    ];
+
+    /// <summary>The same with the shards of a side's roof.</summary>
+    public static IEnumerable<(Mesh Mesh, Vector3 Place)> Pieces(Side side) =>
+    [
+        .. Masonwork,
         .. Enumerable.Range(0, 4).Select(i => (RoofShards[(int)side], Round(45 + i * 90, 0.7f, 3.8f))),
     ];
 

@@ -20,7 +20,7 @@ public static class Battlefield
         AddCamps(root, driver);
 
         driver.mgoOccupy = PlacementZones.Overlays(canvas);
-        // PENDING HealthBarTemplates.Layer(canvas);
+        HealthBarTemplates.Layer(canvas);
         BattleHud.Build(canvas, driver);
         ResultScreen.Build(canvas, driver);
 
@@ -31,7 +31,6 @@ public static class Battlefield
     private static void AddCamps(Node root, gmain driver)
     {
         Node camps = root.AddChild("Camps");
-        /* PENDING
         driver.mmiddleCamp = CampTemplates.MiddleCamp(camps, new Vector3(13, 0, 25));
         driver.mCamp =
         [
@@ -41,7 +40,6 @@ public static class Battlefield
             CampTemplates.Tower(camps, Side.Blue, eCampPosType.ecp_Blue_R, new Vector3(21, 0, 41)),
             driver.mmiddleCamp,
         ];
-        */
     }
 
     // A little larger than the field, so that a drop on its very edge isn't lost.

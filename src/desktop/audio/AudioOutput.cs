@@ -9,12 +9,14 @@ namespace Vornikade.Desktop;
 internal sealed unsafe class AudioOutput : IDisposable
 {
     // The device's callback carries no argument of ours, and a process has just the one device.
-    private static readonly Mixer Mixer = new();
+    // A tune takes a moment to synthesise, which must not hold up a frame.
+    private static readonly Mixer Mixer = new(sound => Task.Run(() => sound.Samples));
 
     private readonly AudioStream? stream;
 
     public AudioOutput()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
         {
@@ -39,6 +41,20 @@ internal sealed unsafe class AudioOutput : IDisposable
             Raylib.UnloadAudioStream(open);
             Raylib.CloseAudioDevice();
         }
+    }
+
+    // On a Linux machine with no sound card it would print a page of errors while the devices are tried.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&IgnoreError);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreError()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -4,7 +4,8 @@ namespace Vornikade.Desktop;
 /// Mixes a world's playing sound sources into one stream. The game's thread tells it what plays, and the sound
 /// device's thread takes the samples.
 /// </summary>
-public sealed class Mixer
+/// <param name="synthesise">Makes a sound's samples; the sound stays silent until they are ready.</param>
+public sealed class Mixer(Func<Sound, Task<float[]>> synthesise)
 {
     private const float Ceiling = 0.9f;
 
@@ -60,11 +61,8 @@ public sealed class Mixer
         }
     }
 
-    // A tune takes a moment to synthesise, which must not hold up a frame.
     private Task<float[]> SamplesOf(Sound sound) =>
-        rendered.TryGetValue(sound, out Task<float[]>? samples) ? samples : rendered[sound] = Render(sound);
-
-    private static Task<float[]> Render(Sound sound) => Task.Run(() => sound.Samples);
+        rendered.TryGetValue(sound, out Task<float[]>? samples) ? samples : rendered[sound] = synthesise(sound);
 
     private bool HasVoice(SoundSource source)
     {

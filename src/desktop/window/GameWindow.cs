@@ -26,6 +26,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         (int width, int height) = this.options.Size ?? (WidthFor(MinHeight), MinHeight);
         Raylib.InitWindow(width, height, "Vornikade");
+        X11Clicks.Listen();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WidthFor(MinHeight), MinHeight);
         if (this.options.Size is null)
@@ -69,12 +70,15 @@ public sealed class GameWindow : IDisposable
     public void Draw(World world)
     {
         Paint(world);
-        Raylib.EndDrawing();
+        Raylib.SwapScreenBuffer();
         audio?.Follow(world);
         if (options.CapsFrameRate)
         {
             SleepOff(TimeSpan.FromSeconds(1.0 / Math.Max(world.TargetFrameRate, 1)));
         }
+
+        // After the sleep, so that the next frame sees the freshest input.
+        Raylib.PollInputEvents();
     }
 
     /// <summary>A frame that only fills the window: the least that any frame costs on this machine.</summary>

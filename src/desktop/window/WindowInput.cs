@@ -12,9 +12,12 @@ internal static class WindowInput
 
     public static void Poll(InputState input, Rectangle picture)
     {
-        Vector2 fromCentre = Raylib.GetMousePosition() - (picture.Position + picture.Size / 2);
-        input.MovePointer(fromCentre * new Vector2(1, -1) * Canvas.Height / picture.Height);
-        input.TurnWheel(Raylib.GetMouseWheelMove());
+        PollMouse(input, picture);
+        PollKeyboard(input);
+    }
+
+    private static void PollKeyboard(InputState input)
+    {
         for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
         {
             if (Keys.TryGetValue((KeyboardKey)code, out Key key))
@@ -40,27 +43,26 @@ internal static class WindowInput
         {
             input.Type(char.ConvertFromUtf32(letter));
         }
-
-        PollButton(input);
     }
 
-    // A tap on a touchpad can begin and end between two polls. The button then shows no change, but a swipe is reported.
-    private static void PollButton(InputState input)
+    private static void PollMouse(InputState input, Rectangle picture)
     {
-        bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
-        bool released = Raylib.IsMouseButtonReleased(MouseButton.Left);
-        bool tapped = !released && Raylib.IsMouseButtonUp(MouseButton.Left)
-            && Raylib.GetGestureDetected() is >= Gesture.SwipeRight and <= Gesture.SwipeDown;
-        if (pressed || tapped)
+        while (X11Clicks.Changes is { } changes && changes.TryDequeue(out var change))
         {
-            input.SetButton(true);
+            input.MovePointer(OnCanvas(change.At, picture));
+            input.SetButton(change.Down);
         }
 
-        if (released || tapped)
+        input.MovePointer(OnCanvas(Raylib.GetMousePosition(), picture));
+        input.TurnWheel(Raylib.GetMouseWheelMove());
+        if (X11Clicks.Changes is null && (Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left)))
         {
-            input.SetButton(false);
+            input.SetButton(Raylib.IsMouseButtonDown(MouseButton.Left));
         }
     }
+
+    private static Vector2 OnCanvas(Vector2 pixel, Rectangle picture) =>
+        (pixel - picture.Position - picture.Size / 2) * new Vector2(1, -1) * Canvas.Height / picture.Height;
 
     private static KeyboardKey ToKeyboard(Key key) =>
         key is >= Key.D0 and <= Key.D9 ? KeyboardKey.Zero + (key - Key.D0) : Enum.Parse<KeyboardKey>(key.ToString());

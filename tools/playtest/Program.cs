@@ -24,6 +24,7 @@ public static class Program
                 "check" => CheckVerb.Run(line),
                 "soak" => SoakVerb.Run(line),
                 "gallery" => GalleryVerb.Run(line),
+                "bench" => BenchVerb.Run(line),
                 _ => throw new PlaytestFailure(Usage),
             };
             return passed ? 0 : 1;

@@ -4,6 +4,7 @@ namespace Vornikade.Content;
 public static class CampTemplates
 {
     private const float TowerHeight = 3.2f;
+    private const float RoofClearance = 6;
     private const float DomeRadius = 3.7f;
     private const int DomeDrainPerSecond = 50;
     private const float RiseDepth = 4.2f;
@@ -26,6 +27,7 @@ public static class CampTemplates
             getCampPosType = slot,
             mgoDown = gun,
             mTowerMeshgameObj = keep,
+            Headroom = side == Side.Red ? 0 : RoofClearance,
             mDestruct = keep.Add(Breakable(Ruins.Pieces(side), rubble)),
         });
     }

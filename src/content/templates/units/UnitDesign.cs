@@ -7,6 +7,7 @@ internal sealed record UnitDesign(string Key, float Radius, Func<UnitParts, NpcB
     /// <summary>Ground boxes end below the swarms' boxes, or giants would shove flyers about.</summary>
     private const float TallestGroundBox = 2.3f;
 
+    private const float BarClearance = 0.5f;
     private const float SquadSpacing = 2.5f;
     private const int InnerRing = 6;
 
@@ -51,7 +52,7 @@ internal sealed record UnitDesign(string Key, float Radius, Func<UnitParts, NpcB
             repertoire.ToAnimator());
         Node model = figure.Build(root).At(0, Lift);
         root.AddChild(UnitLooks.DeployRing(Radius, side));
-        root.Add(Actor(new UnitParts(root, model, side)));
+        root.Add(Actor(new UnitParts(root, model, side))).Headroom = Lift + figure.Height + Radius + BarClearance;
         return root;
     }
 

@@ -9,6 +9,9 @@ public abstract partial class NpcBase : Component
     public OutlinedObject? moutline;
     public Node? mgoShadowGide;
 
+    /// <summary>The least height of the health bar over the actor, for a model that is taller than its box.</summary>
+    public float Headroom;
+
     /// <summary>The length of the last attack clip, in seconds.</summary>
     public float aniTime;
 

@@ -27,8 +27,14 @@ public class HealthBar : Component
     protected Color SideColor => teamColor[myTeam ? 1 : 0];
 
     /// <summary>The point over the actor's head.</summary>
-    protected Vector3 Overhead =>
-        target.GetBoxCollider?.Bounds is { } box ? target.GetPos with { Y = box.Center.Y + box.Size.Y } : target.GetPos;
+    protected Vector3 Overhead
+    {
+        get
+        {
+            float overBox = target.GetBoxCollider is { } box ? box.Center.Y + box.Size.Y : 0;
+            return target.GetPos + Vector3.UnitY * MathF.Max(overBox, target.Headroom);
+        }
+    }
 
     /// <summary>Gives the bar to an actor; what it has now counts as full.</summary>
     public virtual void Setup(NpcBase _target, int _Lv)

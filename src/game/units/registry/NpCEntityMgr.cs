@@ -144,10 +144,11 @@ public sealed partial class NpCEntityMgr : MonoSingletonBase<NpCEntityMgr>
         mDelList.Clear();
     }
 
+    // The ranges are part of the developer's view of the grid.
     private void DrawGizmos()
     {
         GameOptions options = GameOptions.Instance;
-        if (!options.misDetactRange && !options.misViewAttackRange)
+        if (!options.isviewTileMap)
         {
             return;
         }

@@ -1,15 +1,22 @@
 namespace Vornikade.Playtest;
 
-/// <summary>Contact sheets of the cards' pictures and of the figures: at play size, close up and in mid-attack.</summary>
+/// <summary>Contact sheets of the cards' pictures and of the figures: at play size, close up and in motion.</summary>
 public sealed class CastTour : ITour
 {
     private const float CameraPitch = 53;
     private const float CameraDistance = 158;
     private const float PlayFieldOfView = 20.5f;
-    private const float AttackLength = 1;
+    private const float Strike = 0.5f;
+    private const int Frames = 7;
 
     private static readonly Color Grass = Color.Hex(0x8CCB5E);
-    private static readonly float[] AttackMoments = [0, 0.38f, 0.5f];
+
+    private static readonly (string, Motion, float[])[] Moves =
+    [
+        ("SpearMan", Motion.Walk, []), ("WolfRider", Motion.Charge, []), ("Ninja", Motion.Dash, []),
+        ("Umbrella", Motion.Attack, []), ("KingKong", Motion.Leap, [0.17f, 0.83f]), ("Ghoul", Motion.Rise, []),
+        ("FireSpirit", Motion.WindUp, []), ("Predator", Motion.Cast, []), ("GhoulGrave", Motion.Open, []),
+    ];
 
     public void Walk(Gallery gallery)
     {
@@ -18,10 +25,11 @@ public sealed class CastTour : ITour
         Sheets("figures-play-size", Figures.Keys, 40, keys => Parade(keys.SelectMany(BothSides), 8, new(3.8f, 6.4f), zoom: 1));
         Sheets("figures-close", Figures.Keys, 10, keys => Parade(keys.SelectMany(BothSides), 4, new(4.1f, 6.4f), zoom: 1.8f));
         Sheets("figures-attacking", Figures.Keys, 14, keys => Parade(keys.SelectMany(Attacking), 6, new(4.6f, 7.6f), zoom: 1.1f));
+        Sheets("figures-moving", Moves, 9, moves => Parade(moves.SelectMany(Strip), Frames, new(4.2f, 6.6f), zoom: 1));
 
-        void Sheets(string name, IEnumerable<string> keys, int perSheet, Func<string[], Node> build)
+        void Sheets<T>(string name, IEnumerable<T> subjects, int perSheet, Func<T[], Node> build)
         {
-            foreach ((int page, string[] some) in keys.Chunk(perSheet).Index())
+            foreach ((int page, T[] some) in subjects.Chunk(perSheet).Index())
             {
                 using Driver game = gallery.NewGame();
                 game.World.MakeCurrent();
@@ -56,11 +64,16 @@ public sealed class CastTour : ITour
     private static Node[] BothSides(string key) =>
         [Figures.Of(key, Side.Red).Build(Pose.Rest).Turned(yaw: 15), Figures.Of(key, Side.Blue).Build(Pose.Rest).Turned(yaw: 195)];
 
-    private static IEnumerable<Node> Attacking(string key) => AttackMoments.Select(time =>
+    private static IEnumerable<Node> Attacking(string key) => Poses(key, Motion.Attack, [Strike], [0, 0.38f, Strike]);
+
+    private static IEnumerable<Node> Strip((string Key, Motion Motion, float[] Strikes) move) =>
+        Poses(move.Key, move.Motion, move.Strikes, Enumerable.Range(0, Frames).Select(frame => frame / (Frames - 1f)));
+
+    private static IEnumerable<Node> Poses(string key, Motion motion, float[] strikes, IEnumerable<float> times) => times.Select(time =>
     {
         Figure figure = Figures.Of(key, Side.Blue);
         Node model = figure.Build(Pose.Rest).Turned(yaw: 110);
-        figure.Clip(Motion.Attack, AttackLength, AttackMoments[^1]).Pose(model, time);
+        figure.Clip(motion, length: 1, strikes).Pose(model, time);
         return model;
     });
 

@@ -14,13 +14,12 @@ internal sealed class BigBruin : Figure
 
     public BigBruin(Side side) : base(side)
     {
-        Shape torso = Vase(Team, (0, 70), (92, 90), (120, 170), (128, 250)) + Vase(Fur, (127, 248), (116, 304), (66, 346), (0, 354));
-        Shape straps = Tube(Team, (58, 246, 108, 17), (68, 316, 76, 17), (74, 340, 0, 17), (68, 316, -76, 17), (58, 246, -108, 17));
+        Shape torso = Vase(Team, (0, 70), (92, 90), (120, 170), (128, 250), (122, 288)) + Vase(Fur, (121, 286), (76, 342), (0, 354));
+        Shape straps = Tube(Team, (58, 280, 100, 19), (68, 326, 62, 19), (76, 340, 0, 19), (68, 326, -62, 19), (58, 280, -100, 19));
         Shape belt = Cone(116, 126, 46, Soot).At(0, 132)
             + (Spot(52, Gold).Scaled(1.2f, 1, 1) + Star(28, 10, White).At(0, 0, 18).Fine()).At(0, 156, 122)
             + Spot(18, Gold).At(0, 156, 121).Around(8).Fine();
         Trunk(110, (torso + straps.Paired() + belt).Scaled(1.05f, 1, 0.86f) + Ball(26, Fur).At(0, 110, -96));
-        Part(Cape, (0, 346, -20), Cloak(170, 138, Team, Gold).Scaled(1, 1, 0.9f));
         Legs(64, 104, 42, Fur, Fur.Darker(), 56);
 
         Shape glove = Ball(62, Team) + Ball(26, Team).At(-46, 20, 10) + Ring(42, 13, White).Pitch(-50).At(0, 28, -36);
@@ -30,7 +29,7 @@ internal sealed class BigBruin : Figure
         Shape ears = (Ball(32, 32, 20, Fur) + Spot(18, Tan).At(0, 0, 16)).At(64, 64, -6).Paired();
         Shape muzzle = Ball(46, 34, 38, Tan).At(0, -26, 68) + Ball(20, 14, 14, Ink).At(0, -10, 102)
             + Smile(44, -0.15f).At(0, -38, 104) + Cone(6, 16, White).At(19, -46, 98).Paired().Fine();
-        Shape headband = Ring(70, 12, Team).Pitch(-10).At(0, 46, -6);
+        Shape headband = Ring(72, 14, Team).At(0, 44, -2);
         Face(384, 36, Ball(84, Fur) + ears + muzzle + headband + Eyes(84, 17, frown: 22, apart: 24, up: 15));
         Walk = phase => Gaits.March(phase) * 0.75f + Turn(Rig, 0, -6, 4) * Wave(phase);
         Stride = 1.05f;

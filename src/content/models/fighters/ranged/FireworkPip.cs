@@ -19,7 +19,7 @@ internal sealed class FireworkPip : Figure
             .At(0, i % 2 == 0 ? 124 : 104, i % 2 * -30).Roll(i * 17 - 34));
 
         Trunk(42, Ball(46, 50, 42, Team).At(0, 78) + Tube(Bark, (22, 116, 26, 5), (24, 84, 38, 5), (30, 54, 24, 5)).Paired().Fine());
-        Part(Barrel, (0, 100, -58), (rockets.At(0, -30) + Box(160, 26, 56, Wood).At(0, 94, -12) + Box(60, 110, 30, Bark).At(0, 30)).Pitch(Nod));
+        Part(Barrel, (0, 100, -58), (rockets.At(0, -30) + Box(160, 26, 56, Wood).At(0, 94, -12) + Box(60, 110, 30, Bark).At(0, 30).Fine()).Pitch(Nod));
         Muzzle(0, 320, -40, Barrel);
         Legs(22, 42, 9, Fur, Pink, 20);
         Arms(38, 100, 46, 8, Team, Pink, inLeftHand: Tube(Bark, (0, -8, 0, 4), (0, 44, 8, 4)) + Star(20, 6, Lamplight, 6).Glowing().At(0, 52, 10));

@@ -21,15 +21,15 @@ internal sealed class OakElder : Figure
             + Leaf(50, 22, Lichen, 0.8f).Roll(-76).Yaw(22).At(6, 198, 68).Paired();
         Shape beard = Leaf(116, 84, Lichen, 0.5f).Pitch(168).At(0, 156, 62)
             + Leaf(62, 26, White, 0.7f).Roll(-125).At(2, 156, 80).Paired().Fine();
-        Trunk(40, stump + face + beard);
-        Part(Cape, (0, 186, -6), Cloak(140, 104, Team, Gold));
+        Trunk(40, stump + face + beard + Lathe(Team, (78, 52), (66, 104)));
         Legs(44, 36, 20, Oak, Bark, 32);
         Arms(62, 150, 62, 13, Oak, Oak);
 
-        Shape leaves = (Ball(44, 36, 42, Team) + Many(7, i => Leaf(44, 28, Team).Pitch(20).At(0, 22, 14).Roll(i * 51)).Fine())
+        Shape leaves = (Ball(50, 36, 44, Team) + Many(7, i => Leaf(44, 28, Team).Pitch(20).At(0, 22, 14).Roll(i * 51)).Fine())
             .Fading(Team.Lighter(0.3f), -10, 60);
         Shape Bough(float length) => Tube(Oak, (0, 0, 0, 15), (0, length, 0, 9)) + leaves.At(0, length + 10);
-        Face(214, -30, Bough(112).Scaled(1.1f) + (Bough(104).Roll(-36) + Bough(92).Scaled(0.8f).Roll(-70).At(20, 0)).Paired());
+        Shape crown = Bough(100).Scaled(1.25f) + Bough(84).Scaled(1.15f).Roll(-46).At(8, 0).Paired();
+        Face(214, -30, crown);
 
         Shape acorn = Ball(23, 28, 23, Gem).Glowing(0.8f) + Dome(28, 20, Bark).At(0, 10);
         Brandish(Tube(Wood, (0, -100, 0, 7), (6, 30, 0, 8), (0, 92, 0, 11)) + acorn.At(0, 116), 116);

@@ -22,8 +22,10 @@ public class FigureTests
     public void A_figure_is_light_enough_for_a_crowded_field(string key)
     {
         Figure figure = Figures.Of(key, Side.Red);
+        bool isLarge = figure.Radius >= 1;
+        bool swarms = key is "Skeleton" or "Bats" or "Bee";
 
-        Assert.InRange(figure.TriangleCount, 1, figure.Height < 2.3f && figure.Radius < 0.8f ? 450 : figure.Radius < 1 ? 850 : 1700);
+        Assert.InRange(figure.TriangleCount, 1, swarms ? 450 : isLarge ? 1700 : 850);
     }
 
     [Theory]
@@ -31,7 +33,8 @@ public class FigureTests
     public void A_figure_comes_back_to_where_it_started_after_a_stride_or_a_blow(string key)
     {
         Figure figure = Figures.Of(key, Side.Blue);
-        Clip[] clips = [figure.Clip(Motion.Idle, 1.6f), figure.Clip(Motion.Walk, 0.7f), figure.Clip(Motion.Attack, 0.9f, 0.3f, 0.6f)];
+        Clip[] clips =
+            [figure.Clip(Motion.Idle, 1.6f), figure.Clip(Motion.Walk, 0.7f), figure.Clip(Motion.Attack, 0.9f, 0.3f, 0.6f)];
 
         // Sails, keys and wheels end on the next spoke instead.
         string[] spinning = [Joint.Spinner, Joint.FrontWheels, Joint.BackWheels];

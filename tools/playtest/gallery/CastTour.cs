@@ -20,9 +20,11 @@ public sealed class CastTour : ITour
 
     public void Walk(Gallery gallery)
     {
-        Sheets("cards", CardPictures.Keys, 35, keys => Pictures(keys.Select(CardPictures.NameOf), 5, new(120, 144), framed: true));
-        Sheets("chests", ChestModels.Pictures, 7, names => Pictures(names.SelectMany(ShutAndOpen), 4, new(150, 135), framed: false));
-        Sheets("figures-play-size", Figures.Keys, 40, keys => Parade(keys.SelectMany(BothSides), 8, new(3.8f, 6.4f), zoom: 1));
+        Sheets("cards", CardPictures.Keys, 35, keys =>
+            Pictures(keys.Select(CardPictures.NameOf), 5, new(120, 144), framed: true));
+        Sheets("chests", ChestModels.Pictures, 7, names =>
+            Pictures(names.SelectMany(ShutAndOpen), 4, new(150, 135), framed: false));
+        Sheets("figures-play-size", Figures.Keys, 21, keys => Parade(keys.SelectMany(BothSides), 6, new(5, 7.5f), zoom: 1));
         Sheets("figures-close", Figures.Keys, 10, keys => Parade(keys.SelectMany(BothSides), 4, new(4.1f, 6.4f), zoom: 1.8f));
         Sheets("figures-attacking", Figures.Keys, 14, keys => Parade(keys.SelectMany(Attacking), 6, new(4.6f, 7.6f), zoom: 1.1f));
         Sheets("figures-moving", Moves, 9, moves => Parade(moves.SelectMany(Strip), Frames, new(4.2f, 6.6f), zoom: 1));
@@ -62,14 +64,17 @@ public sealed class CastTour : ITour
 
     // As in battle: red marches away from the viewer and blue towards them.
     private static Node[] BothSides(string key) =>
-        [Figures.Of(key, Side.Red).Build(Pose.Rest).Turned(yaw: 15), Figures.Of(key, Side.Blue).Build(Pose.Rest).Turned(yaw: 195)];
+    [
+        Figures.Of(key, Side.Red).Build(Pose.Rest).Turned(yaw: 15),
+        Figures.Of(key, Side.Blue).Build(Pose.Rest).Turned(yaw: 195),
+    ];
 
     private static IEnumerable<Node> Attacking(string key) => Poses(key, Motion.Attack, [Strike], [0, 0.38f, Strike]);
 
     private static IEnumerable<Node> Strip((string Key, Motion Motion, float[] Strikes) move) =>
-        Poses(move.Key, move.Motion, move.Strikes, Enumerable.Range(0, Frames).Select(frame => frame / (Frames - 1f)));
+        Poses(move.Key, move.Motion, move.Strikes, [.. Enumerable.Range(0, Frames).Select(frame => frame / (Frames - 1f))]);
 
-    private static IEnumerable<Node> Poses(string key, Motion motion, float[] strikes, IEnumerable<float> times) => times.Select(time =>
+    private static IEnumerable<Node> Poses(string key, Motion motion, float[] strikes, float[] times) => times.Select(time =>
     {
         Figure figure = Figures.Of(key, Side.Blue);
         Node model = figure.Build(Pose.Rest).Turned(yaw: 110);
@@ -79,7 +84,8 @@ public sealed class CastTour : ITour
 
     private static Node Parade(IEnumerable<Node> models, int columns, Vector2 spacing, float zoom)
     {
-        Node eye = new Node("Camera").Turned(CameraPitch).With(new Camera { FieldOfView = PlayFieldOfView / zoom, Background = Grass });
+        Node eye = new Node("Camera").Turned(CameraPitch)
+            .With(new Camera { FieldOfView = PlayFieldOfView / zoom, Background = Grass });
         Node parade = new Node("Parade").With(eye.At(Vector3.UnitY * 2 - eye.Forward * CameraDistance));
         Node[][] rows = [.. models.Chunk(columns)];
         foreach ((int row, Node[] line) in rows.Index())

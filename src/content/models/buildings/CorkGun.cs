@@ -15,7 +15,8 @@ internal sealed class CorkGun : Figure
             + (Ring(119, 6, Iron).At(0, 30) + Ring(118, 6, Iron).At(0, 80)).Fine();
         Trunk(0, Cone(150, 138, 18, Stone).Faceted(8) + tub);
 
-        Shape cheek = Slab(18, Bark, (-62, 0), (62, 0), (28, 84), (-28, 84)).Yaw(90).At(66, 0) + Spot(20, Gold).Yaw(90).At(75, 62);
+        Shape cheek = Slab(18, Bark, (-62, 0), (62, 0), (28, 84), (-28, 84)).Yaw(90).At(66, 0)
+            + Spot(20, Gold).Yaw(90).At(75, 62);
         Shape tube = Vase(Team, (0, -112), (48, -96), (62, -40), (52, 40), (46, 112)) + Ring(48, 12, Gold).At(0, 112)
             + Cone(64, 60, 22, Cream).At(0, -20) + Tube(Wood, (0, -100, 0, 10), (0, -156, 0, 10))
             + Tube(Wood, (-44, -156, 0, 14), (44, -156, 0, 14));

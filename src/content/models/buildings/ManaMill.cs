@@ -17,7 +17,8 @@ internal sealed class ManaMill : Figure
             + Ball(17, 24, 8, Bark).At(0, 120, 67).Around(4) + Ball(12, Gold).At(0, 316).Fine();
         Trunk(0, vat + house);
 
-        Shape sail = Slab(6, Cream, (-8, 30), (8, 30), (25, 112), (-25, 112)) + Slab(8, Team, (-25, 112), (25, 112), (32, 150), (-32, 150))
+        Shape sail = Slab(6, Cream, (-8, 30), (8, 30), (25, 112), (-25, 112))
+            + Slab(8, Team, (-25, 112), (25, 112), (32, 150), (-32, 150))
             + Box(7, 156, 12, Wood).At(0, 78);
         Part(Head, (0, 250, 0), Tube(Bark, (0, 0, 0, 12), (0, 0, 96, 12)));
         Part(Spinner, (0, 250, 96), sail.Ahead().Around(6).Pitch(-90) + Ball(22, Gold), Head);

@@ -15,7 +15,8 @@ internal sealed class SunLens : Figure
             + Ring(40, 12, Gold).At(0, 150) + Spot(10, Gold).Pitch(-18).At(0, 44, 104).Around(10).Fine();
         Trunk(0, stand);
 
-        Shape fork = Tube(Bark, (0, 0, 0, 18), (78, 26, 0, 13), (120, 84, 0, 12), (122, 138, 0, 12)) + Ball(21, Gold).At(120, 138);
+        Shape fork = Tube(Bark, (0, 0, 0, 18), (78, 26, 0, 13), (120, 84, 0, 12), (122, 138, 0, 12))
+            + Ball(21, Gold).At(120, 138);
         Shape glass = Ball(90, 90, 20, Ice).Fading(Mana, 60, -110).Glowing(0.5f)
             + Tube(White, (-58, 16, 17, 4), (-44, 44, 17, 8), (-16, 60, 16, 4)).Glowing() + Ball(26, 26, 24, Lamplight).Glowing();
         Shape rays = Slab(12, Team, (-26, 98), (26, 98), (0, 152)).Ahead().Around(10).Pitch(-90);

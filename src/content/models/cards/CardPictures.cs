@@ -3,7 +3,7 @@ using static Vornikade.Content.Pose;
 
 namespace Vornikade.Content;
 
-/// <summary>The picture of every card, in colour and in grey: its own figure before a backdrop, or for a spell a drawing.</summary>
+/// <summary>Every card's picture, in colour and in grey: its figure before a backdrop, or for a spell a drawing.</summary>
 public static class CardPictures
 {
     public const int Width = 110;
@@ -29,7 +29,7 @@ public static class CardPictures
         new("Zombie", Sky) { Zoom = 1.25f, Focus = new(0.46f, 0.62f) },
         new("Dwarf", Sea) { Zoom = 1.08f, Turn = 30, Pose = Turn(Weapon, -16, 20, 20) },
         new("AilenMonster", Sun) { Turn = 20, Tilt = 8 },
-        new("Archer", Pine) { Count = 2, Zoom = 1.05f, Focus = new(0.56f, 0.54f), Pose = Turn(Weapon, yaw: 70) },
+        new("Archer", Pine) { Count = 2, Zoom = 1.05f, Focus = new(0.56f, 0.54f) },
         new("Elf", Meadow) { Turn = 32 },
         new("Ghoul", Night) { Zoom = 1.15f, Turn = 14, Tilt = 4 },
         new("Ninja", Plum) { Zoom = 1.15f, Focus = new(0.52f, 0.58f), Pose = Turn(Cape, 30, -30) },
@@ -69,7 +69,8 @@ public static class CardPictures
     {
         foreach (Sitting sitting in Sittings)
         {
-            catalog.Add<Sprite>(SpriteLibrary.Folder + NameOf(sitting.Key), () => new LayeredSprite(Backdrop(sitting.Backdrop), sitting.Take()));
+            string path = SpriteLibrary.Folder + NameOf(sitting.Key);
+            catalog.Add<Sprite>(path, () => new LayeredSprite(Backdrop(sitting.Backdrop), sitting.Take()));
         }
 
         foreach (string name in Keys.Select(NameOf))

@@ -6,7 +6,7 @@ internal sealed record Portrait(int Width, int Height, float Zoom)
 {
     private const float FieldOfView = 12;
 
-    /// <summary>The point of the model's outline box that the picture centres on, from (0, 0) at the bottom left to (1, 1).</summary>
+    /// <summary>Where on the model the picture centres, from (0, 0) at the bottom left to (1, 1).</summary>
     public Vector2 Focus { get; init; } = new(0.5f);
 
     /// <summary>How many degrees the eye looks down on the model.</summary>

@@ -40,5 +40,6 @@ public static class ChestModels
     }
 
     private static Sprite Picture(Figure model, Pose pose) =>
-        new Portrait(Width, Height, Zoom: 0.9f) { Tilt = 20, OutlineWidth = 2 }.Of(() => model.Build(pose, closeUp: true).Turned(yaw: Turn));
+        new Portrait(Width, Height, Zoom: 0.9f) { Tilt = 20, OutlineWidth = 2 }
+            .Of(() => model.Build(pose, closeUp: true).Turned(yaw: Turn));
 }

@@ -10,7 +10,8 @@ internal static class Features
     /// <param name="frown">The slant of the brow in degrees: above 0 fierce, below 0 mild, and 0 for no brow.</param>
     public static Shape Eye(float size, float frown = 0, Color? white = null, Color? brow = null)
     {
-        Shape pupil = Spot(size * 0.62f, Ink) + Spot(size * 0.2f, White).Glowing(0.5f).At(size * 0.16f, size * 0.22f, size * 0.18f).Fine();
+        Shape pupil = Spot(size * 0.62f, Ink)
+            + Spot(size * 0.2f, White).Glowing(0.5f).At(size * 0.16f, size * 0.22f, size * 0.18f).Fine();
         Shape eye = (Spot(size, white ?? White) + pupil.At(-size * 0.1f, -size * 0.04f, size * 0.22f)).Scaled(1, 1.15f, 1.3f);
         Shape arch = Tube(brow ?? Ink, (-size, 0, 0, size * 0.13f), (0, size * 0.1f, size * 0.16f, size * 0.15f),
             (size * 1.1f, 0, -size * 0.2f, size * 0.05f));
@@ -41,7 +42,8 @@ internal static class Features
     /// <summary>A moth's plumed right feeler.</summary>
     public static Shape Feeler(float length) =>
         (Tube(Gold, (0, 0, 0, 4), (12, 56, 0, 9), (52, 92, 0, 3))
-        + Many(5, i => Ball(20 - 2 * i, 5, 4, Gold).Roll(-12 - 11 * i).At(4 + i * (4 + 1.5f * i), 36 + 13 * i)).Fine()).Scaled(length / 100);
+        + Many(5, i => Ball(20 - 2 * i, 5, 4, Gold).Roll(-12 - 11 * i).At(4 + i * (4 + 1.5f * i), 36 + 13 * i)).Fine())
+        .Scaled(length / 100);
 
     /// <summary>A cloak that hangs from the origin, round the back.</summary>
     public static Shape Cloak(float length, float spread, Color cloth, Color hem) =>
@@ -51,15 +53,15 @@ internal static class Features
 
     /// <summary>A tongue of fire that stands on the origin.</summary>
     public static Shape Fire(float radius, float height) =>
-        (Tube(Lamplight, (0, 0, 0, radius * 0.6f), (0, height * 0.25f, 0, radius), (radius * 0.15f, height * 0.6f, 0, radius * 0.6f),
-            (-radius * 0.2f, height, -radius * 0.3f, 0))
+        (Tube(Lamplight, (0, 0, 0, radius * 0.6f), (0, height * 0.25f, 0, radius),
+            (radius * 0.15f, height * 0.6f, 0, radius * 0.6f), (-radius * 0.2f, height, -radius * 0.3f, 0))
         + Tube(Lamplight, (radius * 0.5f, height * 0.2f, 0, radius * 0.5f), (radius, height * 0.45f, 0, radius * 0.3f),
             (radius * 0.95f, height * 0.75f, 0, 0)).Paired().Fine()).Fading(Ember, height * 0.1f, height * 0.75f).Glowing();
 
     /// <summary>A wheel on an axle along x, its hub showing towards +x.</summary>
     public static Shape Wheel(float radius, float width, Color tyre, Color face) =>
         (Cylinder(radius, width, tyre) + Cone(radius * 0.76f, 8, face).At(0, width + 1)
-        + Box(radius * 1.5f, 10, radius * 0.2f, tyre).At(0, width + 4) + Box(radius * 0.2f, 10, radius * 1.5f, tyre).At(0, width + 4)
+        + Many(2, i => Box(radius * 1.5f, 10, radius * 0.2f, tyre).Yaw(90 * i)).At(0, width + 4)
         + Ball(radius * 0.24f, Gold).At(0, width + 6).Fine()).Roll(-90);
 
     /// <summary>A pole that stands on the origin, with a swallow-tailed flag towards +x.</summary>
@@ -69,5 +71,6 @@ internal static class Features
 
     public static Shape Pumpkin(float radius) =>
         (Gored(5, Orange, Orange.Darker(0.1f), (0, -70), (70, -70), (102, 0), (70, 70), (0, 60))
-        + Tube(Copper.Darker(), (0, -70, 69, 1), (0, 0, 101, 1.5f), (0, 70, 69, 1)).Yaw(18).Around(10).Fine()).Scaled(radius / 100);
+        + Tube(Copper.Darker(), (0, -70, 69, 1), (0, 0, 101, 1.5f), (0, 70, 69, 1)).Yaw(18).Around(10).Fine())
+        .Scaled(radius / 100);
 }

@@ -48,7 +48,7 @@ public abstract partial class Figure
                 Keyed(Channel.Turn, offset => offset.Angles),
                 Keyed(Channel.Scale, offset => Vector3.One + offset.Growth),
             ];
-            return all.Where(track => track.Keys.Any(key => key.Value != (track.Channel == Channel.Scale ? Vector3.One : default)));
+            return all.Where(LeavesRest);
         }
 
         return new Clip(motion.ToString(), length, Loops: motion is Motion.Idle or Motion.Walk or Motion.Charge or Motion.Dash)
@@ -56,6 +56,9 @@ public abstract partial class Figure
             Tracks = [.. parts.SelectMany(part => Tracks(part.Name))],
         };
     }
+
+    private static bool LeavesRest(Track track) =>
+        track.Keys.Any(key => key.Value != (track.Channel == Channel.Scale ? Vector3.One : Vector3.Zero));
 
     private Pose PoseAt(Motion motion, float time, float length, float[] strikes)
     {

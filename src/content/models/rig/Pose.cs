@@ -1,6 +1,6 @@
 namespace Vornikade.Content;
 
-/// <summary>How far each joint is from its rest. Poses add up and scale; one for a joint that a figure lacks does nothing.</summary>
+/// <summary>How far each joint is from its rest. Poses add up and scale; joints that a figure lacks are ignored.</summary>
 public sealed class Pose
 {
     private readonly (string Joint, JointOffset Offset)[] offsets;
@@ -36,7 +36,8 @@ public sealed class Pose
         Turn(Joint.ArmR, pitch, yaw, roll) + Turn(Joint.ArmL, pitch, -yaw, -roll);
 
     /// <summary>Raises both wings by so many degrees.</summary>
-    public static Pose Wings(float lift, float sweep = 0) => Turn(Joint.WingR, 0, sweep, lift) + Turn(Joint.WingL, 0, -sweep, -lift);
+    public static Pose Wings(float lift, float sweep = 0) =>
+        Turn(Joint.WingR, 0, sweep, lift) + Turn(Joint.WingL, 0, -sweep, -lift);
 
     /// <summary>Swings the right leg back and the left forwards.</summary>
     public static Pose Step(float degrees) => Turn(Joint.LegR, degrees) + Turn(Joint.LegL, -degrees);

@@ -69,7 +69,8 @@ public static partial class Shapes
                 faces.AddRange(Face(n, Corner(n + b + c, a), Corner(n + b - c, a), Corner(n - b - c, a), Corner(n - b + c, a)));
                 foreach (Vector3 edge in Signs.Select(sign => n + b * sign))
                 {
-                    faces.AddRange(Face(edge, Corner(edge + c, a), Corner(edge - c, a), Corner(edge - c, b), Corner(edge + c, b)));
+                    faces.AddRange(
+                        Face(edge, Corner(edge + c, a), Corner(edge - c, a), Corner(edge - c, b), Corner(edge + c, b)));
                 }
             }
         }
@@ -103,7 +104,8 @@ public static partial class Shapes
                 return new Vertex(centre + outwards * radius, normal.Normalized(), colour);
             }
 
-            Vertex[] Cap(Vector3 way) => [.. Enumerable.Repeat(new Vertex(centre + way * radius * CapBulge, way, colour), sides + 1)];
+            Vertex[] Cap(Vector3 way) =>
+                [.. Enumerable.Repeat(new Vertex(centre + way * radius * CapBulge, way, colour), sides + 1)];
             if (i == 0)
             {
                 yield return Cap(-along);

@@ -105,7 +105,8 @@ public static partial class Shapes
             return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
         }
 
-        return [.. Enumerable.Range(0, (points.Length - 1) * steps + 1).Select(i => Along(i / steps, (float)(i % steps) / steps))];
+        int count = (points.Length - 1) * steps + 1;
+        return [.. Enumerable.Range(0, count).Select(i => Along(i / steps, (float)(i % steps) / steps))];
     }
 
     private readonly record struct ProfilePoint(float R, float Y, Vector3 Normal);

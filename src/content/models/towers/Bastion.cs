@@ -19,7 +19,8 @@ internal sealed class Bastion : Figure
             + Cone(128, 116, 22, Wood).At(0, 170));
 
         Shape cupola = Dome(104, 112, Team) + Ring(102, 11, Gold).At(0, 8) + Pennant(110, 80, Team).At(0, 96, -30);
-        Shape barrels = Cylinder(14, 140, Soot).At(0, 0, 24).Around(5) + Cylinder(44, 18, Gold).At(0, 104) + Cylinder(50, 46, Iron);
+        Shape barrels = Cylinder(14, 140, Soot).At(0, 0, 24).Around(5) + Cylinder(44, 18, Gold).At(0, 104)
+            + Cylinder(50, 46, Iron);
         Part(Mount, (0, 192, 0), Shape.None, Model);
         Part(Gun, (0, 192, 0), cupola, Mount);
         Part(Barrel, (0, 250, 66), barrels.Ahead(), Gun);

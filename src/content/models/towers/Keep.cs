@@ -12,7 +12,8 @@ internal sealed class Keep : Figure
     public Keep(Side side) : base(side)
     {
         Shape wall = Lathe(Stone, (176, 30), (160, 70), (150, 196), (186, 226), (186, 250), (0, 250)).Fading(Masonry.Ashlar, 60, 260);
-        Shape door = Ball(44, 62, 14, Bark).At(0, 62, 163) + Ring(50, 9, Masonry.Ashlar).Ahead().Scaled(1, 1.3f, 1).At(0, 62, 166);
+        Shape door = Ball(44, 62, 14, Bark).At(0, 62, 163)
+            + Ring(50, 9, Masonry.Ashlar).Ahead().Scaled(1, 1.3f, 1).At(0, 62, 166);
         Shape banners = Masonry.Banner(66, 140, Team).At(0, 236, 190).Yaw(45).Around(4);
         Trunk(0, Cone(218, 204, 34, Slate).Faceted(8).Yaw(22.5f) + wall + Masonry.Stones(153, 84, 176) + door.Around(2) + banners
             + Masonry.Battlements(188, 8).At(0, 248) + Cone(150, 4, Wood).At(0, 250));

@@ -14,8 +14,10 @@ internal sealed class BigBruin : Figure
 
     public BigBruin(Side side) : base(side)
     {
-        Shape torso = Vase(Team, (0, 70), (92, 90), (120, 170), (128, 250), (122, 288)) + Vase(Fur, (121, 286), (76, 342), (0, 354));
-        Shape straps = Tube(Team, (58, 280, 100, 19), (68, 326, 62, 19), (76, 340, 0, 19), (68, 326, -62, 19), (58, 280, -100, 19));
+        Shape torso = Vase(Team, (0, 70), (92, 90), (120, 170), (128, 250), (122, 288))
+            + Vase(Fur, (121, 286), (76, 342), (0, 354));
+        Shape straps = Tube(
+            Team, (58, 280, 100, 19), (68, 326, 62, 19), (76, 340, 0, 19), (68, 326, -62, 19), (58, 280, -100, 19));
         Shape belt = Cone(116, 126, 46, Soot).At(0, 132)
             + (Spot(52, Gold).Scaled(1.2f, 1, 1) + Star(28, 10, White).At(0, 0, 18).Fine()).At(0, 156, 122)
             + Spot(18, Gold).At(0, 156, 121).Around(8).Fine();

@@ -14,11 +14,12 @@ internal sealed class Boulderback : Figure
     public Boulderback(Side side) : base(side)
     {
         Shape shell = Vase(Slate, (0, 0), (150, 0), (152, 60), (112, 136), (50, 172), (0, 176)).Faceted(9).Fading(Stone, 20, 150);
-        Shape crags = Ball(48, 34, 48, Stone).Faceted(5).Pitch(62).At(0, 66, 136).Yaw(30).Around(6);
         Shape moss = Ball(62, 26, 56, Foliage).Pitch(30).At(0, 144, 74).Yaw(20).Around(3);
         Shape crystal = Lathe(Team, (26, 0), (40, 84), (0, 132)).Faceted(5).Fading(Team.Lighter(0.35f), 70, 132);
-        Shape crystals = crystal.Scaled(1.15f).Pitch(-8).At(0, 150) + crystal.Scaled(0.8f).Pitch(36).At(0, 140, 36).Yaw(75).Around(3);
-        Trunk(90, (shell + crags + moss + crystals + Ring(152, 22, Team).At(0, 4)).Scaled(1, 1, 1.08f).At(0, 82, -20));
+        Shape crystals = crystal.Scaled(1.15f).Pitch(-8).At(0, 150)
+            + crystal.Scaled(0.8f).Pitch(36).At(0, 140, 36).Yaw(75).Around(3);
+        Shape outcrops = crystal.Scaled(0.8f, 0.55f, 0.8f).Pitch(52).At(0, 58, 126).Yaw(50).Around(7);
+        Trunk(90, (shell + moss + crystals + outcrops + Ring(152, 22, Team).At(0, 4)).Scaled(1, 1, 1.08f).At(0, 82, -20));
 
         Shape leg = Tube(Hide, (0, 10, 0, 38), (14, -62, 0, 44)) + Spot(12, Cream).At(0, -66, 42).Around(8).At(14, 0).Fine();
         Pair(LegR, LegL, (104, 84, -112), leg, Rig);

@@ -14,12 +14,15 @@ internal sealed class FurnaceToad : Figure
 
     public FurnaceToad(Side side) : base(side)
     {
-        Shape stove = Cylinder(72, 30, Soot).Ahead() + Spot(56, Lamplight).Fading(Ember, -40, 30).Glowing().Scaled(1, 1, 0.4f).At(0, 0, 30)
-            + Many(3, i => Box(11, 108, 10, Soot).At(i * 30 - 30, 0, 38)) + Spot(5, Gold).At(0, 64, 0).Pitch(-90).Around(12).Ahead().At(0, 0, 30).Fine();
+        Shape stove = Cylinder(72, 30, Soot).Ahead()
+            + Spot(56, Lamplight).Fading(Ember, -40, 30).Glowing().Scaled(1, 1, 0.4f).At(0, 0, 30)
+            + Many(3, i => Box(11, 108, 10, Soot).At(i * 30 - 30, 0, 38))
+            + Spot(5, Gold).At(0, 64, 0).Pitch(-90).Around(12).Ahead().At(0, 0, 30).Fine();
         Shape blanket = Zone(156, 6, 90, Team).Pitch(-52) + Ring(155, 8, Gold).At(0, 16).Pitch(-52);
         Shape chimney = Tube(Iron, (0, 0, 0, 32), (0, 170, -14, 28)) + Cone(32, 48, 36, Team).At(0, 164, -14)
             + Cone(36, 2, Ink).At(0, 201, -14);
-        Trunk(90, (Ball(150, Hide) + blanket + stove.At(0, -14, 122)).Scaled(1.05f, 0.95f, 1).At(0, 158, -10) + chimney.At(54, 250, -90));
+        Trunk(90, (Ball(150, Hide) + blanket + stove.At(0, -14, 122)).Scaled(1.05f, 0.95f, 1).At(0, 158, -10)
+            + chimney.At(54, 250, -90));
         Part(Flame, (54, 448, -104), Fire(26, 74));
 
         Shape foot = Dome(46, 28, Hide) + Ball(15, Belly).At(0, 12, 46).Yaw(-35).Around(10).Fine();
@@ -28,7 +31,8 @@ internal sealed class FurnaceToad : Figure
             + Ring(30, 13, Team).At(22, -134, 46));
 
         Shape eye = (Ball(42, Hide) + Eye(30, frown: 18, white: Gold).At(0, 0, 28)).Yaw(16).At(70, 62, 124);
-        Shape cap = (Dome(78, 48, Team) + Dome(58, 12, TeamShade).At(0, 2, 52) + Ball(12, Gold).At(0, 50)).Pitch(-10).At(0, 62, 54);
+        Shape cap = (Dome(78, 48, Team) + Dome(58, 12, TeamShade).At(0, 2, 52)
+            + Ball(12, Gold).At(0, 50)).Pitch(-10).At(0, 62, 54);
         Part(Head, (0, 274, 36), (Dome(134, 62, Belly).Pitch(180) + Cone(116, 4, Ember).Glowing()).Scaled(1, 1, 0.85f).Pitch(-6));
         Part(Lid, (0, 262, -52), (Dome(140, 74, Hide).Scaled(1, 1, 0.86f).At(0, 3, 90) + eye.Paired() + cap
             + Ring(136, 6, Hide.Darker(0.5f)).Scaled(1, 1, 0.86f).At(0, 2, 90).Fine()

@@ -13,7 +13,8 @@ internal sealed class Snapdragon : Figure
 
     public Snapdragon(Side side) : base(side)
     {
-        Shape pot = Lathe(Team, (0, 44), (72, 44), (96, 136), (110, 136), (112, 172), (92, 172), (90, 160)) + Cone(92, 10, Bark).At(0, 158)
+        Shape pot = Lathe(Team, (0, 44), (72, 44), (96, 136), (110, 136), (112, 172), (92, 172), (90, 160))
+            + Cone(92, 10, Bark).At(0, 158)
             + Star(18, 6, Cream, points: 4).Pitch(14).At(0, 94, 85).Around(8).Fine();
         Trunk(50, pot + Leaf(110, 62, Foliage).Pitch(66).At(0, 168, 46).Yaw(36).Around(5));
         Legs(44, 52, 19, Vine, Bark, 36);

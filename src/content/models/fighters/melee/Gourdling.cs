@@ -14,12 +14,14 @@ internal sealed class Gourdling : Figure
         Shape eye = Slab(30, Lamplight, (-15, -8), (16, -8), (9, 20)).OnBall(66, 24, 10).Paired();
         Shape grin = Slab(30, Lamplight, (0, 0), (9, 6), (17, -2), (38, 12), (28, -16), (14, -14), (0, -22))
             .Yaw(16).Pitch(16).At(-3, -16, 68).Paired();
-        Shape cap = Tube(Team, (0, 0, 0, 56), (0, 36, -8, 42), (18, 64, -34, 22), (48, 48, -58, 6)) + Ball(15, Gold).At(54, 38, -62)
+        Shape cap = Tube(Team, (0, 0, 0, 56), (0, 36, -8, 42), (18, 64, -34, 22), (48, 48, -58, 6))
+            + Ball(15, Gold).At(54, 38, -62)
             + Ring(55, 9, Team.Lighter(0.2f));
         Shape head = Pumpkin(80) + (eye + grin).Glowing() + cap.Scaled(0.9f).At(0, 52, -6);
         Trunk(70, head.Pitch(Nod - 4).At(0, 132));
 
-        Shape leg = Tube(Vine, (0, 10, 0, 12), (20, -32, 14, 9), (8, -72, 0, 9)) + Leaf(58, 44, Foliage, 0.5f).Ahead().At(8, -70, -14);
+        Shape leg = Tube(Vine, (0, 10, 0, 12), (20, -32, 14, 9), (8, -72, 0, 9))
+            + Leaf(58, 44, Foliage, 0.5f).Ahead().At(8, -70, -14);
         Pair(LegR, LegL, (28, 80, 0), leg, Rig);
         Shape arm = Tube(Vine, (0, 0, 0, 10), (36, -18, 10, 8), (52, 2, 40, 8)) + Leaf(56, 44, Foliage).Pitch(40).At(52, 0, 38);
         Pair(ArmR, ArmL, (70, 124, 0), arm);

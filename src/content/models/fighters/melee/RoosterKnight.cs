@@ -13,8 +13,10 @@ internal sealed class RoosterKnight : Figure
 
     public RoosterKnight(Side side) : base(side)
     {
-        Shape rooster = Ball(70, 64, 92, Cream).At(0, 128) + Tube(Cream, (0, 140, 52, 48), (0, 214, 88, 34)).Fading(Gold, 150, 210);
-        Shape saddlecloth = Zone(76, 0, 90, Team).Scaled(1, 1, 0.9f).At(0, 124, -14) + Ring(76, 5, Gold).Scaled(1, 1, 0.9f).At(0, 124, -14).Fine();
+        Shape rooster = Ball(70, 64, 92, Cream).At(0, 128)
+            + Tube(Cream, (0, 140, 52, 48), (0, 214, 88, 34)).Fading(Gold, 150, 210);
+        Shape saddlecloth = Zone(76, 0, 90, Team).Scaled(1, 1, 0.9f).At(0, 124, -14)
+            + Ring(76, 5, Gold).Scaled(1, 1, 0.9f).At(0, 124, -14).Fine();
         Shape helm = Ball(42, Steel) + Box(54, 11, 20, Ink).At(0, 4, 33) + Spot(4, White).Glowing().At(11, 4, 43).Paired().Fine()
             + Tube(Team, (0, 36, 4, 8), (0, 66, -14, 20), (0, 52, -58, 4));
         Shape shield = Slab(10, Team, (-32, 30), (32, 30), (30, -12), (0, -42), (-30, -12)) + Star(18, 14, Gold).Fine();

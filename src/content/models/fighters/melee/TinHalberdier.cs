@@ -20,7 +20,8 @@ internal sealed class TinHalberdier : Figure
         Shape moustache = Tube(Soot, (0, -14, 50, 7), (22, -20, 46, 8), (40, -8, 36, 0)).Paired().Fine();
         Shape shako = Cone(46, 56, 76, Soot) + Cone(58, 54, 14, Team).At(0, 72) + Dome(40, 8, Ink).At(0, 0, 28).Fine()
             + Star(20, 8, Gold).At(0, 40, 52) + Ball(14, 30, 14, White).At(0, 104, 36);
-        Face(208, 2, Ball(50, Steel) + Eyes(50, 13, up: 6) + Blush(50, 11) + moustache + Cone(8, 18, Pink).Ahead().At(0, -6, 48).Fine()
+        Face(208, 2, Ball(50, Steel) + Eyes(50, 13, up: 6) + Blush(50, 11) + moustache
+            + Cone(8, 18, Pink).Ahead().At(0, -6, 48).Fine()
             + shako.Pitch(-6).At(0, 28, -6));
 
         Shape key = Tube(Brass, (0, 0, 0, 9), (0, 0, -56, 9)) + Ring(23, 10, Gold).Yaw(30).At(30, 0, -70).Paired();

@@ -22,10 +22,12 @@ internal sealed class BurrRanger : Figure
         Arms(48, 112, 52, 11, Team, Skin);
 
         Shape beret = Ball(66, 24, 62, Team) + Cone(7, 18, TeamShade).At(0, 20) + Spot(10, Gold).At(-24, 0, 56).Fine();
-        Face(174, 26, Ball(56, Skin) + Eyes(56, 14, frown: 14, up: 8) + Snout(24, 46, Skin, Ink).At(0, -14, 44) + Blush(56, 11, 50)
+        Face(174, 26, Ball(56, Skin) + Eyes(56, 14, frown: 14, up: 8) + Snout(24, 46, Skin, Ink).At(0, -14, 44)
+            + Blush(56, 11, 50)
             + Ball(15, Skin).At(52, 18, 0).Paired().Fine() + beret.Roll(-14).Pitch(-12).At(6, 50, -8));
 
-        Shape burr = Ball(20, Color.Hex(0xB4E04A)) + Many(14, i => Cone(6, 18, Vine).Ahead().OnBall(17, i * 137, i * 11 - 60)).Fine();
+        Shape burr = Ball(20, Color.Hex(0xB4E04A))
+            + Many(14, i => Cone(6, 18, Vine).Ahead().OnBall(17, i * 137, i * 11 - 60)).Fine();
         Shape crossbow = Box(20, 20, 124, Wood).At(0, 8, 34) + Tube(Iron, (-72, 12, 48, 5), (0, 12, 88, 10), (72, 12, 48, 5))
             + Tube(Cream, (72, 14, 48, 2), (0, 20, 10, 2)).Paired().Fine() + burr.At(0, 32, 84);
         Hold(crossbow.At(-10, 0), (-10, 30, 100));

@@ -13,16 +13,17 @@ internal sealed class FireworkPip : Figure
 
     public FireworkPip(Side side) : base(side)
     {
-        Shape Rocket(Color paper, Color tip) => Cylinder(24, 96, paper) + Cone(33, 52, tip).At(0, 96)
-            + (Ring(24, 4, White).At(0, 28) + Ring(24, 4, White).At(0, 66) + Tube(Straw, (0, 0, 0, 4), (0, -50, 0, 3))).Fine();
-        Shape rockets = Many(5, i => (i % 2 == 0 ? Rocket(Gold, Team) : Rocket(Team, Cream))
-            .At(0, i % 2 == 0 ? 124 : 104, i % 2 * -30).Roll(i * 17 - 34));
+        Shape Rocket(Color paper) => Cylinder(27, 96, paper) + Cone(37, 62, Team).At(0, 96)
+            + (Ring(27, 4, Team).At(0, 28) + Ring(27, 4, Team).At(0, 66)).Fine() + Tube(Wood, (0, 0, 0, 5), (0, -90, 0, 5));
+        Shape rockets = Rocket(Gold).At(0, 124) + Rocket(Cream).At(0, 112).Roll(-24).Paired();
 
-        Trunk(42, Ball(46, 50, 42, Team).At(0, 78) + Tube(Bark, (22, 116, 26, 5), (24, 84, 38, 5), (30, 54, 24, 5)).Paired().Fine());
-        Part(Barrel, (0, 100, -58), (rockets.At(0, -30) + Box(160, 26, 56, Wood).At(0, 94, -12) + Box(60, 110, 30, Bark).At(0, 30).Fine()).Pitch(Nod));
+        Trunk(42, Ball(46, 50, 42, Team).At(0, 78)
+            + Tube(Bark, (22, 116, 26, 5), (24, 84, 38, 5), (30, 54, 24, 5)).Paired().Fine());
+        Part(Barrel, (0, 100, -58), (rockets.At(0, -30) + Box(170, 22, 66, Wood).At(0, 92)).Pitch(Nod));
         Muzzle(0, 320, -40, Barrel);
         Legs(22, 42, 9, Fur, Pink, 20);
-        Arms(38, 100, 46, 8, Team, Pink, inLeftHand: Tube(Bark, (0, -8, 0, 4), (0, 44, 8, 4)) + Star(20, 6, Lamplight, 6).Glowing().At(0, 52, 10));
+        Arms(38, 100, 46, 8, Team, Pink, inLeftHand: Tube(Bark, (0, -8, 0, 4), (0, 44, 8, 4))
+            + Star(20, 6, Lamplight, 6).Glowing().At(0, 52, 10));
 
         Shape ears = (Ball(36, 38, 10, Fur) + Spot(26, Pink).At(0, 0, 4)).Yaw(14).At(54, 42, -4).Paired();
         Shape whiskers = Many(2, i => Tube(Ink, (12, -16, 66, 1.5f), (54, -8 - 16 * i, 62, 1))).Paired().Fine();

@@ -16,11 +16,11 @@ internal sealed class FoxScout : Figure
         Trunk(58, Lathe(Team, (0, 52), (58, 50), (46, 104), (28, 146)) + Ring(52, 6, Bark).At(0, 82).Fine());
         Legs(22, 58, 10, Soot, Soot, 19);
 
-        Shape bow = Tube(Wood, (0, -104, -34, 5), (0, -62, 0, 9), (0, 0, 12, 10), (0, 62, 0, 9), (0, 104, -34, 5))
+        Shape bow = Tube(Straw, (0, -104, -34, 6), (0, -62, 0, 11), (0, 0, 12, 12), (0, 62, 0, 11), (0, 104, -34, 6))
             + Tube(Cream, (0, -102, -34, 2), (0, 102, -34, 2))
             + (Tube(Straw, (0, 6, -50, 3), (0, 6, 56, 3)) + Cone(10, 28, Steel).Ahead().At(0, 6, 54)).Fine();
         Arms(34, 126, 58, 10, Team, Soot);
-        Hold(bow.Roll(-22).At(0, 8), (0, 10, 50));
+        Hold(bow.Scaled(1.12f).Yaw(70).Roll(-10).At(22, 24), (40, 24, 20));
 
         Shape hood = Zone(66, -8, 90, Team).Pitch(-52).At(0, 2, -4) + Cone(30, 52, Team).Pitch(-105).At(0, 14, -54);
         Shape ears = Ear(84, 52, Fur, Cream).Fading(Soot, 50, 66).Roll(-20).At(30, 32, 8).Paired();
@@ -28,13 +28,13 @@ internal sealed class FoxScout : Figure
         Face(188, 6, Ball(58, Fur).Fading(White, -10, -30) + hood + ears + cheeks + Eyes(58, 15, frown: 12, up: 10)
             + Snout(24, 48, White, Ink).At(0, -16, 44));
 
-        Part(Tail, (0, 62, -36), Tube(Fur, (0, 0, 0, 12), (-10, 12, -52, 38), (-22, 62, -86, 44), (-26, 112, -84, 26), (-22, 148, -66, 0))
-            .Fading(White, 66, 96));
+        Shape brush = Tube(Fur, (0, 0, 0, 12), (-10, 12, -52, 38), (-22, 62, -86, 44), (-26, 112, -84, 26), (-22, 148, -66, 0));
+        Part(Tail, (0, 62, -36), brush.Fading(White, 66, 96));
         Stride = 0.55f;
         Attack = new Blow(
-            Turn(Torso, -6, -40) + Turn(Head, 0, 38) + Turn(ArmR, -40, 10) + Turn(Weapon, 44, 25) + Turn(ArmL, -30, -40)
+            Turn(Torso, -6, -40) + Turn(Head, 0, 38) + Turn(ArmR, -40, 10) + Turn(Weapon, 10, -35, -40) + Turn(ArmL, -30, -40)
                 + Stretch(Weapon, -0.14f),
-            Turn(Torso, 6, -30) + Turn(Head, 0, 28) + Turn(ArmR, -45, 5) + Turn(Weapon, 48, 20) + Turn(ArmL, 45, -20)
+            Turn(Torso, 6, -30) + Turn(Head, 0, 28) + Turn(ArmR, -45, 5) + Turn(Weapon, 10, -45, -42) + Turn(ArmL, 45, -20)
                 + Stretch(Weapon, 0.12f) + Turn(Tail, -25) + Move(Rig, z: -12));
     }
 }

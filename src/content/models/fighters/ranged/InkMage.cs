@@ -18,7 +18,8 @@ internal sealed class InkMage : Figure
         Trunk(50, Ball(52, 40, 52, Skin).At(0, 72));
         Part(Tail, (0, 0, 0), tentacle.Yaw(36).Around(5), Rig);
 
-        Shape inkwell = Lathe(Soot, (0, 0), (26, 0), (26, 26), (12, 34), (16, 46), (0, 46)) + Ball(11, Purple).Glowing().At(0, 50).Fine();
+        Shape inkwell = Lathe(Soot, (0, 0), (26, 0), (26, 26), (12, 34), (16, 46), (0, 46))
+            + Ball(11, Purple).Glowing().At(0, 50).Fine();
         Arms(46, 108, 72, 12, Skin, Skin, inLeftHand: inkwell.At(0, 8));
 
         Shape hat = Lathe(Team, (0, 0), (86, -4), (54, 16))

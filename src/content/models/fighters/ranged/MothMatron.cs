@@ -18,14 +18,16 @@ internal sealed class MothMatron : Figure
         Arms(32, 140, 62, 9, Lilac, Lilac);
 
         Shape feeler = Feeler(96).At(16, 42, 10);
-        Face(216, 8, Ball(52, Lilac) + Eyes(52, 17, frown: -12, apart: 27, up: 4) + Smile(18).OnBall(52, 0, -28) + Blush(52, 9, 48, -22)
+        Face(216, 8, Ball(52, Lilac) + Eyes(52, 17, frown: -12, apart: 27, up: 4) + Smile(18).OnBall(52, 0, -28)
+            + Blush(52, 9, 48, -22)
             + Zone(56, 14, 90, Cream).Pitch(-32) + feeler.Paired());
 
         Shape upper = Leaf(176, 124, Team, 0.1f).Fading(Team.Lighter(0.4f), 120, 176)
             + (Ball(30, 34, 9, Cream) + Ball(15, 17, 12, Purple).Fine()).At(0, 100);
         Pair(WingR, WingL, (12, 150, -34), (upper.Roll(-56) + Leaf(118, 82, Lilac, 0.1f).Roll(-122)).Pitch(Nod * 2).Yaw(12));
 
-        Shape lantern = Ball(24, 28, 24, Lamplight).Glowing() + Cone(26, 20, Soot).At(0, 18) + Cylinder(15, 8, Soot).At(0, -32).Fine();
+        Shape lantern = Ball(24, 28, 24, Lamplight).Glowing() + Cone(26, 20, Soot).At(0, 18)
+            + Cylinder(15, 8, Soot).At(0, -32).Fine();
         Shape crook = Tube(Bark, (0, -90, 0, 6), (0, 120, 0, 6), (20, 156, 12, 6), (46, 138, 28, 4));
         Hold(crook + lantern.At(46, 100, 28), (46, 100, 28));
         Walk = Gaits.Glide;

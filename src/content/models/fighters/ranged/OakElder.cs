@@ -25,11 +25,11 @@ internal sealed class OakElder : Figure
         Legs(44, 36, 20, Oak, Bark, 32);
         Arms(62, 150, 62, 13, Oak, Oak);
 
-        Shape leaves = (Ball(50, 36, 44, Team) + Many(7, i => Leaf(44, 28, Team).Pitch(20).At(0, 22, 14).Roll(i * 51)).Fine())
+        Shape leaves = (Ball(50, 34, 42, Team) + Many(7, i => Leaf(44, 28, Team).Pitch(20).At(0, 22, 14).Roll(i * 51)).Fine())
             .Fading(Team.Lighter(0.3f), -10, 60);
         Shape Bough(float length) => Tube(Oak, (0, 0, 0, 15), (0, length, 0, 9)) + leaves.At(0, length + 10);
-        Shape crown = Bough(100).Scaled(1.25f) + Bough(84).Scaled(1.15f).Roll(-46).At(8, 0).Paired();
-        Face(214, -30, crown);
+        Shape crown = Bough(70).Scaled(1.55f) + Bough(66).Scaled(1.25f).Roll(-40).At(12, 0, 8).Paired();
+        Face(214, -36, crown);
 
         Shape acorn = Ball(23, 28, 23, Gem).Glowing(0.8f) + Dome(28, 20, Bark).At(0, 10);
         Brandish(Tube(Wood, (0, -100, 0, 7), (6, 30, 0, 8), (0, 92, 0, 11)) + acorn.At(0, 116), 116);

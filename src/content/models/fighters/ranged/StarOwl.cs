@@ -23,7 +23,8 @@ internal sealed class StarOwl : Figure
         Shape discs = Spot(40, White).OnBall(62, 27, 0).Paired() + Eyes(74, 24, apart: 25, up: 0, white: Gold);
         Shape tufts = Leaf(104, 38, Tawny.Darker(), 0.6f).Roll(-46).At(8, 28, 54).Paired();
         Shape cap = Cone(52, 74, Team).Pitch(-12).At(0, 52, -8) + Ball(11, Gold).At(0, 126, -24).Fine();
-        Face(196, 6, (Ball(72, Tawny) + discs + tufts + cap + Cone(12, 32, Orange).Pitch(135).At(0, -8, 70)).Scaled(1.12f, 0.92f, 1));
+        Face(196, 6, (Ball(72, Tawny) + discs + tufts + cap
+            + Cone(12, 32, Orange).Pitch(135).At(0, -8, 70)).Scaled(1.12f, 0.92f, 1));
 
         Shape wand = Tube(Soot, (0, -20, 0, 6), (0, 110, 0, 5)) + Star(50, 18, Lamplight).Glowing(0.7f).Pitch(Nod * 2).At(0, 134);
         Brandish(wand, 134);

@@ -11,7 +11,8 @@ internal sealed class Bumble : Figure
 {
     public Bumble(Side side) : base(side)
     {
-        Shape belly = Striped(54, Team, Team, Gold, Soot, Gold, Gold).Scaled(1, 1.2f, 1) + Cone(13, 44, Steel).Pitch(180).At(0, -60);
+        Shape belly = Striped(54, Team, Team, Gold, Soot, Gold, Gold).Scaled(1, 1.2f, 1)
+            + Cone(13, 44, Steel).Pitch(180).At(0, -60);
         Shape cap = Zone(46, 12, 90, Team).Pitch(-30) + Ring(11, 4, Steel).Ahead().OnBall(47, 20, 52).Paired().Fine();
         Shape feelers = (Tube(Soot, (14, 38, 0, 2), (28, 70, 14, 2)) + Ball(6, Gold).At(28, 72, 14)).Paired().Fine();
         Shape head = Ball(43, Gold) + cap + feelers + Eyes(43, 14, frown: 16, apart: 27, up: 2) + Smile(18).OnBall(43, 0, -30);

@@ -11,11 +11,12 @@ internal sealed class Matchling : Figure
 {
     public Matchling(Side side) : base(side)
     {
-        Trunk(36, Box(38, 86, 38, Straw, bevel: 5).At(0, 72));
-        Legs(14, 36, 6, Soot, Team, 18);
-        Arms(18, 86, 40, 5, Soot, Soot);
-        Face(138, 0, (Ball(50, Team) + Eyes(50, 15, frown: 18, up: 2) + Ball(15, 10, 6, Maw).OnBall(47, 0, -28)).Scaled(1, 1.1f, 1));
-        Part(Flame, (0, 172, -12), Fire(42, 124).Pitch(Nod * 1.5f), Head);
+        Trunk(36, Box(46, 86, 46, Straw, bevel: 5).At(0, 72));
+        Legs(20, 36, 7, Soot, Team, 22);
+        Arms(22, 82, 66, 7, Soot, Straw);
+        Face(146, 0, (Ball(50, Team) + Eyes(50, 15, frown: 18, up: 2)
+            + Ball(15, 10, 6, Maw).OnBall(47, 0, -28)).Scaled(1.2f, 1.25f, 1.2f));
+        Part(Flame, (0, 192, -12), Fire(40, 120).Pitch(Nod * 1.5f), Head);
         Muzzle(0, 138, 50);
         Walk = Gaits.Scamper;
         Stride = 0.36f;

@@ -19,7 +19,8 @@ internal sealed class SnowChick : Figure
         Legs(24, 18, 7, Orange, Orange, 20);
         Pair(ArmR, ArmL, (52, 84, 0), Leaf(62, 34, Soot, 0.5f).Roll(-125));
 
-        Shape face = Spot(27, White).OnBall(42, 24, -2).Paired() + Eyes(52, 12, up: 0) + Cone(10, 22, Orange).Ahead().At(0, -14, 48);
+        Shape face = Spot(27, White).OnBall(42, 24, -2).Paired() + Eyes(52, 12, up: 0)
+            + Cone(10, 22, Orange).Ahead().At(0, -14, 48);
         Shape cube = Box(66, 62, 66, Ice, bevel: 9).Fading(Mana, 10, -60).Glowing(0.3f)
             + Star(18, 3, White, points: 6, waist: 0.35f).Glowing().At(0, 0, 34).Fine();
         Face(138, 4, Ball(50, Soot) + face + Ball(16, 24, 24, Team).At(52, 2).Paired() + cube.Yaw(20).Roll(8).At(0, 76, -4));

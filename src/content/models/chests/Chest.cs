@@ -3,7 +3,7 @@ using static Vornikade.Content.Shapes;
 
 namespace Vornikade.Content;
 
-/// <summary>A chest full of gleaming coins, its lid hinged at the back. Each kind gives the size, colours and ornaments.</summary>
+/// <summary>A chest full of gleaming coins, its lid hinged at the back. Each kind has its own size and ornaments.</summary>
 internal abstract class Chest(float width, float height, Color panel, Color trim) : Figure(Side.Red)
 {
     protected const float Depth = 130;

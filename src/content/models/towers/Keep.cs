@@ -11,7 +11,8 @@ internal sealed class Keep : Figure
 {
     public Keep(Side side) : base(side)
     {
-        Shape wall = Lathe(Stone, (176, 30), (160, 70), (150, 196), (186, 226), (186, 250), (0, 250)).Fading(Masonry.Ashlar, 60, 260);
+        Shape wall = Lathe(Stone, (176, 30), (160, 70), (150, 196), (186, 226), (186, 250), (0, 250))
+            .Fading(Masonry.Ashlar, 60, 260);
         Shape door = Ball(44, 62, 14, Bark).At(0, 62, 163)
             + Ring(50, 9, Masonry.Ashlar).Ahead().Scaled(1, 1.3f, 1).At(0, 62, 166);
         Shape banners = Masonry.Banner(66, 140, Team).At(0, 236, 190).Yaw(45).Around(4);

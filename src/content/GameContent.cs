@@ -6,7 +6,7 @@ public static class GameContent
     /// <summary>The scene that the program starts in.</summary>
     public const string FirstScene = "BootScene";
 
-    public static Catalog Catalog { get; } = Gather();
+    public static Catalog Catalog { get; } = PendingWindows.Fill(Gather());
 
     private static Catalog Gather()
     {
@@ -16,6 +16,8 @@ public static class GameContent
         GameSounds.Register(catalog);
         SpriteLibrary.Register(catalog);
         SharedWindows.Register(catalog);
+        BootScenes.Register(catalog);
+        LobbyScene.Register(catalog);
         CardPictures.Register(catalog);
         DeveloperScene.Register(catalog);
         SignInPrompt.Register(catalog);

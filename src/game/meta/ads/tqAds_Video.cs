@@ -4,4 +4,6 @@ namespace Vornikade.Game.Meta;
 public sealed class tqAds_Video : MonoSingletonBaseDontDestroy<tqAds_Video>
 {
     public eStateLoadScene mePos = eStateLoadScene.eS_None; // PENDING: everything else
+
+    public void AdsInPostion(eStateLoadScene place) => mePos = place; // PENDING
 }

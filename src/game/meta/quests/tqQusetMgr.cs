@@ -12,4 +12,8 @@ public sealed class tqQusetMgr : MonoSingletonBase<tqQusetMgr>
     public void Did_GameResult(int crowns, bool win) { } // PENDING
 
     public void Did_Quest_MiddleCamp() { } // PENDING
+
+    public void Did_Quest_Upgrade() { } // PENDING
+
+    public bool CheckReceiveGetReward() => false; // PENDING
 }

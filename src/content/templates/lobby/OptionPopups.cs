@@ -1,0 +1,110 @@
+namespace Vornikade.Content;
+
+/// <summary>The options, the language picker and the window for the privacy and terms texts.</summary>
+public static class OptionPopups
+{
+    private const float FirstRowY = 264;
+    private const float RowPitch = 88;
+
+    private static readonly (string Control, string Name, Action<LanguageWindow> Choose)[] Languages =
+    [
+        ("English", "English", picker => picker.SetEnglish()),
+        ("German", "Deutsch", picker => picker.SetDeutsch()),
+        ("Spanish", "Español", picker => picker.SetSpain()),
+        ("Portuguese", "Português", picker => picker.SetPortuguese()),
+        ("Turkish", "Türkçe", picker => picker.SetTurkey()),
+        ("Russian", "Русский", picker => picker.SetRusia()),
+        ("Indonesian", "Bahasa Indonesia", picker => picker.SetIndonesian()),
+        ("Vietnamese", "Tiếng Việt", picker => picker.SetVietnamese()),
+        ("Thai", "ไทย", picker => picker.SetThai()),
+        ("Korean", "한국어", picker => picker.SetKorean()),
+        ("Japanese", "日本語", picker => picker.SetJapanese()),
+        ("Chinese", "简体中文", picker => picker.SetChinese()),
+    ];
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddTemplate("prepabs/UI/OptionWindow", Options);
+        catalog.AddTemplate("prepabs/UI/LanguageWindow", LanguagePicker);
+        catalog.AddTemplate("prepabs/UI/PrivacyNitfyWindow", Notice);
+    }
+
+    private static Node Options()
+    {
+        Node root = Kit.Screen();
+        PopupFrame popup = root.Popup("", 592, 752);
+        var music = Row(popup.Body, 0, "Music", "music");
+        var sound = Row(popup.Body, 1, "Sound", "speaker");
+        var graphics = Row(popup.Body, 2, "Graphics", "picture");
+        var language = Row(popup.Body, 3, "Language", "globe");
+        var name = Row(popup.Body, 4, "ChangeName", "pencil", "id_PlayerName");
+        var signIn = Row(popup.Body, 5, "Account", "player");
+        Button privacy = popup.Body.Button("Privacy", Tone.Grey, "", 256, 72).At(-134, -292);
+        Button terms = popup.Body.Button("Terms", Tone.Grey, "", 256, 72).At(134, -292);
+        var window = root.Add(new OptionWindow
+        {
+            titleText = popup.Title,
+            mBGMTitleText = music.Title,
+            mBGMText = music.Button.Label,
+            BGM = music.Button.Face,
+            mEffSoundTitleText = sound.Title,
+            mEffSoundText = sound.Button.Label,
+            EffSound = sound.Button.Face,
+            mTextGraphicTitle = graphics.Title,
+            mTextGraphic = graphics.Button.Label,
+            mimgGraphicquality = graphics.Button.Face,
+            mLanguageTitleText = language.Title,
+            language = language.Button.Label,
+            mChangeIDText = name.Button.Label,
+            mLoginTitleText = signIn.Title,
+            SignInText = signIn.Button.Label,
+            SignInImage = signIn.Button.Face,
+            mTextPrivacy = privacy.Label,
+            mTextTeamOfService = terms.Label,
+        });
+        popup.Close.AddListener(window.ClickClose);
+        music.Button.AddListener(window.ClickBGMSetting);
+        sound.Button.AddListener(window.ClickEffSoundSetting);
+        language.Button.AddListener(window.OpenLanguage);
+        graphics.Button.AddListener(LobbyUi.PlayClick).AddListener(window.OnClick_Graphic);
+        name.Button.AddListener(LobbyUi.PlayClick).AddListener(window.ChangeIDBtn);
+        signIn.Button.AddListener(LobbyUi.PlayClick).AddListener(window.Onclick_SnsLogin);
+        privacy.AddListener(LobbyUi.PlayClick).AddListener(window.Onclick_Privacy);
+        terms.AddListener(LobbyUi.PlayClick).AddListener(window.Onclick_TeamsOfService);
+        return root;
+    }
+
+    private static (Label Title, Button Button) Row(Node body, int place, string name, string icon, string words = "")
+    {
+        Node row = body.Image("well_cream", 528, 80).At(0, FirstRowY - place * RowPitch).Node;
+        row.Icon(icon, 52).At(-224, 0);
+        return (
+            row.Words(words, 26, 212, 64).Dark().Aligned(TextAlign.Left).At(-78, 0),
+            row.Button(name, Tone.Blue, "", 220, 66).At(146, -1));
+    }
+
+    private static Node LanguagePicker()
+    {
+        Node root = Kit.Screen();
+        PopupFrame popup = root.Popup("", 576, 624);
+        var picker = root.Add(new LanguageWindow { mTitle = popup.Title });
+        Node grid = popup.Body.Grid("Languages", 2, new Vector2(248, 76), new Vector2(12, 10)).At(0, 240).Node;
+        foreach ((string control, string name, Action<LanguageWindow> choose) in Languages)
+        {
+            grid.Button(control, Tone.Blue, name, 248, 76).AddListener(() => choose(picker));
+        }
+
+        popup.Close.AddListener(picker.ClickClose);
+        return root;
+    }
+
+    private static Node Notice()
+    {
+        Node root = Kit.Screen();
+        PopupFrame popup = root.Popup("", 608, 920);
+        Label text = popup.Body.Text("", 24, 528, 808).Dark().Aligned(TextAlign.TopLeft).At(0, -16);
+        var window = root.Add(new PrivacyNityWindow { mTextTitle = popup.Title, mTextDesc = text, mTS = popup.Spring });
+        popup.Close.AddListener(LobbyUi.PlayClose).AddListener(window.XDeleteBtnClick);
+        return root;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vornikade.Game.Meta;
+
+// PENDING
+public sealed class OpenAnimation : Component
+{
+    public Node? ChestBoxParent { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Vornikade.Game.Meta;
+
+// PENDING
+public sealed class RewardBox : Component
+{
+    public void AddBox() { }
+}

@@ -1,0 +1,7 @@
+namespace Vornikade.Game.Meta;
+
+// PENDING
+public sealed class SetBox : MonoSingletonBase<SetBox>
+{
+    public void InitChestImage() { }
+}

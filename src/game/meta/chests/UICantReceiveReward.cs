@@ -1,0 +1,7 @@
+namespace Vornikade.Game.Meta;
+
+// PENDING
+public sealed class UICantReceiveReward : Component
+{
+    public void InitCantReceiveReward(FadeOutLobyScene fols) { }
+}

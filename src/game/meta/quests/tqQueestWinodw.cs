@@ -1,0 +1,7 @@
+namespace Vornikade.Game.Meta;
+
+// PENDING
+public sealed class tqQueestWinodw : Component
+{
+    public void OpenWindow() { }
+}

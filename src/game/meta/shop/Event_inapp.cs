@@ -1,0 +1,6 @@
+namespace Vornikade.Game.Meta;
+
+// PENDING
+public sealed class Event_inapp : Component
+{
+}

@@ -15,6 +15,10 @@ public sealed class Fsm_Attack_Jump(Npc_Spirit spirit) : UnitState(spirit, eStat
             mNpc.Face(target.GetCenterPos);
             mNpc.SetFlag(Anim.IsAttack, true);
             spirit.getTweenPath.Fly(start, start + Vector3.UnitY * Lift, target.NearSideFrom(start));
+
+            // Contacts are told on entry only, and it may already stand in the target: a middle camp built around it.
+            mNpc.SwitchBox(false);
+            mNpc.SwitchBox(true);
         }
     }
 

@@ -84,9 +84,9 @@ public sealed class Npc_Spirit : NpcFighter
         }
     }
 
-    /// <summary>The registered enemy that owns a volume; none for a spirit that is spent or still waits to be played.</summary>
+    /// <summary>The registered enemy that owns a volume; none for a spirit that is spent.</summary>
     private NpcBase? LiveEnemyOf(Volume other) =>
-        Hp > 0 && State != eState_Before_Spawn && other.Node.Get<NpcBase>() is { } npc && npc.isMyTeam != isMyTeam
+        Hp > 0 && other.Node.Get<NpcBase>() is { } npc && npc.isMyTeam != isMyTeam
             ? NpCEntityMgr.Instance.GetNpc(npc.Name, !isMyTeam)
             : null;
 

@@ -1,0 +1,156 @@
+using static Vornikade.Game.Units.eNPC_State;
+using static Vornikade.Tests.Arena;
+
+namespace Vornikade.Tests;
+
+public sealed class BuildingTests : IDisposable
+{
+    private readonly Arena arena = new();
+
+    private Driver Game => arena.Game;
+
+    public void Dispose() => arena.Dispose();
+
+    /// <summary>Both gauges refill by themselves, so the payment is looked for in the frame that the mill starts its clip.</summary>
+    internal static void AssertPaysOnly(Arena arena, bool side)
+    {
+        static (float Red, float Blue) Gauges() => (mana_gage.Current.getmanacnt, mana_gage_ai.Instance.getmanacnt);
+        NpcBase mill = arena.Play(side, "ElixirCollector", 13, Depth(side, 15));
+        arena.Until(mill, eState_Idle);
+        arena.Game.Wait(mill.AttackSpeed / 2 - 0.2f);
+        mana_gage.Current.UseMana(4);
+        mana_gage_ai.Instance.UseMana(4);
+
+        (float Red, float Blue) before = Gauges();
+        for (int frame = 0; frame < 10 && mill.GetAnimator!.CurrentClip!.Name != Anim.Run; frame++)
+        {
+            before = Gauges();
+            arena.Game.Frame();
+        }
+
+        Assert.Equal(side ? (before.Red + 1, before.Blue) : (before.Red, before.Blue + 1), Gauges());
+    }
+
+    [Fact]
+    public void A_building_wears_down_by_whole_points_and_outlives_its_life_time_by_the_remainder()
+    {
+        NpcBase mill = arena.Play(Red, "ElixirCollector", 13, 15);
+        (int hp, int life) = (mill.Hp, (int)((NpcBuilding)mill).getLifeTime);
+        Assert.NotEqual(0, hp % life);
+
+        List<int> wear = arena.Hits(mill, life + 1);
+
+        Assert.All(wear, loss => Assert.Equal(hp / life, loss));
+        Assert.True(mill.HasDied);
+    }
+
+    [Theory]
+    [InlineData(13, 15)]
+    [InlineData(13.7f, 15.4f)]
+    [InlineData(5, 9)]
+    [InlineData(1, 1)]
+    public void A_building_blocks_the_tile_it_stands_on_and_frees_just_that_once(float x, float z)
+    {
+        tqTileMgr grid = tqTileMgr.Instance;
+        int walls = grid.getObstacleCnt;
+        NpcBase cannon = arena.Play(Red, "Cannon", x, z);
+        Vector3 placed = cannon.GetPos;
+        arena.Until(cannon, eState_Idle);
+        Assert.Equal(placed, cannon.GetPos);
+        Assert.False(grid.GetTileByPos(placed).IsWalkable);
+
+        cannon.GetDamaged(Sturdy);
+        arena.Play(Red, "Mortar", placed.X, placed.Z);
+        cannon.GetDamaged(Sturdy);
+
+        Assert.Equal(walls + 1, grid.getObstacleCnt);
+        Assert.False(grid.GetTileByPos(placed).IsWalkable);
+        Assert.False(grid.GetTileByPos(new Vector3(5, 0, 9)).IsWalkable);
+    }
+
+    [Fact]
+    public void The_beam_ramps_up_to_its_power_and_starts_low_again_on_the_next_target()
+    {
+        NpcBase first = arena.Dummy(Blue, 13, 19);
+        NpcBase second = arena.Dummy(Blue, 13, 21);
+        int power = arena.Play(Red, "InfernoTower", 13, 15).AttackPower;
+
+        Assert.Equal([11, 13, 17, 24, 38, 67, 130, 278, power, power], arena.Hits(first, 10));
+        first.GetDamaged(Sturdy);
+        Assert.Equal([11, 13], arena.Hits(second, 2));
+    }
+
+    [Fact]
+    public void The_beam_goes_out_when_its_target_leaves_its_reach()
+    {
+        NpcBase foe = arena.Dummy(Blue, 13, 19);
+        var tower = (NpcCristalTower)arena.Play(Red, "InfernoTower", 13, 15);
+        arena.Hits(foe, 1);
+        Assert.True(tower.mLineTrailFx.IsShowing);
+
+        foe.SetPos(new Vector3(13, 0, 35));
+        arena.Until(tower, eState_Idle, 1);
+
+        Assert.False(tower.mLineTrailFx.IsShowing);
+    }
+
+    [Fact]
+    public void A_cannon_follows_its_target_out_of_range_and_reuses_its_bullets()
+    {
+        NpcBase foe = arena.Dummy(Blue, 13, 19);
+        NpcBase cannon = arena.Play(Red, "Cannon", 13, 15);
+        arena.Hits(foe, 1);
+        foe.SetPos(new Vector3(13, 0, 33));
+
+        Assert.All(arena.Hits(foe, 8), hit => Assert.Equal(cannon.AttackPower, hit));
+        Assert.InRange(tqWeaphonMgr.Instance.Node.GetAllInChildren<tqGunFire>().Count(shot => shot.ArmsType == "gun_bullet_pf"), 1, 2);
+    }
+
+    [Fact]
+    public void A_mortar_passes_over_what_stands_in_its_dead_zone()
+    {
+        NpcBase near = arena.Dummy(Blue, 13, 12);
+        NpcBase far = arena.Dummy(Blue, 13, 29);
+        NpcBase mortar = arena.Play(Red, "Mortar", 13, 15);
+
+        Assert.Equal([mortar.AttackPower, mortar.AttackPower], arena.Hits(far, 2));
+        Assert.Equal(Sturdy, near.Hp);
+    }
+
+    [Theory]
+    [InlineData(Red)]
+    [InlineData(Blue)]
+    public void A_grave_raises_two_units_a_cycle_in_its_own_colours(bool side)
+    {
+        var grave = (Npc_Building_Animatior)arena.Play(side, "GhoulGrave", 13, Depth(side, 5));
+        Game.Until(() => arena.Units(side, "Ghoul").Count == 1);
+        NpcBase risen = arena.Units(side, "Ghoul")[0];
+        Assert.Equal(eState_GetOutGrave, risen.State);
+        Assert.Equal(side ? 1 : -1, risen.GetForward.Z, 0.01f);
+        Mesh? ownColours = PrefabMgr.Instance.GetPreFab(side ? "Ghoul" : "Ghoul_b")!.Build().GetInChildren<MeshRenderer>()!.Mesh;
+        Assert.Same(ownColours, risen.Node.GetInChildren<MeshRenderer>()!.Mesh);
+
+        float second = arena.TimeUntil(() => arena.Units(side, "Ghoul").Count == 2);
+        float third = arena.TimeUntil(() => arena.Units(side, "Ghoul").Count == 3);
+
+        Assert.InRange(second, 5.5f, 6);
+        Assert.Equal(grave.getSummontime, second + third, 0.15f);
+    }
+
+    [Fact]
+    public void A_tower_shoots_once_a_second_and_holds_its_shot_for_the_next_enemy()
+    {
+        NpcBase tower = arena.Towers(Red)[0];
+        tower.goidle();
+        NpcBase first = arena.Dummy(Blue, tower.GetPos.X, 14);
+        arena.Hits(first, 1);
+        int hp = first.Hp;
+        Assert.Equal(1, arena.TimeUntil(() => first.Hp < hp), 0.06f);
+
+        first.GetDamaged(Sturdy);
+        Game.Wait(3);
+        NpcBase second = arena.Dummy(Blue, tower.GetPos.X, 14);
+
+        Assert.Equal([tower.AttackPower], arena.Hits(second, 1, limit: 0.4f));
+    }
+}

@@ -6,6 +6,7 @@ public sealed partial class TqUser
     public const string ProfileFile = "ucard.dat";
     public const string OptionFile = "personalOption";
 
+    private const int TopCardLevel = 13;
     private const int SecondsToNewDeals = 86400;
 
     public static IReadOnlyList<int> StarterIds { get; } = [73, 65, 15, 14, 58, 64, 79, 76, 21, 56];
@@ -49,22 +50,24 @@ public sealed partial class TqUser
         getUserInfo.Repair(lastLevel: GameDataMgr.Instance.mUserInfo.dataArray.Length);
         Confirm_HaveCardList();
 
-        // The stored slots are copies; point them back at the owned records.
+        // The stored slots are copies; point them back at the owned records. A card that this version lacks can't fight.
         foreach (var (deck, storedDeck) in stored.Decks.Index())
         {
             foreach (var (slot, card) in storedDeck.mBattleDeckArray.Take(BattleDeckLArray.SlotCount).Index())
             {
-                AddCard_InBattleDeck(card.mstrCardName, deck, slot);
+                var isKnown = !card.IsEmpty && GameDataMgr.Instance.GetActorsData(card.mstrCardName) != null;
+                AddCard_InBattleDeck(isKnown ? card.mstrCardName : "", deck, slot);
             }
         }
     }
 
-    /// <summary>Drops owned records that name no card, and gives the others their missing number.</summary>
+    /// <summary>Gives owned records their missing number and a level that exists, and drops those that can't be identified.</summary>
     public void Confirm_HaveCardList()
     {
-        foreach (var card in mHaveCardList.Where(card => card is { IsEmpty: false, mnCardId: 0 }))
+        foreach (var card in mHaveCardList.Where(card => !card.IsEmpty))
         {
-            card.mnCardId = GameDataMgr.Instance.GetActorsData(card.mstrCardName)?.ID ?? 0;
+            card.mnCardId = card.mnCardId != 0 ? card.mnCardId : GameDataMgr.Instance.GetActorsData(card.mstrCardName)?.ID ?? 0;
+            card.mnLev = Math.Clamp(card.mnLev, 1, TopCardLevel);
         }
 
         mHaveCardList.RemoveAll(card => card.IsEmpty || card.mnCardId == 0);
@@ -136,17 +139,4 @@ public sealed partial class TqUser
         "vi" => eLanguageType.eL_vtn,
         _ => eLanguageType.eL_Eng,
     };
-
-    /// <summary>The twelve objects of the profile file, read in the order written here.</summary>
-    private sealed class StoredProfile(NrbfReader file)
-    {
-        public List<HaveCardInfoData> Cards { get; } = file.Read<List<HaveCardInfoData>>();
-        public BattleDeckLArray[] Decks { get; } = [.. Enumerable.Range(0, DeckCount).Select(_ => file.Read<BattleDeckLArray>())];
-        public List<NotFindCardInfo> NotFound { get; } = file.Read<List<NotFindCardInfo>>();
-        public TqUserInfo Info { get; } = file.Read<TqUserInfo>();
-        public List<int> PreviousDeals { get; } = file.Read<List<int>>();
-        public List<int> BoughtSlots { get; } = file.Read<List<int>>();
-        public List<DailyDealSave> Deals { get; } = file.Read<List<DailyDealSave>>();
-        public bool AdsRemoved { get; } = file.Read<bool>();
-    }
 }

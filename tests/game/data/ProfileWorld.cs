@@ -1,0 +1,32 @@
+namespace Vornikade.Tests;
+
+/// <summary>A base for tests of the tables and the profile: the real content and a data folder, but no scene.</summary>
+public abstract class ProfileWorld : IDisposable
+{
+    protected DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory("vornikade-");
+    protected ManualClock Clock { get; } = new(DriverOptions.DefaultNow);
+    protected List<string> Errors { get; } = [];
+    protected string ProfilePath => Path.Combine(Folder.FullName, TqUser.ProfileFile);
+
+    public void Dispose()
+    {
+        Folder.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Starts the program anew and answers its profile.</summary>
+    protected TqUser Start(string language = "en", string? folder = null)
+    {
+        var platform = new Platform { DataFolder = folder ?? Folder.FullName, Clock = Clock, Language = language };
+        _ = new World(GameContent.Catalog, platform, seed: 1) { LogSink = Hear };
+        return TqUser.Instance;
+    }
+
+    private void Hear(LogLevel level, string line)
+    {
+        if (level != LogLevel.Info)
+        {
+            Errors.Add($"{level}: {line}");
+        }
+    }
+}

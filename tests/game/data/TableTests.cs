@@ -1,0 +1,69 @@
+namespace Vornikade.Tests;
+
+public class TableTests : ProfileWorld
+{
+    [Fact]
+    public void TheCardAndOpponentTablesKeepTheirRules()
+    {
+        using var game = new Driver();
+
+        Assert.Empty(new CardTableCheck().Problems(game).Concat(new OpponentTableCheck().Problems(game)));
+    }
+
+    [Fact]
+    public void CellsMayBeQuotedListsOrEmptyInAnyColumnOrder()
+    {
+        const string Csv = "\uFEFFreward,id,questtype,neyong\r\n5| 2,7,\"a, \"\"b\"\"\\nc\",\r\n\r\n";
+
+        QuestInfoData row = Assert.Single(Tables.Parse<QuestInfo>("quests.csv", Csv).dataArray);
+
+        Assert.Equivalent(new QuestInfoData { Id = 7, Questtype = "a, \"b\"\nc", Reward = [5, 2] }, row, strict: true);
+    }
+
+    [Theory]
+    [InlineData("id,cycle\n1,a\nx,b", "cycle.csv, line 3, column id: expected whole numbers, found \"x\"")]
+    [InlineData("id,cycle\n1", "cycle.csv, line 2: expected 2 cells, found 1")]
+    [InlineData("id,cycle\n1,\"a", "cycle.csv, line 2: expected a closing quote")]
+    [InlineData("id,cicle", "cycle.csv, line 1: expected the columns id,cycle")]
+    public void ABadCellIsNamed(string csv, string message) =>
+        Assert.Equal(message, Assert.Throws<InvalidDataException>(() => Tables.Parse<BoxCycle>("cycle.csv", csv)).Message);
+
+    [Fact]
+    public void TextsComeFromTheLanguagesColumnEvenWhenThatIsEmpty()
+    {
+        Start();
+        GameDataMgr data = GameDataMgr.Instance;
+        data.languagedata = new language { dataArray = [new() { Idkey = "id_Hi", Eng = "Hello", Ger = "Hallo" }] };
+        Assert.Equal("Hello", GameDataMgr.Text("id_Hi"));
+
+        data.InitLanguage(eLanguageType.eL_German);
+        Assert.Equal("Hallo", GameDataMgr.Text("id_Hi"));
+        data.InitLanguage(eLanguageType.eL_Spain);
+        Assert.Equal("", GameDataMgr.Text("id_Hi"));
+        Assert.Equal("Cant data - id_No", GameDataMgr.Text("id_No"));
+        Assert.Equal(["Missing: Can't find language Data -id_No"], Errors);
+    }
+
+    [Theory]
+    [InlineData("Archer", 4, 4)]
+    [InlineData("Dwarf", 2, 3)]
+    [InlineData("Ninja", 13, 13)]
+    [InlineData("Ninja", 14, null)]
+    [InlineData("Nobody", 1, null)]
+    public void AnUpgradeIsFoundFromItsRaritysBaseLevel(string card, int level, int? rowLevel)
+    {
+        Start();
+
+        Assert.Equal(rowLevel, GameDataMgr.Instance.GetInfoUpgradeCardInfo(card, level)?.Lev);
+    }
+
+    [Fact]
+    public void TheDataManagerAnswersEvenBeforeItsOwnCreationCall()
+    {
+        _ = new World(GameContent.Catalog, new Platform { DataFolder = Folder.FullName }, seed: 1);
+        Scene.Spawn(new Node("data").With(new GameDataMgr()).Hidden());
+
+        Assert.Equal(73, GameDataMgr.Instance.GetActorsData("Zombie")!.ID);
+        Assert.Equal(10, TqUser.Instance.getHaveCardCount);
+    }
+}

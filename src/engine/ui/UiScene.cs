@@ -19,7 +19,8 @@ public sealed class UiScene
         walked.Clear();
         foreach (var canvas in canvases)
         {
-            if (canvas.IsRoot)
+            // A branch that has not been put on a canvas yet has no scale to be drawn at.
+            if (canvas.IsRoot && !canvas.OverridesOrder)
             {
                 var unchanged = new UiItem(canvas, Alpha: 1, Area.Screen, IsGrey: false, TakesPointer: true, Sinking: null);
                 layers.Add(new Layer(canvas, unchanged));

@@ -42,8 +42,10 @@ public sealed class LobbyTour : ITour
         using Driver game = gallery.NewGame().StartLobby(Collector);
         game.Wait(1);
         gallery.Shot(game.Visit("Rocketeer"), "lobby-special-force");
+        game.Visit("Use");
         Scene.Find<TopPanelWindow>()!.GoldEff();
-        gallery.Shot(game.Visit("Use"), "lobby-gold-flying");
+        game.Wait(0.9f);
+        gallery.Shot(game, "lobby-gold-flying");
         game.Wait(3);
         gallery.Shot(game, "lobby-battle-page");
         foreach (string topic in (string[])["SpecialForce", "Challenge", "Raid"])

@@ -21,7 +21,7 @@ public static class BootScenes
 
     private static Node LoadingScreen()
     {
-        Node screen = Kit.Screen("LoadingScreen").InFront(DrawOrder.Loading).With(new UiGroup());
+        Node screen = Kit.Screen("LoadingScreen").OwnCanvas(DrawOrder.Loading).With(new UiGroup());
         screen.Backdrop();
         screen.TitleArt();
         Picture bar = screen.Bar("bar_gold", 480, 44, y: -420);

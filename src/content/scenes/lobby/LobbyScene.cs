@@ -57,6 +57,7 @@ public static class LobbyScene
             {
                 mover = mover,
                 minMoveDis = 0.2f,
+                selectedSpeed = 14,
                 pageList = [Swiped(shopPage, shop.Scroll), Swiped(cardsPage, cards.Scroll), Swiped(battlePage), Swiped(titlePage)],
             }),
 

@@ -48,7 +48,7 @@ public static class TopPanel
     private static Node FlyIn(string sprite, Func<Node[], FlyInEffect> effect)
     {
         var root = new Node("FlyIn");
-        Node canvas = root.AddChild("Particles").InFront(DrawOrder.FlyIn);
+        Node canvas = root.AddChild("Particles").OwnCanvas(DrawOrder.FlyIn);
         return root.With(effect([.. Enumerable.Range(0, Particles).Select(_ => canvas.Icon(sprite, 128).Node)]));
     }
 }

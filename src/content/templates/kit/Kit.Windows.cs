@@ -17,8 +17,11 @@ public static partial class Kit
     /// <summary>A new top object as large as the canvas, for a page or a window template.</summary>
     public static Node Screen(string name = "Window") => new Node(name).Sized(Canvas.Width, Canvas.Height);
 
-    /// <summary>Draws a branch over everything of a lower <see cref="DrawOrder"/>, wherever it hangs.</summary>
+    /// <summary>Draws a branch over everything of a lower <see cref="DrawOrder"/>, wherever on a canvas it hangs.</summary>
     public static Node InFront(this Node node, int order) => node.With(new Canvas { OverridesOrder = true, SortOrder = order });
+
+    /// <summary>Makes a canvas of an object that hangs under none, such as a scene's top object.</summary>
+    public static Node OwnCanvas(this Node node, int order) => node.With(new Canvas { SortOrder = order });
 
     public static Picture Backdrop(this Node parent) => parent.Image("backdrop", Canvas.Width, Canvas.Height).Blocking();
 
@@ -48,7 +51,16 @@ public static partial class Kit
         body.Add(new PlayWhenShown { Tween = spring });
         Label caption = body.Ribbon(title, Math.Min(width - 120, 440), height / 2 - 10);
         Button close = body.Icon("button_close", 64).At(width / 2 - 26, height / 2 - 22).Clickable("Close");
+        StickToTop(caption.Node.Parent!);
+        StickToTop(close.Node);
         return new PopupFrame(body, caption, close, spring);
+    }
+
+    /// <summary>Makes a placed child follow its parent's top edge when the parent is resized.</summary>
+    public static Node StickToTop(this Node child)
+    {
+        child.Rect.AnchorMin = child.Rect.AnchorMax = Anchors.Top;
+        return child;
     }
 }
 

@@ -35,7 +35,7 @@ public static class SharedWindows
     private static Node BusyOverlay()
     {
         var root = new Node("UILoading");
-        Node canvas = root.AddChild(Kit.Screen("Overlay")).InFront(DrawOrder.Loading);
+        Node canvas = root.AddChild(Kit.Screen("Overlay")).OwnCanvas(DrawOrder.Loading);
         canvas.Shade(0.6f);
         canvas.Icon("spinner", 112).Spinning(300);
         return root;

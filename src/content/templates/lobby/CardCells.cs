@@ -106,9 +106,9 @@ public static class CardCells
 
     private static Node Padlock(Node card)
     {
-        Node padlock = card.Group("Locked").Hidden();
-        padlock.Text("", 18, Width - 20, 26).At(0, -20);
-        padlock.Icon("lock", 48).At(0, 22);
+        Node padlock = card.Pane(Kit.Ink.WithAlpha(0.5f), Width - 24, 93).At(0, 14).Named("Locked").Hidden().Node;
+        padlock.Text("", 18, Width - 26, 26).At(0, -34);
+        padlock.Icon("lock", 48).At(0, 10);
         return padlock;
     }
 

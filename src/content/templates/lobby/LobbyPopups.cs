@@ -41,12 +41,12 @@ public static class LobbyPopups
     private static Node Info()
     {
         Node root = Kit.Screen();
-        PopupFrame popup = root.Popup("", 576, 480);
+        PopupFrame popup = root.Popup("", 576, 440);
         var slide = popup.Body.Add(new MoveTween { To = new Vector3(0, -840, 0), Duration = 0.25f, Ease = Ease.InBack, Enabled = false });
         var window = root.Add(new InfoWindow
         {
             mtitleText = popup.Title,
-            mexplainText = popup.Body.Text("", 26, 496, 360).Dark().At(0, -14),
+            mexplainText = popup.Body.Text("", 26, 496, 324).Dark().At(0, -14),
             mTS = popup.Spring,
             mTp = slide,
         });

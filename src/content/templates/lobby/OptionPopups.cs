@@ -39,8 +39,8 @@ public static class OptionPopups
         var language = Row(popup.Body, 3, "Language", "globe");
         var name = Row(popup.Body, 4, "ChangeName", "pencil", "id_PlayerName");
         var signIn = Row(popup.Body, 5, "Account", "player");
-        Button privacy = popup.Body.Button("Privacy", Tone.Grey, "", 256, 72).At(-134, -292);
-        Button terms = popup.Body.Button("Terms", Tone.Grey, "", 256, 72).At(134, -292);
+        Button privacy = popup.Body.Button("Privacy", Tone.Blue, "", 256, 72).At(-134, -292);
+        Button terms = popup.Body.Button("Terms", Tone.Blue, "", 256, 72).At(134, -292);
         var window = root.Add(new OptionWindow
         {
             titleText = popup.Title,
@@ -101,8 +101,8 @@ public static class OptionPopups
     private static Node Notice()
     {
         Node root = Kit.Screen();
-        PopupFrame popup = root.Popup("", 608, 920);
-        Label text = popup.Body.Text("", 24, 528, 808).Dark().Aligned(TextAlign.TopLeft).At(0, -16);
+        PopupFrame popup = root.Popup("", 608, 800);
+        Label text = popup.Body.Text("", 24, 528, 688).Dark().Aligned(TextAlign.TopLeft).At(0, -16);
         var window = root.Add(new PrivacyNityWindow { mTextTitle = popup.Title, mTextDesc = text, mTS = popup.Spring });
         popup.Close.AddListener(LobbyUi.PlayClose).AddListener(window.XDeleteBtnClick);
         return root;

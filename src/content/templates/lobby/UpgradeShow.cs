@@ -24,7 +24,7 @@ public static class UpgradeShow
 
     public static Node Build(Node lobby)
     {
-        Node canvas = Kit.Screen("BoxFrontCanvas").InFront(DrawOrder.Show);
+        Node canvas = Kit.Screen("BoxFrontCanvas").OwnCanvas(DrawOrder.Show);
         Node overlay = canvas.Group("UpgradeOverlay");
         Node stage = overlay.Group("Stage").Hidden();
         Button touch = stage.Shade(0.55f).Clickable("UpgradeShow");

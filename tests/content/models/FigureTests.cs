@@ -22,7 +22,7 @@ public class FigureTests
     public void A_figure_is_light_enough_for_a_crowded_field(string key)
     {
         Figure figure = Figures.Of(key, Side.Red);
-        bool isLarge = figure.Radius >= 1;
+        bool isLarge = figure.Build(Pose.Rest).Descendant(Joint.Torso)!.Require<MeshRenderer>().Mesh!.Bounds.Extents.X >= 1;
         bool swarms = key is "Skeleton" or "Bats" or "Bee";
 
         Assert.InRange(figure.TriangleCount, 1, swarms ? 450 : isLarge ? 1700 : 850);

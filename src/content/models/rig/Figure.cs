@@ -16,9 +16,6 @@ public abstract partial class Figure(Side side)
 
     public float Height => parts.Max(part => part.Pivot.Y * Measure + part.FieldMesh.Bounds.Max.Y);
 
-    /// <summary>About how far the trunk reaches on the ground, weapons aside.</summary>
-    public float Radius => parts.First(part => part.Name == Joint.Torso).FieldMesh.Bounds.Extents.X;
-
     public int TriangleCount => parts.Sum(part => part.FieldMesh.Indices.Length / 3);
 
     protected Color Team { get; } = Palette.Of(side);

@@ -24,8 +24,8 @@ public class ShapeTests
 
         foreach ((Shape solid, float volume) in cases)
         {
-            Assert.InRange(VolumeOf(solid.At(3, 4, 5)) / volume, 0.94f, 1.01f);
-            Assert.InRange(VolumeOf(solid.Roll(30).At(3, 4, 5).Mirrored()) / volume, 0.94f, 1.01f);
+            Assert.InRange(VolumeOf(solid.At(3, 4, 5)) / volume, 0.96f, 1.01f);
+            Assert.InRange(VolumeOf(solid.Roll(30).At(3, 4, 5).Mirrored()) / volume, 0.96f, 1.01f);
         }
     }
 
@@ -40,7 +40,7 @@ public class ShapeTests
 
     private static float VolumeOf(Shape shape)
     {
-        Mesh mesh = shape.ToMesh(Shape.CloseUp);
+        Mesh mesh = shape.ToMesh(detail: 4);
         return mesh.Indices.ToArray().Select(i => mesh.Vertices[i].Position).Chunk(3)
             .Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2])) / 6);
     }

@@ -20,9 +20,9 @@ public sealed class CastTour : ITour
 
     public void Walk(Gallery gallery)
     {
-        Sheets("cards", CardPictures.Keys, 35, keys =>
+        Sheets("card-pictures", CardPictures.Keys, 35, keys =>
             Pictures(keys.Select(CardPictures.NameOf), 5, new(120, 144), framed: true));
-        Sheets("chests", ChestModels.Pictures, 7, names =>
+        Sheets("chest-pictures", ChestModels.Pictures, 7, names =>
             Pictures(names.SelectMany(ShutAndOpen), 4, new(150, 135), framed: false));
         Sheets("figures-play-size", Figures.Keys, 21, keys => Parade(keys.SelectMany(BothSides), 6, new(5, 7.5f), zoom: 1));
         Sheets("figures-close", Figures.Keys, 10, keys => Parade(keys.SelectMany(BothSides), 4, new(4.1f, 6.4f), zoom: 1.8f));

@@ -21,7 +21,8 @@ internal sealed class PumpkinPatch : Figure
 
         Shape glass = Slab(186, Ice, (-92, 0), (92, 0), (0, 74)).Fading(Mana, 70, -60);
         Shape rafters = Many(3, i => Box(128, 14, 16, Team).Roll(-39).At(48, 38, i * 90 - 90)).Paired();
-        Part(Lid, (0, 72, -92), (glass + rafters + Box(20, 18, 204, Team).At(0, 78)).Yaw(90).At(0, 0, 92));
+        Shape mullions = (Box(196, 10, 16, Team).At(0, 0, 90) + Box(196, 10, 8, Team)).Around(2) + Box(12, 10, 186, Team);
+        Part(Lid, (0, 72, -92), (glass + rafters + Box(20, 18, 204, Team).At(0, 78) + mullions).Yaw(90).At(0, 0, 92));
         Muzzle(0, 0, 210, Model);
         Idle = Gaits.Still;
         Attack = new Blow(Stretch(Torso, -0.1f), Turn(Lid, -60));

@@ -7,7 +7,7 @@ namespace Vornikade.Content;
 public sealed class Shape
 {
     /// <summary>The detail of portraits, where curves must look round and <see cref="Fine"/> touches show.</summary>
-    public const float CloseUp = 3;
+    public const float CloseUp = 2;
 
     private readonly Solid[] solids;
 

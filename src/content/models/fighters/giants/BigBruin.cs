@@ -25,7 +25,8 @@ internal sealed class BigBruin : Figure
         Legs(64, 104, 42, Fur, Fur.Darker(), 56);
 
         Shape glove = Ball(62, Team) + Ball(26, Team).At(-46, 20, 10) + Ring(42, 13, White).Pitch(-50).At(0, 28, -36);
-        Pair(ArmR, ArmL, (116, 292, 0), Tube(Fur, (0, 0, 0, 52), (58, -72, 4, 44), (62, -106, 62, 36)) + glove.At(62, -128, 96));
+        Shape arm = Ball(54, Fur).Fine() + Tube(Fur, (0, 0, 0, 52), (58, -72, 4, 44), (62, -106, 62, 36));
+        Pair(ArmR, ArmL, (116, 292, 0), arm + glove.At(62, -128, 96));
         Muzzle(178, 164, 140, ArmR);
 
         Shape ears = (Ball(32, 32, 20, Fur) + Spot(18, Tan).At(0, 0, 16)).At(64, 64, -6).Paired();

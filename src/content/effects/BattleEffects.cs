@@ -30,6 +30,7 @@ public static class BattleEffects
         Add("tqblackPoison", InkSplash);
         catalog.AddTemplate("prepabs/actors/eff_bomb", () =>
             Together([.. Blasts.Fire(Reach.OfSpell("FireBall").Range), Debris(Bits.Chip, 6, 0.7f, 3.2f, Soot, Iron)]));
+        catalog.AddTemplate(UnitCues.Landing, () => Together(Wave(2, White), DustRing(7, 1.05f, 1.9f)));
         SpellLooks.Register(catalog);
     }
 

@@ -52,8 +52,9 @@ internal sealed record UnitDesign(string Key, float Radius, Func<UnitParts, NpcB
             repertoire.ToAnimator());
         Node model = figure.Build(root).At(0, Lift);
         root.AddChild(UnitLooks.DeployRing(Radius, side));
-        root.Add(Actor(new UnitParts(root, model, side))).Headroom = Lift + figure.Height + Radius + BarClearance;
-        return root;
+        NpcBase actor = root.Add(Actor(new UnitParts(root, model, side)));
+        actor.Headroom = Lift + figure.Height + Radius + BarClearance;
+        return root.With(new UnitCues { Actor = actor, Model = model, DustSize = Box is null ? 0.4f + Radius * 0.7f : 0 });
     }
 
     /// <summary>A small squad is a wedge behind its leader, a crowd two rings around it.</summary>

@@ -3,7 +3,7 @@ namespace Vornikade.Content;
 /// <summary>The units that fly.</summary>
 internal static class FlyingUnits
 {
-    private static readonly UnitDesign Swarmer = new("", 0.5f, _ => new Npc_Bats(), clips => clips.Fighting(0.6f, 0.3f))
+    private static readonly UnitDesign Swarmer = new("", 0.75f, _ => new Npc_Bats(), clips => clips.Fighting(0.6f, 0.3f))
     {
         Box = (Npc_Bats.BoxLift, 1.2f),
         Lift = 0.2f,

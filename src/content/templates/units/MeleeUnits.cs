@@ -3,27 +3,27 @@ namespace Vornikade.Content;
 /// <summary>The ground units that fight hand to hand.</summary>
 internal static class MeleeUnits
 {
-    private static readonly UnitDesign Skeleton = new("Skeleton", 0.42f, _ => new Npc_Skeleton(), clips => clips.Fighting(0.6f, 0.3f));
+    private static readonly UnitDesign Skeleton = new("Skeleton", 0.55f, _ => new Npc_Skeleton(), clips => clips.Fighting(0.6f, 0.3f));
 
     public static UnitDesign[] All =>
     [
         Skeleton with { Squad = 3 },
         Skeleton with { Key = "SkeletonArmy", Squad = 10 },
-        new("Goblin", 0.55f, _ => new NpcGoblin(), clips => clips.Fighting(0.6f, 0.3f)) { Squad = 3 },
-        new("Alien", 0.7f, _ => new NpcDragon(), clips => clips.Fighting(0.75f, 0.4f)),
-        new("Zombie", 0.65f, _ => new NpcDragon(), clips => clips.Fighting(0.8f, 0.4f)),
-        new("Dwarf", 0.7f, _ => new NpcDragon(), clips => clips.Fighting(0.85f, 0.45f)),
-        new("AilenMonster", 1.1f, _ => new NpcDragon(), clips => clips.Fighting(1.1f, 0.6f)),
-        new("Ghoul", 0.55f, _ => new Npc_Ghoul(), GhoulClips),
+        new("Goblin", 0.68f, _ => new NpcGoblin(), clips => clips.Fighting(0.6f, 0.3f)) { Squad = 3 },
+        new("Alien", 0.85f, _ => new NpcDragon(), clips => clips.Fighting(0.75f, 0.4f)),
+        new("Zombie", 0.75f, _ => new NpcDragon(), clips => clips.Fighting(0.8f, 0.4f)),
+        new("Dwarf", 0.8f, _ => new NpcDragon(), clips => clips.Fighting(0.85f, 0.45f)),
+        new("AilenMonster", 1.3f, _ => new NpcDragon(), clips => clips.Fighting(1.1f, 0.6f)),
+        new("Ghoul", 0.7f, _ => new Npc_Ghoul(), GhoulClips),
         new("Ninja", 0.6f, Ninja, clips => clips.While(Anim.IsRun, clips.Figure.Clip(Motion.Dash, 0.3f)).Fighting(0.75f, 0.2f, 0.5f)),
         new("WolfRider", 0.8f, parts => new Npc_WolfRider { dummy = parts.Muzzle, wolfHaveRunTime = 2.5f }, RiderClips),
         new("Umbrella", 0.7f, Umbrella, clips => clips.Fighting(Swing(clips, 0.9f, 0.4f))),
         new("SpearMan", 0.65f, _ => new NpcUmbrella(), clips => clips.Fighting(Swing(clips, 0.8f, 0.4f))),
         new("NightWitch", 0.7f, NightWitch, clips => clips.Fighting(RangedUnits.Action(clips, NpcMissileGirl.MagicAction, 0.85f, 0.45f))),
         new("Hydra", 1, _ => new Npc_Cerberos(), clips => clips.Fighting(0.85f, 0.45f)),
-        new("KingKong", 1.2f, KingKong, KingKongClips),
-        new("FireSpirit", 0.42f, parts => Spirit(parts, UnitLooks.Embers()), SpiritClips) { Squad = 3 },
-        new("IceSprit", 0.5f, parts => Spirit(parts, UnitLooks.Frost()), SpiritClips),
+        new("KingKong", 1.4f, KingKong, KingKongClips),
+        new("FireSpirit", 0.5f, parts => Spirit(parts, UnitLooks.Embers()), SpiritClips) { Squad = 3 },
+        new("IceSprit", 0.6f, parts => Spirit(parts, UnitLooks.Frost()), SpiritClips),
     ];
 
     private static Repertoire GhoulClips(Repertoire clips) =>

@@ -5,15 +5,15 @@ internal static class RangedUnits
 {
     public static UnitDesign[] All =>
     [
-        new("Archer", 0.55f, Archer, clips => clips.Fighting(0.8f, 0.4f)) { Squad = 2 },
-        new("Elf", 0.6f, Archer, clips => clips.Fighting(0.85f, 0.4f)),
-        new("SpearGoblins", 0.5f, SpearThrower, clips => clips.Fighting(0.75f, 0.35f)) { Squad = 3 },
+        new("Archer", 0.75f, Archer, clips => clips.Fighting(0.8f, 0.4f)) { Squad = 2 },
+        new("Elf", 0.75f, Archer, clips => clips.Fighting(0.85f, 0.4f)),
+        new("SpearGoblins", 0.68f, SpearThrower, clips => clips.Fighting(0.75f, 0.35f)) { Squad = 3 },
         new("Predator", 0.8f, parts => new NpcPredator { mDummyTr = parts.Muzzle }, PredatorClips),
         new("Necromancer", 0.75f, Necromancer, clips => clips.Fighting(Cast<Npc_Necromancer>(clips, npc => npc.aniCheck()))),
         new("Sorcerer", 0.7f, parts => Wizard(parts, Palette.Purple), WizardClips),
         new("Angel", 0.65f, parts => Wizard(parts, Palette.Lamplight), WizardClips),
         new("Tank", 1.1f, Tank, clips => clips.Recoiling().Walking()),
-        new("Godzilla", 1.2f, parts => new NpcGodzilla { mDummyTr = parts.Muzzle }, clips => clips.Fighting(1.3f, 0.5f)),
+        new("Godzilla", 1.4f, parts => new NpcGodzilla { mDummyTr = parts.Muzzle }, clips => clips.Fighting(1.3f, 0.5f)),
         new("Marksman", 0.6f, parts => new NpcSniper { mDummyTr = parts.Muzzle }, SniperClips),
         new("Rocketeer", 0.65f, parts => new NpcMissileGirl { mDummyTr = parts.Muzzle }, RocketeerClips),
     ];

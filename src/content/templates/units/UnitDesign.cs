@@ -57,17 +57,17 @@ internal sealed record UnitDesign(string Key, float Radius, Func<UnitParts, NpcB
         return root.With(new UnitCues { Actor = actor, Model = model, DustSize = Box is null ? 0.4f + Radius * 0.7f : 0 });
     }
 
-    /// <summary>A small squad is a wedge behind its leader, a crowd two rings around it.</summary>
+    /// <summary>A pair stands abreast, a small squad in a tight knot behind its leader, a crowd in two rings around it.</summary>
     private Vector3 PlaceInSquad(int member)
     {
-        float gap = Radius * SquadSpacing;
-        if (Squad <= InnerRing)
+        const float KnotStep = 70;
+        (int ring, float bearing) = Squad switch
         {
-            int rank = (member + 1) / 2;
-            return new Vector3(member % 2 == 1 ? 0.7f : -0.7f, 0, -0.7f) * gap * rank;
-        }
-
-        (int ring, int places) = member <= InnerRing ? (1, InnerRing) : (2, Squad - 1 - InnerRing);
-        return Maths.Yaw(360f * member / places).Rotate(Vector3.UnitZ) * gap * ring;
+            2 => (1, 90),
+            <= InnerRing => (1, 180 + KnotStep * (member - Squad / 2f)),
+            _ when member <= InnerRing => (1, 360f * member / InnerRing),
+            _ => (2, 360f * member / (Squad - 1 - InnerRing)),
+        };
+        return Maths.Yaw(bearing).Rotate(Vector3.UnitZ) * Radius * SquadSpacing * ring;
     }
 }

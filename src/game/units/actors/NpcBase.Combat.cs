@@ -95,8 +95,7 @@ public abstract partial class NpcBase
         NpcBase? target = AttackTarget;
         if (target is { isEnabe: true })
         {
-            EffectMgr.Instance.PlayHit(SuMathUtill.GetPos_byOffset(GetCenterPos, target.GetCenterPos, AttackRange, false));
-            target.GetDamaged(AttackPower);
+            this.Strike(target, AttackPower);
         }
         else if (target is not null || SerchingNpc_ByDist(AttackRange) is null)
         {
@@ -191,7 +190,7 @@ public abstract partial class NpcBase
         return found;
     }
 
-    private float GroundDistanceTo(NpcBase other) => Vector3.Distance(GetCenterPos_XZ, other.GetCenterPos_XZ);
+    public float GroundDistanceTo(NpcBase other) => Vector3.Distance(GetCenterPos_XZ, other.GetCenterPos_XZ);
 
     private bool IsInSpecialBand(NpcBase? other, float reach) =>
         other is not null && GroundDistanceTo(other) is var distance

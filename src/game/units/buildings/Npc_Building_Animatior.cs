@@ -19,6 +19,8 @@ public sealed class Npc_Building_Animatior : NpcBaseBuilding
 
     protected override bool AlwaysFacesForward => true;
 
+    public static void CallBackAnimatorBack(Action? callback) => callback?.Invoke();
+
     public void Open() => PlayLid(closing: false);
 
     /// <summary>The lid's summon event, which the closing lid passes too.</summary>

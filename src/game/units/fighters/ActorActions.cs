@@ -10,13 +10,7 @@ public static class ActorActions
 
     public static float PlayingClipLength(this NpcBase npc) => npc.GetAnimator?.CurrentLength ?? 0;
 
-    public static void SwitchBox(this NpcBase npc, bool on)
-    {
-        if (npc.GetBoxCollider is { } box)
-        {
-            box.Enabled = on;
-        }
-    }
+    public static void SwitchBox(this NpcBase npc, bool on) => npc.GetBoxCollider?.Enabled = on;
 
     public static void Face(this NpcBase npc, Vector3 point) => npc.Node.Rotation = Maths.Yaw(Maths.YawOf(point - npc.GetPos));
 
@@ -36,8 +30,6 @@ public static class ActorActions
     }
 
     public static bool IsFlying(this NpcBase npc) => npc.getActorType == "Sky";
-
-    public static float GroundDistanceTo(this NpcBase npc, NpcBase other) => Vector3.Distance(npc.GetCenterPos_XZ, other.GetCenterPos_XZ);
 
     /// <summary>Between the two centres, height included.</summary>
     public static float CentreDistanceTo(this NpcBase npc, NpcBase other) => Vector3.Distance(npc.GetCenterPos, other.GetCenterPos);

@@ -34,7 +34,7 @@ public sealed class Fsm_Install(NpcBase npc) : Fsm_Prepare(npc, eState_Install)
 
     public override void End()
     {
-        SwitchBox(true);
+        mNpc.SwitchBox(true);
         mNpc.Enable_ShadowGuid(false);
     }
 }

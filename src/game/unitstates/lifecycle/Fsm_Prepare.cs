@@ -1,7 +1,4 @@
 namespace Vornikade.Game.UnitStates;
 
 /// <summary>The base of the two states in which a card's actor is not on the field yet.</summary>
-public abstract class Fsm_Prepare(NpcBase npc, eNPC_State key) : UnitState(npc, key)
-{
-    protected void SwitchBox(bool on) => mNpc.SwitchBox(on);
-}
+public abstract class Fsm_Prepare(NpcBase npc, eNPC_State key) : UnitState(npc, key);

@@ -8,7 +8,7 @@ public sealed class Npc_Skeleton : NpcFighter
     public override void PauseAni(bool isPause)
     {
         base.PauseAni(isPause);
-        Enabled = !isPause && !IsFrozen;
+        Enabled = !isPause;
     }
 
     public override void AttackEventByAnimation()

@@ -92,18 +92,23 @@ public sealed class Npc_Spirit : NpcFighter
 
     private void Blast()
     {
-        using var names = NpCEntityMgr.Instance.GetNpcListBy_SplashRange(GetPos, mfSplashRaius, !isMyTeam);
-        foreach (string name in names)
-        {
-            NpCEntityMgr.Instance.GetNpc_Enabled(name, !isMyTeam)?.GetDamaged(AttackPower);
-        }
-
-        PlaySound(IsIce ? "BGM_IceSprit" : "BGM_FireSpritBomb");
+        using ScratchList<string> names = NpCEntityMgr.Instance.GetNpcListBy_SplashRange(GetPos, mfSplashRaius, !isMyTeam);
+        NpCEntityMgr.Instance.Damage(names, !isMyTeam, AttackPower);
         if (IsIce)
         {
-            gmain.Instance.PauseSkill(names, !isMyTeam, misFreezeTime);
-            EffectMgr.Instance.Play("prepabs/Effects/FX_iceClouds", GetPos);
+            IceSpirit(names);
         }
+        else
+        {
+            PlaySound("BGM_FireSpritBomb");
+        }
+    }
+
+    private void IceSpirit(List<string> names)
+    {
+        PlaySound("BGM_IceSprit");
+        gmain.Instance.PauseSkill(names, !isMyTeam, misFreezeTime);
+        EffectMgr.Instance.Play("prepabs/Effects/FX_iceClouds", GetPos);
     }
 
     private void Expire()

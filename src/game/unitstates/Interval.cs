@@ -1,6 +1,8 @@
 namespace Vornikade.Game.UnitStates;
 
-/// <summary>Gathers frame time towards a repeating event. Time past the period is dropped, so it fires once a frame at most.</summary>
+/// <summary>
+/// Gathers frame time towards a repeating event. Time past the period is dropped, so it fires once a frame at most.
+/// </summary>
 public struct Interval(float headStart)
 {
     private float time = headStart;

@@ -41,7 +41,8 @@ internal sealed class Arena : IDisposable
         actor.SetState(eState_Stern);
     }
 
-    public List<NpcBase> Towers(bool side) => [.. Game.Actors.Where(actor => actor is Camp and not NpcMiddleCamp && actor.isMyTeam == side)];
+    public List<NpcBase> Towers(bool side) =>
+        [.. Game.Actors.Where(actor => actor is Camp and not NpcMiddleCamp && actor.isMyTeam == side)];
 
     public List<NpcBase> Units(bool side, string? key = null) =>
         [.. Game.Actors.Where(actor => !actor.isCamp && actor.isMyTeam == side && (key is null || actor.Key == key))];
@@ -69,6 +70,19 @@ internal sealed class Arena : IDisposable
         return dummy;
     }
 
+    /// <summary>Raises the middle camp for a side, as numb as the towers.</summary>
+    public NpcMiddleCamp BuildMiddleCamp(bool owner)
+    {
+        NpcMiddleCamp camp = Game.Battle.mmiddleCamp!;
+        camp.SetEffectColor(owner);
+        mana_gage.Current.AddMana(TQ_Const.snNatural_Mana);
+        mana_gage_ai.Instance.AddMana(TQ_Const.snNatural_Mana);
+        _ = owner ? camp.ClickedNaturalCamp(1) : camp.ClickedNaturalCamp_AI(1);
+        Game.Until(() => camp.IsBuild);
+        Numb(camp);
+        return camp;
+    }
+
     /// <summary>The hit points that a victim loses, one entry for each frame in which it is hurt.</summary>
     public List<int> Hits(NpcBase victim, int count, float limit = 30)
     {
@@ -83,7 +97,8 @@ internal sealed class Arena : IDisposable
         return hits;
     }
 
-    public void Until(NpcBase actor, eNPC_State state, float limit = 20) => Game.Until(() => actor.State == state, limit, state.ToString());
+    public void Until(NpcBase actor, eNPC_State state, float limit = 20) =>
+        Game.Until(() => actor.State == state, limit, state.ToString());
 
     /// <summary>The seconds that pass until something holds.</summary>
     public float TimeUntil(Func<bool> condition, float limit = 60)
@@ -103,7 +118,8 @@ internal sealed class Arena : IDisposable
     }
 
     /// <summary>How many objects of a template or effect are showing.</summary>
-    public static int Showing(string name) => Scene.FindAll<Component>().Select(part => part.Node).Distinct().Count(node => node.Name == name);
+    public static int Showing(string name) =>
+        Scene.FindAll<Component>().Select(part => part.Node).Distinct().Count(node => node.Name == name);
 
     public void Dispose() => Game.Dispose();
 }

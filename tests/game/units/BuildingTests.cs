@@ -3,15 +3,11 @@ using static Vornikade.Tests.Arena;
 
 namespace Vornikade.Tests;
 
-public sealed class BuildingTests : IDisposable
+public sealed class BuildingTests : ArenaTest
 {
-    private readonly Arena arena = new();
-
-    private Driver Game => arena.Game;
-
-    public void Dispose() => arena.Dispose();
-
-    /// <summary>Both gauges refill by themselves, so the payment is looked for in the frame that the mill starts its clip.</summary>
+    /// <summary>
+    /// Both gauges refill by themselves, so the payment is looked for in the frame that the mill starts its clip.
+    /// </summary>
     internal static void AssertPaysOnly(Arena arena, bool side)
     {
         static (float Red, float Blue) Gauges() => (mana_gage.Current.getmanacnt, mana_gage_ai.Instance.getmanacnt);
@@ -103,7 +99,8 @@ public sealed class BuildingTests : IDisposable
         foe.SetPos(new Vector3(13, 0, 33));
 
         Assert.All(arena.Hits(foe, 8), hit => Assert.Equal(cannon.AttackPower, hit));
-        Assert.InRange(tqWeaphonMgr.Instance.Node.GetAllInChildren<tqGunFire>().Count(shot => shot.ArmsType == "gun_bullet_pf"), 1, 2);
+        List<tqGunFire> shots = Scene.FindAll<tqGunFire>(includeInactive: true);
+        Assert.InRange(shots.Count(shot => shot.ArmsType == "gun_bullet_pf"), 1, 2);
     }
 
     [Fact]

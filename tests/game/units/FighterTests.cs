@@ -3,14 +3,8 @@ using static Vornikade.Tests.Arena;
 
 namespace Vornikade.Tests;
 
-public sealed class FighterTests : IDisposable
+public sealed class FighterTests : ArenaTest
 {
-    private readonly Arena arena = new();
-
-    private Driver Game => arena.Game;
-
-    public void Dispose() => arena.Dispose();
-
     [Theory]
     [InlineData("Zombie")]
     [InlineData("Skeleton")]

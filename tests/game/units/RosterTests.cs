@@ -39,8 +39,9 @@ public class RosterTests
             Assert.Equal(card.Count, unit.GetAllInChildren<NpcBase>().Count);
             Assert.True(card.Type == "Building" || card.Searchrange >= card.Attackrange + TQ_Const.sfCampRadius - 0.001f);
             Assert.All(
-                unit.Require<Animator>().Clips.Where(clip => clip.Name is Anim.IsAttack or Anim.IsNearAttack or Anim.Attack or Anim.FlyAttack),
-                clip => Assert.True(clip.Length < card.Attackspeed, $"{card.Namekey}'s {clip.Name} outlasts its attack interval"));
+                unit.Require<Animator>().Clips
+                    .Where(clip => clip.Name is Anim.IsAttack or Anim.IsNearAttack or Anim.Attack or Anim.FlyAttack),
+                clip => Assert.True(clip.Length < card.Attackspeed, $"{card.Namekey}'s {clip.Name} is too long"));
         });
     }
 
@@ -82,7 +83,8 @@ public class RosterTests
             NpCEntityMgr.Instance.Actors(Red).Count + NpCEntityMgr.Instance.Actors(Blue).Count,
             tqTileMgr.Instance.getObstacleCnt,
             string.Join(' ', Scene.FindAll<Component>()
-                .Where(part => part is NpcBase or BaseWeapon or Spell_AbilityBase or ArrowFireFx or HealthBar or Effect or ParticleEmitter)
+                .Where(part => part is NpcBase or BaseWeapon or Spell_AbilityBase or ArrowFireFx
+                    or HealthBar or Effect or ParticleEmitter)
                 .Where(part => part.Node.GetInParents<mana_gage>() is null)
                 .Select(part => part.Node.Name).Order()));
     }

@@ -3,14 +3,8 @@ using static Vornikade.Tests.Arena;
 
 namespace Vornikade.Tests;
 
-public sealed class InterruptTests : IDisposable
+public sealed class InterruptTests : ArenaTest
 {
-    private readonly Arena arena = new();
-
-    private Driver Game => arena.Game;
-
-    public void Dispose() => arena.Dispose();
-
     [Fact]
     public void A_unit_dropped_on_a_tower_steps_off_it_and_is_untargetable_for_its_deploy_time()
     {

@@ -7,9 +7,13 @@ public class MarchTests
 {
     /// <summary>One card for each way of marching and closing in.</summary>
     private static readonly string[] Walkers =
-        ["Zombie", "SpearGoblins", "Marksman", "WolfRider", "Ninja", "Tank", "Predator", "KingKong", "IceSprit", "BabyDragon", "Bee"];
+    [
+        "Zombie", "SpearGoblins", "Marksman", "WolfRider", "Ninja", "Tank",
+        "Predator", "KingKong", "IceSprit", "BabyDragon", "Bee",
+    ];
 
-    private static readonly (float X, float Z)[] DropPoints = [(1, 1), (13, 1), (5, 9), (21, 5), (9, 21), (25, 21), (13, 25), (15, 27), (1, 33)];
+    private static readonly (float X, float Z)[] DropPoints =
+        [(1, 1), (13, 1), (5, 9), (21, 5), (9, 21), (25, 21), (13, 25), (15, 27), (1, 33)];
 
     public enum Middle
     {
@@ -54,14 +58,14 @@ public class MarchTests
     }
 
     /// <summary>Plays the cards on one spot, and answers those that haven't struck at a camp in good time.</summary>
-    internal static List<string> Stragglers(bool side, float? fallenTowerX, Middle middle, string[] keys, float x, float z)
+    private static List<string> Stragglers(bool side, float? fallenTowerX, Middle middle, string[] keys, float x, float z)
     {
         const float Patience = 55;
         using var arena = new Arena();
         arena.Towers(!side).Find(tower => tower.GetPos.X == fallenTowerX)?.GetDamaged(Sturdy);
         if (middle != Middle.Unowned)
         {
-            BuildMiddleCamp(arena, middle == Middle.Own ? side : !side);
+            arena.BuildMiddleCamp(middle == Middle.Own ? side : !side);
         }
 
         Array.ForEach(keys, key => arena.Play(side, key, x, Depth(side, z)));
@@ -70,22 +74,12 @@ public class MarchTests
         for (float time = 0; time < Patience && walking.Count > 0; time += World.FrameTime)
         {
             arena.Game.Frame();
-            List<NpcBase> arrived = walking.FindAll(unit => unit.HasDied || (unit.State == eState_Idle_Attack && unit.AttackTarget is Camp));
+            List<NpcBase> arrived =
+                walking.FindAll(unit => unit.HasDied || (unit.State == eState_Idle_Attack && unit.AttackTarget is Camp));
             walking.RemoveAll(arrived.Contains);
             Remove(arrived);
         }
 
         return [.. walking.Select(unit => $"{unit.Key} from ({x}, {z}): {unit.State} at {unit.GetPos}")];
-    }
-
-    private static void BuildMiddleCamp(Arena arena, bool owner)
-    {
-        NpcMiddleCamp camp = arena.Game.Battle.mmiddleCamp!;
-        camp.SetEffectColor(owner);
-        mana_gage.Current.AddMana(TQ_Const.snNatural_Mana);
-        mana_gage_ai.Instance.AddMana(TQ_Const.snNatural_Mana);
-        _ = owner ? camp.ClickedNaturalCamp(1) : camp.ClickedNaturalCamp_AI(1);
-        arena.Game.Until(() => camp.IsBuild);
-        Numb(camp);
     }
 }

@@ -22,9 +22,9 @@ internal static class BuildingUnits
     private static NpcCristalTower BeamTower(UnitParts parts) =>
         new() { mgoDown = parts[Joint.Gun], mLineTrailFx = UnitLooks.SunBeam(parts.Root) };
 
-    private static Repertoire MillClips(Repertoire clips) =>
-        clips.RestingAs(Anim.Idle).Named(Anim.Run, clips.Signal<NpcBuilding>(Motion.Attack, 0.8f, npc => npc.ElixirSound(), 0.4f));
+    private static Repertoire MillClips(Repertoire clips) => clips.RestingAs(Anim.Idle)
+        .Named(Anim.Run, clips.Signal<NpcBuilding>(Motion.Attack, 0.8f, npc => npc.ElixirSound(), 0.4f));
 
-    private static Repertoire GraveClips(Repertoire clips) =>
-        clips.While(Anim.IsAttack, clips.Signal<NpcBase>(Motion.Open, 0.6f, npc => npc.AttackEventByAnimation(), 0.4f), Anim.Direction);
+    private static Repertoire GraveClips(Repertoire clips) => clips.While(
+        Anim.IsAttack, clips.Signal<NpcBase>(Motion.Open, 0.6f, npc => npc.AttackEventByAnimation(), 0.4f), Anim.Direction);
 }

@@ -14,7 +14,12 @@ internal static class FlyingUnits
         Swarm("Bats", 4), Swarm("Bats_s", 1), Swarm("Bee", 1), Swarm("Bees", 5),
 
         // Its box hangs low enough to meet walkers, so it stays out of the shoving.
-        new("BabyDragon", 0.9f, FireSpitter, FireSpitterClips) { Box = (Npc_BabyDragon.BoxLift, 1.6f), Lift = 0.7f, IsFixed = true },
+        new("BabyDragon", 0.9f, FireSpitter, FireSpitterClips)
+        {
+            Box = (Npc_BabyDragon.BoxLift, 1.6f),
+            Lift = 0.7f,
+            IsFixed = true,
+        },
     ];
 
     private static UnitDesign Swarm(string key, int size) => Swarmer with { Key = key, MemberKey = key, Squad = size };

@@ -3,7 +3,8 @@ namespace Vornikade.Content;
 /// <summary>The ground units that fight hand to hand.</summary>
 internal static class MeleeUnits
 {
-    private static readonly UnitDesign Skeleton = new("Skeleton", 0.55f, _ => new Npc_Skeleton(), clips => clips.Fighting(0.6f, 0.3f));
+    private static readonly UnitDesign Skeleton =
+        new("Skeleton", 0.55f, _ => new Npc_Skeleton(), clips => clips.Fighting(0.6f, 0.3f));
 
     public static UnitDesign[] All =>
     [
@@ -15,11 +16,11 @@ internal static class MeleeUnits
         new("Dwarf", 0.8f, _ => new NpcDragon(), clips => clips.Fighting(0.85f, 0.45f)),
         new("AilenMonster", 1.3f, _ => new NpcDragon(), clips => clips.Fighting(1.1f, 0.6f)),
         new("Ghoul", 0.7f, _ => new Npc_Ghoul(), GhoulClips),
-        new("Ninja", 0.6f, Ninja, clips => clips.While(Anim.IsRun, clips.Figure.Clip(Motion.Dash, 0.3f)).Fighting(0.75f, 0.2f, 0.5f)),
+        new("Ninja", 0.6f, Ninja, NinjaClips),
         new("WolfRider", 0.8f, parts => new Npc_WolfRider { dummy = parts.Muzzle, wolfHaveRunTime = 2.5f }, RiderClips),
         new("Umbrella", 0.7f, Umbrella, clips => clips.Fighting(Swing(clips, 0.9f, 0.4f))),
         new("SpearMan", 0.65f, _ => new NpcUmbrella(), clips => clips.Fighting(Swing(clips, 0.8f, 0.4f))),
-        new("NightWitch", 0.7f, NightWitch, clips => clips.Fighting(RangedUnits.Action(clips, NpcMissileGirl.MagicAction, 0.85f, 0.45f))),
+        new("NightWitch", 0.7f, NightWitch, NightWitchClips),
         new("Hydra", 1, _ => new Npc_Cerberos(), clips => clips.Fighting(0.85f, 0.45f)),
         new("KingKong", 1.4f, KingKong, KingKongClips),
         new("FireSpirit", 0.5f, parts => Spirit(parts, UnitLooks.Embers()), SpiritClips) { Squad = 3 },
@@ -35,6 +36,9 @@ internal static class MeleeUnits
         bodytrail = parts.Root.AddChild(UnitLooks.Streak("BodyTrail", 1.4f, Palette.Of(parts.Side)).At(0, 1.2f)),
     };
 
+    private static Repertoire NinjaClips(Repertoire clips) =>
+        clips.While(Anim.IsRun, clips.Figure.Clip(Motion.Dash, 0.3f)).Fighting(0.75f, 0.2f, 0.5f);
+
     private static Repertoire RiderClips(Repertoire clips) =>
         clips.While(Anim.IsRun, clips.Figure.Clip(Motion.Charge, clips.Figure.Stride * 0.7f)).Fighting(0.8f, 0.3f);
 
@@ -42,7 +46,7 @@ internal static class MeleeUnits
     {
         // She spins, so the box lies all round her, and low enough to pass under flyers.
         Node arms = parts.Root.AddChild("UmbrellaArms");
-        arms.Add(new BoxVolume { IsTrigger = true, Enabled = false, Center = Vector3.UnitY * 0.2f, Size = new Vector3(5, 0.3f, 5) });
+        arms.Add(new BoxVolume { IsTrigger = true, Enabled = false, Center = new(0, 0.2f, 0), Size = new(5, 0.3f, 5) });
         return new NpcUmbrella { mArms = arms.Add<UmbrellaArms>() };
     }
 
@@ -56,6 +60,9 @@ internal static class MeleeUnits
         parts.Root.Add<NpcNightWitch>();
         return new NpcMissileGirl { mDummyTr = parts.Muzzle };
     }
+
+    private static Repertoire NightWitchClips(Repertoire clips) =>
+        clips.Fighting(RangedUnits.Action(clips, NpcMissileGirl.MagicAction, 0.85f, 0.45f));
 
     private static NpcKingKong KingKong(UnitParts parts)
     {

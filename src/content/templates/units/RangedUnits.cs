@@ -24,7 +24,8 @@ internal static class RangedUnits
             .Raise<NpcMissileGirl>(strike, npc => npc.preAction(action))
             .Raise<NpcMissileGirl>(length, npc => npc.ActionDone());
 
-    private static Clip Cast<T>(Repertoire clips, Action<T> release) where T : NpcBase => clips.Signal(Motion.Attack, 0.8f, release, 0.4f);
+    private static Clip Cast<T>(Repertoire clips, Action<T> release) where T : NpcBase =>
+        clips.Signal(Motion.Attack, 0.8f, release, 0.4f);
 
     private static NpcArcher Archer(UnitParts parts)
     {
@@ -32,13 +33,15 @@ internal static class RangedUnits
         return new NpcArcher { mDummyTr = parts.Muzzle };
     }
 
-    private static Npc_SpearGoblin SpearThrower(UnitParts parts) => new() { mDummyTr = parts.Muzzle, Spear = parts[Joint.Weapon] };
+    private static Npc_SpearGoblin SpearThrower(UnitParts parts) =>
+        new() { mDummyTr = parts.Muzzle, Spear = parts[Joint.Weapon] };
 
     private static Repertoire PredatorClips(Repertoire clips) => clips
         .While(Anim.IsNearAttack, clips.Blow(0.8f, 0.4f))
         .Fighting(clips.Signal<NpcPredator>(Motion.Cast, 1, npc => npc.AttLaserAnimation(), 0.5f));
 
-    private static Npc_Necromancer Necromancer(UnitParts parts) => new() { mgoDown = parts.Muzzle, spawnPos = parts.Ahead("SpawnPos", 2) };
+    private static Npc_Necromancer Necromancer(UnitParts parts) =>
+        new() { mgoDown = parts.Muzzle, spawnPos = parts.Ahead("SpawnPos", 2) };
 
     private static Npc_Wizard Wizard(UnitParts parts, Color magic)
     {

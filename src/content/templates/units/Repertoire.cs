@@ -28,7 +28,8 @@ internal sealed record Repertoire(Figure Figure)
     public Repertoire While(string flag, Clip clip, string? speedParameter = null) =>
         this with { Rules = Rules.Add(animator => animator.While(flag, clip with { Name = flag }, speedParameter)) };
 
-    public Repertoire Named(string name, Clip clip) => this with { Rules = Rules.Add(animator => animator.Knowing(clip with { Name = name })) };
+    public Repertoire Named(string name, Clip clip) =>
+        this with { Rules = Rules.Add(animator => animator.Knowing(clip with { Name = name })) };
 
     public Repertoire RestingAs(string name) => this with { RestName = name };
 

@@ -7,7 +7,8 @@ public static class UnitTemplates
 
     public static void Register(Catalog catalog)
     {
-        foreach (UnitDesign design in (UnitDesign[])[.. MeleeUnits.All, .. RangedUnits.All, .. FlyingUnits.All, .. BuildingUnits.All])
+        UnitDesign[] roster = [.. MeleeUnits.All, .. RangedUnits.All, .. FlyingUnits.All, .. BuildingUnits.All];
+        foreach (UnitDesign design in roster)
         {
             catalog.AddTemplate(Folder + design.Key, design.Maker(Side.Red));
             catalog.AddTemplate(Folder + design.Key + "_b", design.Maker(Side.Blue));

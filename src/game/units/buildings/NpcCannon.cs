@@ -36,8 +36,9 @@ public class NpcCannon : NpcBaseBuilding
     /// <summary>Its animation runs on through a freeze.</summary>
     public override void PauseAni(bool isPause) { }
 
-    public NpcBase? FindTarget() =>
-        getCantAttackDist > LargestGunDeadZone ? SerchingNpc_ByDetectionkRange(getCantAttackDist) : SerchingNpc_ByDist(AttackRange);
+    public NpcBase? FindTarget() => getCantAttackDist > LargestGunDeadZone
+        ? SerchingNpc_ByDetectionkRange(getCantAttackDist)
+        : SerchingNpc_ByDist(AttackRange);
 
     /// <summary>The mortar's shot, which leads a walking target.</summary>
     public override void AttackEventByAnimation()
@@ -51,7 +52,9 @@ public class NpcCannon : NpcBaseBuilding
         Vector3 muzzle = mgoDown.Position;
         bool leads = target.isMove_GoCamp;
         float leadSpeed = leads ? target.MoveSpeed : 0;
-        Vector3 end = leads ? SuMathUtill.GetPos_byOffset(muzzle, target.NearSideFrom(muzzle), target.getRadius, false) : target.GetPos;
+        Vector3 end = leads
+            ? SuMathUtill.GetPos_byOffset(muzzle, target.NearSideFrom(muzzle), target.getRadius, false)
+            : target.GetPos;
         tqWeaphonMgr.Instance.GetArms<MotarBullet>("Mortar_bullet")
             ?.FireMorarBullet(muzzle, end, target.GetForward, leadSpeed, AttackPower, getSplashRadius, isMyTeam, AttackRange);
         EffSoundMgr.Instance.GetAudio("EffSound_MortarAtt");

@@ -32,7 +32,8 @@ public static class ActorActions
     public static bool IsFlying(this NpcBase npc) => npc.getActorType == "Sky";
 
     /// <summary>Between the two centres, height included.</summary>
-    public static float CentreDistanceTo(this NpcBase npc, NpcBase other) => Vector3.Distance(npc.GetCenterPos, other.GetCenterPos);
+    public static float CentreDistanceTo(this NpcBase npc, NpcBase other) =>
+        Vector3.Distance(npc.GetCenterPos, other.GetCenterPos);
 
     /// <summary>The point one radius short of the actor's centre, seen from another point.</summary>
     public static Vector3 NearSideFrom(this NpcBase npc, Vector3 point) =>

@@ -27,7 +27,8 @@ public sealed class Fsm_Attack_Tank(NpcTank tank) : UnitState(tank, eState_Attac
 
         Vector3 muzzle = Muzzle;
         tank.GetDummy.Rotation = Maths.LookAlong((target.GetPos - mNpc.GetPos).Flat());
-        mNpc.FireStraight("TankCannonBall", muzzle, SuMathUtill.GetPos_byOffset(muzzle, target.GetPos, target.getRadius, false), target);
+        Vector3 end = SuMathUtill.GetPos_byOffset(muzzle, target.GetPos, target.getRadius, false);
+        mNpc.FireStraight("TankCannonBall", muzzle, end, target);
         mNpc.GetAnimator?.Trigger(Anim.Recoil);
         EffSoundMgr.Instance.GetAudio("EffSound_CannonAtt");
         Request(eState_Idle_Attack);

@@ -2,7 +2,9 @@ using static Vornikade.Game.Units.eNPC_State;
 
 namespace Vornikade.Game.UnitStates;
 
-/// <summary>One strike: the unit faces its target and plays its attack clip, whose events deal the blow and end the state.</summary>
+/// <summary>
+/// One strike: the unit faces its target and plays its attack clip, whose events deal the blow and end the state.
+/// </summary>
 public class Fsm_Attacke_Npc(NpcBase npc) : UnitState(npc, eState_Attack)
 {
     /// <summary>How long past the attack interval the state waits for an end event that doesn't come.</summary>

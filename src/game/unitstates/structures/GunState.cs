@@ -35,7 +35,8 @@ public abstract class GunState(NpcBase npc) : UnitState(npc, eState_Attack)
     private void Shoot(NpcBase target, Vector3 aimPoint)
     {
         Vector3 muzzle = Gun.Muzzle().Position;
-        mNpc.FireStraight("gun_bullet_pf", muzzle, SuMathUtill.GetPos_byOffset(muzzle, aimPoint, target.getRadius, false), target);
+        Vector3 end = SuMathUtill.GetPos_byOffset(muzzle, aimPoint, target.getRadius, false);
+        mNpc.FireStraight("gun_bullet_pf", muzzle, end, target);
         mNpc.GetAnimator?.Trigger(Anim.Recoil);
         EffSoundMgr.Instance.GetAudio("EffSound_CannonAtt");
     }

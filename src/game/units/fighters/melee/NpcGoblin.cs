@@ -10,5 +10,8 @@ public sealed class NpcGoblin : CrouchingFighter
     }
 
     protected override UnitState[] OwnStates() =>
-        [new Fsm_Idle_Npc(this), new Fsm_Go_Camp(this), new Fsm_Move_Npc(this), new Fsm_Attacke_Npc(this), new Fsm_Idle_Attack(this)];
+    [
+        new Fsm_Idle_Npc(this), new Fsm_Go_Camp(this), new Fsm_Move_Npc(this),
+        new Fsm_Attacke_Npc(this), new Fsm_Idle_Attack(this),
+    ];
 }

@@ -4,5 +4,8 @@ namespace Vornikade.Game.Units;
 public sealed class NpcReaper : NpcFighter
 {
     protected override UnitState[] OwnStates() =>
-        [new Fsm_Idle_Npc(this), new Fsm_Go_Camp(this), new Fsm_Move_Actor(this), new Fsm_Attacke_Npc(this), new Fsm_Idle_Attack(this)];
+    [
+        new Fsm_Idle_Npc(this), new Fsm_Go_Camp(this), new Fsm_Move_Actor(this),
+        new Fsm_Attacke_Npc(this), new Fsm_Idle_Attack(this),
+    ];
 }

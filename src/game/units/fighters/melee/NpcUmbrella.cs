@@ -2,7 +2,9 @@ using static Vornikade.Game.Units.eNPC_State;
 
 namespace Vornikade.Game.Units;
 
-/// <summary>A fighter driven by its clip's action events: the parasol hurts all that it sweeps, any other weapon one target.</summary>
+/// <summary>
+/// A fighter driven by its clip's action events: the parasol hurts all that it sweeps, any other weapon one target.
+/// </summary>
 public sealed class NpcUmbrella : NpcFighter
 {
     public UmbrellaArms? mArms;

@@ -37,5 +37,6 @@ public sealed class Npc_Ghoul : BurstingFighter
     ];
 
     // Only the further members of a squad can burst.
-    protected override void Equip(SubStatData? subStats, bool asSquadMember) => base.Equip(asSquadMember ? subStats : null, asSquadMember);
+    protected override void Equip(SubStatData? subStats, bool asSquadMember) =>
+        base.Equip(asSquadMember ? subStats : null, asSquadMember);
 }

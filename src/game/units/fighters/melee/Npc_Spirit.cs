@@ -51,7 +51,10 @@ public sealed class Npc_Spirit : NpcFighter
     }
 
     protected override UnitState[] OwnStates() =>
-        [new Fsm_Idle_Spirit(this), new Fsm_Go_Camp(this), new Fsm_Move_Npc(this), new Fsm_ReadyAttack(this), new Fsm_Attack_Jump(this)];
+    [
+        new Fsm_Idle_Spirit(this), new Fsm_Go_Camp(this), new Fsm_Move_Npc(this),
+        new Fsm_ReadyAttack(this), new Fsm_Attack_Jump(this),
+    ];
 
     protected override void Equip(SubStatData? subStats, bool asSquadMember)
     {

@@ -38,7 +38,10 @@ public sealed class NpcArcher : NpcFighter
     }
 
     protected override UnitState[] OwnStates() =>
-        [new Fsm_Idle_Npc(this), new Fsm_Go_Camp(this), new Fsm_Move_Npc(this), new Fsm_Attacke_Npc(this), new Fsm_Idle_Attack(this)];
+    [
+        new Fsm_Idle_Npc(this), new Fsm_Go_Camp(this), new Fsm_Move_Npc(this),
+        new Fsm_Attacke_Npc(this), new Fsm_Idle_Attack(this),
+    ];
 
     protected override void Equip(SubStatData? subStats, bool asSquadMember)
     {

@@ -12,7 +12,8 @@ public sealed class NpcPredator : NpcFighter
 
     public override NpcBase? SerchingNpc_ByDetectionkRange()
     {
-        NpcBase? found = NpCEntityMgr.Instance.GetNpcBydist_forPredetor(GetCenterPos_XZ, DetectionkRange, !isMyTeam, AttackType, "Sky");
+        NpcBase? found =
+            NpCEntityMgr.Instance.GetNpcBydist_forPredetor(GetCenterPos_XZ, DetectionkRange, !isMyTeam, AttackType, "Sky");
         if (found is not null)
         {
             TargetNpc = found;
@@ -52,5 +53,6 @@ public sealed class NpcPredator : NpcFighter
         new Fsm_Attack_Predator(this), new Fsm_Idle_Attack_Predator(this),
     ];
 
-    protected override void Equip(SubStatData? subStats, bool asSquadMember) => mfMaxLaserLenght = subStats?.Splashrange ?? AttackRange;
+    protected override void Equip(SubStatData? subStats, bool asSquadMember) =>
+        mfMaxLaserLenght = subStats?.Splashrange ?? AttackRange;
 }

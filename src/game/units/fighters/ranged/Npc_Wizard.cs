@@ -11,7 +11,8 @@ public sealed class Npc_Wizard : NpcFighter
 
     private bool IsSorcerer => Key == "Sorcerer";
 
-    public void ActionEffectOn_off(string actionName, bool isPlay) => Node.Get<ActionEffectManager>()?.ActionEffectOn_off(actionName, isPlay);
+    public void ActionEffectOn_off(string actionName, bool isPlay) =>
+        Node.Get<ActionEffectManager>()?.ActionEffectOn_off(actionName, isPlay);
 
     public void ShowMagic(bool isPlay) => ActionEffectOn_off("Magic", isPlay);
 

@@ -9,7 +9,7 @@ public static class Program
           check             checks all content
           gallery DIR       pictures of every screen [--only NAME]
           soak --battles N  whole battles [--mode M] [--player auto|idle] [--level L]
-          monkey --actions N
+          monkey --actions N [--level L]
           bench
         """;
 
@@ -24,6 +24,7 @@ public static class Program
                 "check" => CheckVerb.Run(line),
                 "soak" => SoakVerb.Run(line),
                 "gallery" => GalleryVerb.Run(line),
+                "monkey" => MonkeyVerb.Run(line),
                 "bench" => BenchVerb.Run(line),
                 _ => throw new PlaytestFailure(Usage),
             };

@@ -28,6 +28,7 @@ public static class GameContent
         HealthBarTemplates.Register(catalog);
         BattleEffects.Register(catalog);
         ChestModels.Register(catalog);
+        ChestContent.Register(catalog);
         return catalog;
     }
 }

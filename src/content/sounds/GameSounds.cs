@@ -14,6 +14,15 @@ public static class GameSounds
         ["EffSound_Loading"] = InterfaceSounds.CallToArms,
         ["EffSound_Result"] = InterfaceSounds.Curtain,
 
+        ["EffSound_ChestLand"] = ChestSounds.Land,
+        ["EffSound_ChestRattle"] = ChestSounds.Rattle,
+        ["EffSound_ChestBurst"] = ChestSounds.Burst,
+        ["EffSound_ChestDeal"] = ChestSounds.Deal,
+        ["EffSound_ChestGold"] = ChestSounds.Gold,
+        ["EffSound_ChestCard"] = ChestSounds.Card,
+        ["EffSound_ChestRare"] = ChestSounds.Rare,
+        ["EffSound_ChestPop"] = ChestSounds.Pop,
+
         ["EffSound_ShortSword"] = MeleeSounds.TwigSword,
         ["EffSound_AlienAtt"] = MeleeSounds.SporePuff,
         ["EffSound_ZombieAtt"] = MeleeSounds.Pitchfork,

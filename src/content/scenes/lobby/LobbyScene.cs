@@ -75,7 +75,7 @@ public static class LobbyScene
             tqSFWindow = battle.Picker,
         });
         battle.Buttons[0].AddListener(() => handOver.PressBattle(eBattleMode.eMode_Normal));
-        return [Driver(battlePage, handOver, battle.Buttons), canvas, UpgradeShow.Build(lobby)];
+        return [Driver(battlePage, handOver, battle.Buttons), canvas, ChestShow.Build(canvas, lobby), UpgradeShow.Build(lobby)];
     }
 
     private static UIPageStrengthen Swiped(Node page, ScrollView? scroll = null) => page.Add(new UIPageStrengthen { scrollRect = scroll });

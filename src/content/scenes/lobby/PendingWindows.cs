@@ -5,7 +5,7 @@ public static class PendingWindows
 {
     public static Catalog Fill(Catalog catalog)
     {
-        foreach (string name in (string[])["OpenBox", "RewardBox", "TutorialObj", "UICantReceiveReward", "VIPWindow", "TqQuestWindow", "ChallengeWindow"])
+        foreach (string name in (string[])["TutorialObj", "VIPWindow", "TqQuestWindow", "ChallengeWindow"])
         {
             if (!catalog.PathsOf<Template>().Any(path => path.EndsWith("/" + name, StringComparison.Ordinal)))
             {

@@ -16,4 +16,8 @@ public sealed class tqQusetMgr : MonoSingletonBase<tqQusetMgr>
     public void Did_Quest_Upgrade() { } // PENDING
 
     public bool CheckReceiveGetReward() => false; // PENDING
+
+    public void Did_Quest_OpenBox() { } // PENDING
+
+    public void Refresh_QuestWindow() { } // PENDING
 }

@@ -30,4 +30,10 @@ public sealed class TutorialObj : MonoSingletonBase<TutorialObj>
     public void AllDisable_Ui(bool shown) { } // PENDING
 
     public void UseSf() { } // PENDING
+
+    public void OpenBg() { } // PENDING
+
+    public void OpenBox_Tutorial(eBoxState state) { } // PENDING
+
+    public Vector3 cmvOpenBox_FingerObjPos => default; // PENDING
 }

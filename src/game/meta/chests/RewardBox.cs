@@ -1,7 +1,0 @@
-namespace Vornikade.Game.Meta;
-
-// PENDING
-public sealed class RewardBox : Component
-{
-    public void AddBox() { }
-}

@@ -1,7 +1,0 @@
-namespace Vornikade.Game.Meta;
-
-// PENDING
-public sealed class UICantReceiveReward : Component
-{
-    public void InitCantReceiveReward(FadeOutLobyScene fols) { }
-}

@@ -8,12 +8,13 @@ public class SaveFormatTests
     public void EveryKindOfValueComesBackFromStreamsWrittenBackToBack()
     {
         var row = new actorsData { ID = 7, Namekey = "Größe 鯨", Asist = ["a", ""], Counterid = [3], Attackspeed = 1.5f };
+        List<CardInfo> lines = [new(2, default) { mActorsData = row }, new(0, default) { mActorsData = row }, new(5, eCardInfo.eCard_Money)];
+        using var game = new Driver();
         BoxInfo[] chests =
         [
-            new() { mBoxKind = eBoxKind.eBox_None },
-            new()
+            new(null, eBoxKind.eBox_None, 0, 0),
+            new(lines, eBoxKind.eBox_Gold, 3, 1)
             {
-                mList_cardInfo = [new() { mActorsData = row, mCount = 2 }, new() { mActorsData = row }, new() { cardInfo = eCardInfo.eCard_Money }],
                 openTime = new DateTime(2027, 1, 5, 9, 0, 0, DateTimeKind.Local),
             },
         ];

@@ -16,9 +16,9 @@ public class ProfileTests : ProfileWorld
     public void AChestIsSavedWholeEvenWhenItEndsWithANewCard()
     {
         TqUser user = Start();
-        CardInfo Line(string key, int count) => new() { mActorsData = GameDataMgr.Instance.GetActorsData(key), mCount = count };
+        CardInfo Line(string key, int count) => new(count, default) { mActorsData = GameDataMgr.Instance.GetActorsData(key) };
 
-        user.ReceiveRewardChest(new() { mList_cardInfo = [new() { cardInfo = eCardInfo.eCard_Money, mCount = 20 }, Line("Archer", 3), Line("WolfRider", 2)] });
+        user.ReceiveRewardChest(new([new(20, eCardInfo.eCard_Money), Line("Archer", 3), Line("WolfRider", 2)], eBoxKind.eBox_Gold, 1, 0));
 
         user = Start();
         HaveCardInfoData hero = user.GetHaveCard("WolfRider")!;

@@ -38,7 +38,7 @@ internal static class DealtCard
         halo.Name = Halo;
         CardFace previous = PreviousCard(root);
         CardFace card = root.Group(Flyer).At(0, RestY).Prize(Width, "Card");
-        card.Node.Bobbing(4);
+        card.Node.Rect.Bobbing(4);
         card.Portrait.Node.Add(new UiShineEffect { PauseSeconds = 1.6f, Strength = 0.45f });
         Node amount = root.Image("pill", 170, 56).Named(Amount).At(0, RestY - 148).Node;
 

@@ -4,7 +4,6 @@ namespace Vornikade.Game.Battle;
 public sealed partial class GameResultMgr
 {
     private const int DailyRewardLimit = 20;
-    private const int LastCyclePosition = 239;
 
     public required Node Reward;
     public required Picture BoxImg;
@@ -17,17 +16,7 @@ public sealed partial class GameResultMgr
     private bool misCheckReward;
 
     /// <summary>The kind of the chest that a win earns now.</summary>
-    public static eBoxKind ReturnBoxCycle()
-    {
-        IPreferences preferences = Platform.Current.Preferences;
-        int position = preferences.GetInt("BoxCycle");
-        return preferences.GetInt("BoxCount") switch
-        {
-            >= 500 => eBoxKind.eBox_MegaBurn,
-            240 or 480 => eBoxKind.eBox_Legend,
-            _ => GameDataMgr.Instance.ReturnBoxKind(position is >= 0 and <= LastCyclePosition ? position : 0),
-        };
-    }
+    public static eBoxKind ReturnBoxCycle() => OpenBoxPersent.NextKind;
 
     public void CheckRewardBox()
     {
@@ -52,19 +41,6 @@ public sealed partial class GameResultMgr
         ShowChest();
     }
 
-    private static (string Picture, string TextKey)? LookOf(eBoxKind kind) => kind switch
-    {
-        eBoxKind.eBox_Free => ("Box_1", "id_UIFreeBox"),
-        eBoxKind.eBox_Sliver => ("Box_1", "id_UISilverBox"),
-        eBoxKind.eBox_Gold => ("Box_2", "id_UIGoldBox"),
-        eBoxKind.eBox_Giant => ("Box_3", "id_UIGaintBox"),
-        eBoxKind.eBox_Magic => ("Box_4", "id_UIMagicBox"),
-        eBoxKind.eBox_MegaBurn => ("Box_5", "id_UIMegaburnBox"),
-        eBoxKind.eBox_Legend => ("Box_5", "id_LegendBox"),
-        eBoxKind.eBox_Crown => ("Box_5", "id_UICrownBox"),
-        _ => null,
-    };
-
     private void PayDailyReward()
     {
         int factor = User.GetIsVip() ? 2 : 1;
@@ -80,10 +56,8 @@ public sealed partial class GameResultMgr
 
     private void ShowChest()
     {
-        if ((User.isBoxFull ? ("UICantOpenBox", "id_FullBox") : LookOf(ReturnBoxCycle())) is var (picture, textKey))
-        {
-            BoxImg.Sprite = PrefabMgr.Instance.GetSprite(picture);
-            BoxText.Text = GameDataMgr.Text(textKey);
-        }
+        eBoxKind kind = ReturnBoxCycle();
+        BoxImg.SetSprite(User.isBoxFull ? "UICantOpenBox" : ChestLook.PictureName(kind));
+        BoxText.Text = User.isBoxFull ? GameDataMgr.Text("id_FullBox") : ChestLook.Name(kind);
     }
 }

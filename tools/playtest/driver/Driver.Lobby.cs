@@ -25,6 +25,10 @@ public sealed partial class Driver
         return this;
     }
 
+    /// <summary>Adds copies of a card to a profile, finding the card if need be.</summary>
+    public static HaveCardInfoData Give(TqUser user, string cardKey, int copies) =>
+        user.AddHaveCardInfoData(cardKey, GameDataMgr.Instance.GetActorsData(cardKey)!.ID, copies)!;
+
     /// <summary>Presses controls in turn, each time letting pages glide and popups spring open.</summary>
     public Driver Visit(params string[] controls)
     {

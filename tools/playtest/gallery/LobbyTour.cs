@@ -17,16 +17,13 @@ public sealed class LobbyTour : ITour
         (user.getLev, user.getMoney, user.getTrophy) = (3, 12_450, 240);
         foreach (NotFindCardInfo entry in user.getNotFindCardList.Take(7).ToList())
         {
-            Give(user, GameDataMgr.Instance.GetActorsData(entry.cardID)!.Namekey, entry.cardID % 4);
+            Driver.Give(user, GameDataMgr.Instance.GetActorsData(entry.cardID)!.Namekey, entry.cardID % 4);
         }
 
-        Give(user, "KingKong", 40);
+        Driver.Give(user, "KingKong", 40);
         user.getHaveCardList[0].mnCount = 14;
         user.getHaveCardList[5].mnLev = CardLook.TopLevel;
     }
-
-    private static void Give(TqUser user, string key, int copies) =>
-        user.AddHaveCardInfoData(key, GameDataMgr.Instance.GetActorsData(key)!.ID, copies);
 
     private static void Boot(Gallery gallery)
     {

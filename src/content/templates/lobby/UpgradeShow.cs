@@ -30,6 +30,8 @@ public static class UpgradeShow
         Button touch = stage.Shade(0.55f).Clickable("UpgradeShow");
         Node display = stage.Group("Display");
         Node glow = display.Radiance(Kit.Gold.WithAlpha(0.7f), 680).At(0, CardY).Hidden();
+        Node sparkles = Sparkles(display, CardY, rate: 24).Hidden();
+        Node fewSparkles = Sparkles(display, CardY, rate: 10).Hidden();
         CardFace card = display.Card(CardWidth);
         card.Node.At(0, CardY);
         card.Mana.Hidden();
@@ -51,8 +53,8 @@ public static class UpgradeShow
             mAmountBar = copies.Fill,
             mArrow = copies.Arrow,
             cNum = copies.Count,
-            levelupparticle = Sparkles(display, CardY, rate: 24).Hidden(),
-            skipParticle = Sparkles(display, CardY, rate: 10).Hidden(),
+            levelupparticle = sparkles,
+            skipParticle = fewSparkles,
             Animator = overlay.Add(new Animator(new Clip("idle", 1, Loops: true)) { BlendTime = 0 }
                 .While(BoxFrontUpgradeCanvas.Skipped, Finished)
                 .While(BoxFrontUpgradeCanvas.Playing, Entrance)),
@@ -70,10 +72,10 @@ public static class UpgradeShow
             Rate = rate,
             Duration = 2,
             Loop = true,
-            Radius = 1.2f,
+            Radius = 1.8f,
             Life = (0.6f, 1.2f),
             Size = (0.2f, 0.5f),
-            Speed = (1, 3),
+            Speed = (1.5f, 3.5f),
             Drag = 1.2f,
             Colors = [Kit.Gold, Color.White],
             SizeOverLife = [0.2f, 1, 0.6f, 0],
@@ -96,9 +98,9 @@ public static class UpgradeShow
         Node screen = root.Group("Screen").At(0, -200);
         screen.Shade(0.55f);
         screen.Radiance(Kit.Gold.WithAlpha(0.7f), 680).At(0, 220);
+        Sparkles(screen, 220, rate: 16);
         Node badge = screen.Icon("experience", 232).At(0, 220).Node;
         badge.Add(new ScaleTween { From = Vector3.Zero, To = Vector3.One, Duration = 0.6f, Ease = Ease.OutElastic });
-        Sparkles(screen, 220, rate: 16);
         Node panel = screen.Image("panel_blue", 560, 372).At(0, -130).Node;
         panel.Icon("tower", 140).At(-196, -24);
         var health = TowerStat(panel, "UIHP", "id_UIHP", y: 64);

@@ -125,6 +125,7 @@ public sealed class BoxFrontUpgradeCanvas : MonoSingletonBase<BoxFrontUpgradeCan
             maincanvas.SetActive(false);
             SetActive_BFU(false);
             mgoBoxFronGetCard.SetActive(false);
+            bars.ForEach(bar => bar?.SetActive(false));
             mgoUserUpgrade.InitLeveup();
         }
     }

@@ -127,6 +127,14 @@ public sealed class DeckTests
     }
 
     [Fact]
+    public void AHalfHiddenCardScrollsItsMenuIntoView()
+    {
+        using var game = OnCardsPage(user => Array.ForEach(["Tank", "Bee", "Zap"], card => Driver.Give(user, card, 1)));
+
+        Assert.True(game.Visit("Zap").CanTap("Zap/Use"));
+    }
+
+    [Fact]
     public void DraggingUpScrollsToTheLastCardToFind()
     {
         using var game = OnCardsPage();

@@ -9,7 +9,7 @@ public sealed class HandOverTests
     [Fact]
     public void AWonBattleReturnsToTheCountUps()
     {
-        using var game = new Driver().StartLobby(user => user.getTrophy = 100);
+        using var game = new Driver().StartLobby(user => (user.getTrophy, user.isDeleteAds) = (100, true));
         game.Tap("Battle");
         game.Until(() => game.CanTap("Card0"));
         game.AiOff().Autoplay();

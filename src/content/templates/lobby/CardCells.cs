@@ -56,7 +56,7 @@ public static class CardCells
     {
         var root = new Node("Cell");
         Picture menu = root.Image("panel_cream", 144, 268).Named("Menu").Hidden();
-        menu.Node.Add(new RaisesParent());
+        menu.Node.Add(new ComesIntoView());
         Node body = root.Group("Body").At(0, CardY);
         Picture glow = body.Image("glow_box", Width + 28, Width * Kit.CardAspect + 28);
         glow.Node.Add(new UiGroup { Alpha = 0.55f });

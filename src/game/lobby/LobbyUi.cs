@@ -73,7 +73,8 @@ public static class LobbyUi
     public static void PlayClose() => EffSoundMgr.Instance.GetAudio("EffSound_Close");
 
     /// <summary>The tutorial's overlay while the player is at that step, else null.</summary>
-    public static TutorialObj? TutorialAt(eTutorialType step) => TqUser.Instance.getTutorialType == step ? TutorialObj.Existing : null;
+    public static TutorialObj? TutorialAt(eTutorialType step) =>
+        TqUser.Instance.getTutorialType == step ? TutorialObj.Existing : null;
 
     /// <summary>Asks a question in the shared message box; all but the message are text keys.</summary>
     public static void Ask(string titleKey, string message, string okKey, Action ok, string cancelKey, Action cancel) =>

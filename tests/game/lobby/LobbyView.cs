@@ -3,7 +3,8 @@ namespace Vornikade.Tests;
 /// <summary>What a player would read off the lobby's screens.</summary>
 public static class LobbyView
 {
-    public static T The<T>() where T : class => Scene.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"No {typeof(T).Name}");
+    public static T The<T>() where T : class =>
+        Scene.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"No {typeof(T).Name}");
 
     public static int Page => UIMain.Instance!.pageGroup.getPageIdx;
 
@@ -11,7 +12,8 @@ public static class LobbyView
 
     public static string[] CardsToFind => CardsIn(The<NotFindCard>().mGrid.Node);
 
-    public static string[] ShownDeck => [.. The<BattleDeckWindow>().mDeckDropzone.Select(slot => slot.Cell?.getactorsData.Namekey ?? "")];
+    public static string[] ShownDeck =>
+        [.. The<BattleDeckWindow>().mDeckDropzone.Select(slot => slot.Cell?.getactorsData.Namekey ?? "")];
 
     public static string[] SavedDeck => [.. TqUser.Instance.getCurrentDeck.mBattleDeckArray.Select(slot => slot.mstrCardName)];
 

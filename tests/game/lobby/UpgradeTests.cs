@@ -24,7 +24,8 @@ public sealed class UpgradeTests
         game.Visit("Upgrade");
         Assert.Contains(CardLook.LevelCaption(1), game.Texts);
         game.Wait(3);
-        Assert.Superset(new HashSet<string> { CardLook.LevelCaption(2), $"0 / {price.Needcards}", $"{hp} + {hp / 10}" }, game.Texts.ToHashSet());
+        Assert.Superset(new HashSet<string> { CardLook.LevelCaption(2), $"0 / {price.Needcards}", $"{hp} + {hp / 10}" },
+            game.Texts.ToHashSet());
 
         game.Visit("UpgradeShow").Wait(1);
         Assert.Equal(0, Bars);

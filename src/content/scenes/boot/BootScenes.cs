@@ -30,9 +30,13 @@ public static class BootScenes
         screen.Caption("id_Loading", 26, 480).Tinted(Kit.Sky).At(0, -368);
         var animator = new Animator(new Clip("Shown", 1, Loops: true)) { BlendTime = 0 };
         tqSnsLoginWindow prompt = SignInPrompt.Build().Hidden();
-        return screen.With(prompt.Node).With(
-            animator.On(tqLoadingScene.ShowTrigger, Appear).On(tqLoadingScene.HideTrigger, Vanish),
-            new tqLoadingScene { mLoadingPanelAmount = bar, mpercentLoadedText = percent, animator = animator, msnsLoginWindow = prompt });
+        return screen.With(prompt.Node).With(new tqLoadingScene
+        {
+            mLoadingPanelAmount = bar,
+            mpercentLoadedText = percent,
+            animator = screen.Add(animator.On(tqLoadingScene.ShowTrigger, Appear).On(tqLoadingScene.HideTrigger, Vanish)),
+            msnsLoginWindow = prompt,
+        });
     }
 
     /// <summary>The game's name over its floating island.</summary>

@@ -42,7 +42,8 @@ public static class BattlePage
         challenge.Info.AddListener(picker.ChallengeModeInfo_Click);
         raid.Start.AddListener(window.OnClickRaidModeBtn);
         raid.Info.AddListener(window.OnClickRaidModeInfo);
-        page.IconButton("Options", Tone.Blue, "gear", 64).At(272, 454).AddListener(page.Add(new OptionMgr { UIPage_Battle = page }).OpenOption);
+        page.IconButton("Options", Tone.Blue, "gear", 64).At(272, 454)
+            .AddListener(page.Add(new OptionMgr { UIPage_Battle = page }).OpenOption);
         return ([battle, challenge.Start, raid.Start], picker, shortcuts);
     }
 

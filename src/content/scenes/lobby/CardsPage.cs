@@ -15,7 +15,12 @@ public static class CardsPage
     public static (ScrollView Scroll, UiRect Deck, CardCollectionWindow Collection) Build(Node page)
     {
         ScrollView scroll = page.With(new UiPageCard()).PageScroller();
-        Node column = scroll.Content.Node.With(new StackLayout { Axis = Axis.Vertical, FitsContent = true, Padding = new Edges(0, 0, 0, 24) });
+        Node column = scroll.Content.Node.With(new StackLayout
+        {
+            Axis = Axis.Vertical,
+            FitsContent = true,
+            Padding = new Edges(0, 0, 0, 24),
+        });
         Node deck = Deck(column.Group("Deck", Canvas.Width, DeckHeight));
         CardCollectionWindow collection = Collection(column);
         NotFound(column);

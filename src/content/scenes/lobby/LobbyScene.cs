@@ -58,7 +58,8 @@ public static class LobbyScene
                 mover = mover,
                 minMoveDis = 0.2f,
                 selectedSpeed = 14,
-                pageList = [Swiped(shopPage, shop.Scroll), Swiped(cardsPage, cards.Scroll), Swiped(battlePage), Swiped(titlePage)],
+                pageList =
+                    [Swiped(shopPage, shop.Scroll), Swiped(cardsPage, cards.Scroll), Swiped(battlePage), Swiped(titlePage)],
             }),
 
             // The pages themselves stay on, so that a swipe shows its neighbour; only their turning rays rest.
@@ -78,7 +79,8 @@ public static class LobbyScene
         return [Driver(battlePage, handOver, battle.Buttons), canvas, ChestShow.Build(canvas, lobby), UpgradeShow.Build(lobby)];
     }
 
-    private static UIPageStrengthen Swiped(Node page, ScrollView? scroll = null) => page.Add(new UIPageStrengthen { scrollRect = scroll });
+    private static UIPageStrengthen Swiped(Node page, ScrollView? scroll = null) =>
+        page.Add(new UIPageStrengthen { scrollRect = scroll });
 
     private static tqDisable_GObjectUI RaysOf(Node page) => new() { mgoDisable = [page.Child("Radiance")!] };
 

@@ -13,7 +13,8 @@ public static class TabBar
     public static (UITabBtnGroup Group, tqBottonTabGroup Slider) Build(Node lobby)
     {
         Node slider = lobby.Group("TabBar");
-        Node row = slider.Group("Tabs", Canvas.Width, Height).At(0, (Height - Canvas.Height) / 2).With(new StackLayout { FillsLength = true });
+        Node row = slider.Group("Tabs", Canvas.Width, Height).At(0, (Height - Canvas.Height) / 2)
+            .With(new StackLayout { FillsLength = true });
         var group = row.Add(new UITabBtnGroupStrengthen
         {
             tabBtnList =

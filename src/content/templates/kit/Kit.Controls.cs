@@ -45,7 +45,8 @@ public static partial class Kit
     extension(Button button)
     {
         /// <summary>The first label on a button.</summary>
-        public Label Label => button.Node.GetInChildren<Label>() ?? throw new InvalidOperationException($"{button.Node} is blank.");
+        public Label Label =>
+            button.Node.GetInChildren<Label>() ?? throw new InvalidOperationException($"{button.Node} is blank.");
 
         public Picture Face => button.Node.Require<Picture>();
     }
@@ -70,7 +71,8 @@ public static partial class Kit
         parent.Image(sprite, width, 80).At(0, y).Node.Words(words, 32, width - 84, 54).At(0, 8);
 
     /// <summary>The red mark that says that something waits, hidden until game code shows it.</summary>
-    public static Picture Alert(this Node parent, float x, float y) => parent.Icon("badge_alert", 36).At(x, y).Pulsing(0.1f).Hidden();
+    public static Picture Alert(this Node parent, float x, float y) =>
+        parent.Icon("badge_alert", 36).At(x, y).Pulsing(0.1f).Hidden();
 
     /// <summary>A framed card with its mana cost in the corner; game code sets the portrait and tints the frame.</summary>
     public static CardFace Card(this Node parent, float width = 120, string name = "Card")

@@ -47,7 +47,13 @@ public static partial class Kit
         // The triggers keep presses and drags from the page that the popup hangs under.
         root.InFront(order).With(new PressTrigger(), new DragTrigger()).Shade();
         Node body = root.Image("panel", width, height).Named("Body").Blocking().Node;
-        var spring = body.Add(new ScaleTween { From = new Vector3(0.7f), To = Vector3.One, Duration = 0.22f, Ease = Ease.OutBack });
+        var spring = body.Add(new ScaleTween
+        {
+            From = new Vector3(0.7f),
+            To = Vector3.One,
+            Duration = 0.22f,
+            Ease = Ease.OutBack,
+        });
         body.Add(new PlayWhenShown { Tween = spring });
         Label caption = body.Ribbon(title, Math.Min(width - 120, 440), height / 2 - 10);
         Button close = body.Icon("button_close", 64).At(width / 2 - 26, height / 2 - 22).Clickable("Close");

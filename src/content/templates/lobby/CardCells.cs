@@ -26,7 +26,8 @@ public static class CardCells
     }
 
     /// <summary>The copies held towards the next level.</summary>
-    public static (Node Node, Picture Fill, Picture Arrow, Label Count) CopiesBar(this Node parent, float width, float height, float y)
+    public static (Node Node, Picture Fill, Picture Arrow, Label Count) CopiesBar(
+        this Node parent, float width, float height, float y)
     {
         Node group = parent.Group("Copies").At(0, y);
         float arrow = height * 1.25f;
@@ -66,7 +67,14 @@ public static class CardCells
         Button info = root.Button("Info", Tone.Blue, "", 132, 56).At(0, -83);
         Button upgrade = root.PricedButton("Upgrade", 132, 58).At(0, -82);
         Button use = root.Button("Use", Tone.Gold, "", 132, 54).At(0, -138);
-        var bounce = body.Add(new ScaleTween { From = new(0.88f), To = Vector3.One, Duration = 0.2f, Ease = Ease.OutBack, Enabled = false });
+        var bounce = body.Add(new ScaleTween
+        {
+            From = new(0.88f),
+            To = Vector3.One,
+            Duration = 0.2f,
+            Ease = Ease.OutBack,
+            Enabled = false,
+        });
         var cell = root.Add(new CardCollectionBtn
         {
             mIcn = card.Portrait,
@@ -138,6 +146,7 @@ public static class CardCells
         });
     }
 
-    private static Node SlotLight() =>
-        new Node("placeHolder").Sized(148, 188).With(new Picture { Sprite = Kit.Sprite("rounded_outline"), Color = Kit.Gold, TakesPointer = false });
+    private static Node SlotLight() => new Node("placeHolder")
+        .Sized(148, 188)
+        .With(new Picture { Sprite = Kit.Sprite("rounded_outline"), Color = Kit.Gold, TakesPointer = false });
 }

@@ -1,6 +1,8 @@
 namespace Vornikade.Content;
 
-/// <summary>Makes sure that a card's open menu is seen: it is drawn over the neighbouring cards and scrolled clear of the tabs.</summary>
+/// <summary>
+/// Makes sure that a card's open menu is seen: it is drawn over the neighbouring cards and scrolled clear of the tabs.
+/// </summary>
 public sealed class ComesIntoView : Component
 {
     private const float Clearance = 16;
@@ -19,7 +21,8 @@ public sealed class ComesIntoView : Component
         float hidden = scroll.Node.Rect.ScreenArea.Min.Y + Clearance - Node.Rect.ScreenArea.Min.Y;
         if (hidden > 0)
         {
-            Node.TweenValue(scroll.Offset, scroll.Offset + hidden, ScrollSeconds, offset => scroll.Offset = offset).Eased(Ease.Out);
+            Node.TweenValue(scroll.Offset, scroll.Offset + hidden, ScrollSeconds, offset => scroll.Offset = offset)
+                .Eased(Ease.Out);
         }
     }
 

@@ -42,7 +42,13 @@ public static class LobbyPopups
     {
         Node root = Kit.Screen();
         PopupFrame popup = root.Popup("", 576, 440);
-        var slide = popup.Body.Add(new MoveTween { To = new Vector3(0, -840, 0), Duration = 0.25f, Ease = Ease.InBack, Enabled = false });
+        var slide = popup.Body.Add(new MoveTween
+        {
+            To = new Vector3(0, -840, 0),
+            Duration = 0.25f,
+            Ease = Ease.InBack,
+            Enabled = false,
+        });
         var window = root.Add(new InfoWindow
         {
             mtitleText = popup.Title,

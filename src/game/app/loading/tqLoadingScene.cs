@@ -48,7 +48,9 @@ public sealed class tqLoadingScene : Component
 
     public void Configure() => mpercentLoadedText.SetVisible(!mishidePercentageText);
 
-    /// <summary>Covers a scene load and holds it back for a moment. Its clip takes the place of a hide that is still playing.</summary>
+    /// <summary>
+    /// Covers a scene load and holds it back for a moment. Its clip takes the place of a hide that is still playing.
+    /// </summary>
     public void Show(SceneLoad load)
     {
         Node.SetActive(true);

@@ -118,7 +118,8 @@ public sealed class OptionWindow : Component
         LobbyUi.PlayClick();
     }
 
-    public void ChangeIDBtn() => LobbyUi.TakeModal<SetUserID>(nameof(SetUserID), Scene.Find(LobbyUi.BattlePage))?.InitSetUserIDOption();
+    public void ChangeIDBtn() =>
+        LobbyUi.TakeModal<SetUserID>(nameof(SetUserID), Scene.Find(LobbyUi.BattlePage))?.InitSetUserIDOption();
 
     public void Onclick_Privacy() => ShowNotice("id_Privacy", "id_Privacy_desc");
 

@@ -102,8 +102,7 @@ public sealed partial class GameResultMgr : MonoSingletonBase<GameResultMgr>
         }
 
         EffSoundMgr.Instance.GetAudio("EffSound_Click");
-        SceneLoad lobby = Scene.Load("LobyScene");
-        tqLoadingScene.Inst?.Show(lobby);
+        tqLoadingScene.GoTo(LobyMain.SceneName);
     }
 
     public void OnClick_SnS_Proud()

@@ -1,6 +1,8 @@
 namespace Vornikade.Game.Lobby;
 
-/// <summary>The lobby's start page: the battle buttons, the player's name and trophies, and the way to quests and the ladder.</summary>
+/// <summary>
+/// The lobby's start page: the battle buttons, the player's name and trophies, and the way to quests and the ladder.
+/// </summary>
 public sealed class UiPageBattle : Component
 {
     private const float BadgeInterval = 1;
@@ -39,7 +41,8 @@ public sealed class UiPageBattle : Component
 
     public void OpenQuestWindow() => LobbyUi.Take<tqQueestWinodw>("TqQuestWindow")?.OpenWindow();
 
-    public void OnClickAd() => LobbyUi.Take<AdsWindow>(nameof(AdsWindow))?.InitAdsWindow(Node, eAdsRewardType.eAdsRewardType_Loby, true);
+    public void OnClickAd() =>
+        LobbyUi.Take<AdsWindow>(nameof(AdsWindow))?.InitAdsWindow(Node, eAdsRewardType.eAdsRewardType_Loby, true);
 
     public void OnClickChallengeAward()
     {
@@ -70,7 +73,8 @@ public sealed class UiPageBattle : Component
     public void InvokeUserOpnion() => After(ReviewPromptDelay, OpenDlg_UserOpnion);
 
     public void OpenDlg_UserOpnion() => LobbyUi.Ask(
-        "id_UserOpnion_cap", GameDataMgr.Text("id_UserOpnion_desc"), "id_Write_Opnion", GotoStore_forOpnion, "id_UICancel", Cancle__forOpnion);
+        "id_UserOpnion_cap", GameDataMgr.Text("id_UserOpnion_desc"),
+        "id_Write_Opnion", GotoStore_forOpnion, "id_UICancel", Cancle__forOpnion);
 
     public void GotoStore_forOpnion()
     {

@@ -16,7 +16,8 @@ public sealed class tqSFWindow : Component
     private static TqUserInfo Profile => TqUser.Instance.getUserInfo;
 
     public static void AskForGems(string declineKey, Action toShop, Action decline) => LobbyUi.Ask(
-        "id_NotEnoughGem", LobbyUi.Format("id_ToUseSpMonster", TQ_Const.cnSMonster_use_Gems), "id_Store", toShop, declineKey, decline);
+        "id_NotEnoughGem", LobbyUi.Format("id_ToUseSpMonster", TQ_Const.cnSMonster_use_Gems),
+        "id_Store", toShop, declineKey, decline);
 
     public void SellectecdBtn(int nCardId)
     {
@@ -51,7 +52,8 @@ public sealed class tqSFWindow : Component
 
     private void AddButton(int cardId)
     {
-        if (PrefabMgr.Instance.GetPreFab(nameof(tqSFBtn)) is { } template && GameDataMgr.Instance.GetActorsData(cardId) is { } card)
+        if (PrefabMgr.Instance.GetPreFab(nameof(tqSFBtn)) is { } template
+            && GameDataMgr.Instance.GetActorsData(cardId) is { } card)
         {
             var button = template.Instantiate(mGrid?.Node).Require<tqSFBtn>();
             button.Node.Name = card.Namekey;

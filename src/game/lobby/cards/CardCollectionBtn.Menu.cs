@@ -61,7 +61,8 @@ public sealed partial class CardCollectionBtn
     {
         LobbyUi.TutorialAt(eTutorialType.eTutorial_UpgradeCard)?.GoPos_ClickedAni_Finger(FingerOnUpgradeWindow, 3);
         LobbyUi.PlayClick();
-        LobbyUi.TakeModal<UpgradeWindow>(UpgradeWindow.Key, Scene.Find(LobbyUi.CardsPage))?.InitUpgradeWidow(getactorsData, mCardInfoData, this);
+        LobbyUi.TakeModal<UpgradeWindow>(UpgradeWindow.Key, Scene.Find(LobbyUi.CardsPage))
+            ?.InitUpgradeWidow(getactorsData, mCardInfoData, this);
     }
 
     public void UseBtnClicked()
@@ -74,7 +75,8 @@ public sealed partial class CardCollectionBtn
         }
 
         LobbyUi.PlayClick();
-        if (mCardInfoData is not null && LobbyUi.Find<BattleDeckWindow>()?.IsDeckHaveEmptySlot(getactorsData, mCardInfoData) != true)
+        if (mCardInfoData is not null
+            && LobbyUi.Find<BattleDeckWindow>()?.IsDeckHaveEmptySlot(getactorsData, mCardInfoData) != true)
         {
             UIMain.Instance?.BeginPlacing(getactorsData, mCardInfoData);
         }

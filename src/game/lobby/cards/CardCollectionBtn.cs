@@ -95,7 +95,8 @@ public sealed partial class CardCollectionBtn : CardView
 
     public void SetChildActive(bool isFind)
     {
-        int foundFromLevel = isFind ? 0 : TqUser.Instance.getNotFindCardList.Find(card => card.cardID == mnpcdata?.ID)?.liftBanLv ?? 0;
+        int foundFromLevel =
+            isFind ? 0 : TqUser.Instance.getNotFindCardList.Find(card => card.cardID == mnpcdata?.ID)?.liftBanLv ?? 0;
         bool isLocked = TqUser.Instance.getLev < foundFromLevel;
         mLevelBg.SetVisible(isFind || isLocked);
         mUnlock.SetActive(isLocked);

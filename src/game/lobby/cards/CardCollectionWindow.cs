@@ -162,7 +162,7 @@ public class CardCollectionWindow : Component
     {
         missedRebuild = false;
         DeleteAllCards_inList();
-        foreach (HaveCardInfoData owned in User.getHaveCardList.Where(card => !User.isTheCard_InCurrentBattleDeck(card.mstrCardName)))
+        foreach (var owned in User.getHaveCardList.Where(card => !User.isTheCard_InCurrentBattleDeck(card.mstrCardName)))
         {
             AddCard_Collections(GameDataMgr.Instance.GetActorsData(owned.mstrCardName), owned);
         }

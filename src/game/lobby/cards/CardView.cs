@@ -1,6 +1,8 @@
 namespace Vornikade.Game.Lobby;
 
-/// <summary>A card as the cards page shows it: picture, mana cost, level, rarity frame and the copies towards its next level.</summary>
+/// <summary>
+/// A card as the cards page shows it: picture, mana cost, level, rarity frame and the copies towards its next level.
+/// </summary>
 public abstract class CardView : Component
 {
     public required Picture mIcn;

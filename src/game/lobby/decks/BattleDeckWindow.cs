@@ -113,7 +113,8 @@ public sealed class BattleDeckWindow : Component
         InitBattleDeck(false);
     }
 
-    private static actorsData? RowOf(HaveCardInfoData slot) => slot.IsEmpty ? null : GameDataMgr.Instance.GetActorsData(slot.mstrCardName);
+    private static actorsData? RowOf(HaveCardInfoData slot) =>
+        slot.IsEmpty ? null : GameDataMgr.Instance.GetActorsData(slot.mstrCardName);
 
     private void RebuildWithCollection()
     {

@@ -7,8 +7,7 @@ public sealed class DropZone : Component, IHoverable, IDropTarget
 
     public required int mnIdx;
 
-    public CardCollectionBtn? Cell =>
-        Node.Children.Where(child => child.ActiveSelf).Select(child => child.Get<CardCollectionBtn>()).FirstOrDefault(cell => cell is not null);
+    public CardCollectionBtn? Cell => Node.GetAllInChildren<CardCollectionBtn>().Find(cell => cell.Node.ActiveSelf);
 
     public static void AdvanceDeckTutorial()
     {

@@ -44,7 +44,8 @@ public sealed class TopPanelWindow : Component
 
     public void SetGem(long nGem) => SetGem2(0, nGem);
 
-    public void SetGold2(long nBeforeGold, long nAfterGold) => mMoneyText.Count(nBeforeGold, nAfterGold, CountSeconds, UpdateGold);
+    public void SetGold2(long nBeforeGold, long nAfterGold) =>
+        mMoneyText.Count(nBeforeGold, nAfterGold, CountSeconds, UpdateGold);
 
     public void SetGem2(long nBeforeGem, long nAfterGem) => mGemsText.Count(nBeforeGem, nAfterGem, CountSeconds, UpdateGem);
 

@@ -1,6 +1,8 @@
 namespace Vornikade.Game.Lobby;
 
-/// <summary>Celebrates a card's upgrade, where one touch skips to the end and the next closes; also hosts the player's level-up.</summary>
+/// <summary>
+/// Celebrates a card's upgrade, where one touch skips to the end and the next closes; also hosts the player's level-up.
+/// </summary>
 public sealed class BoxFrontUpgradeCanvas : MonoSingletonBase<BoxFrontUpgradeCanvas>
 {
     public const string Playing = "start";
@@ -53,7 +55,8 @@ public sealed class BoxFrontUpgradeCanvas : MonoSingletonBase<BoxFrontUpgradeCan
     public Node goMyCardCellectionDeck { set => mMyCardCellectionDeck = value; }
     public Node goBattleDeck { set => mBattleDeck = value; }
 
-    public void InitAbility(string title, string iconName, float value) => list_abilities.Add(new Ability(title, iconName, value));
+    public void InitAbility(string title, string iconName, float value) =>
+        list_abilities.Add(new Ability(title, iconName, value));
 
     public void InitBoxFrontUpgradeCanvas(int newLevel, int copies, string name, actorsData npcdata)
     {
@@ -119,7 +122,8 @@ public sealed class BoxFrontUpgradeCanvas : MonoSingletonBase<BoxFrontUpgradeCan
 
     public void UserleveUp_Canvas()
     {
-        mgoUserUpgrade ??= PrefabMgr.Instance.GetPreFab(nameof(goUserUpgrade))?.Instantiate(parent).At(LevelUpPanelPosition).Get<goUserUpgrade>();
+        mgoUserUpgrade ??= PrefabMgr.Instance.GetPreFab(nameof(goUserUpgrade))?.Instantiate(parent).At(LevelUpPanelPosition)
+            .Get<goUserUpgrade>();
         if (mgoUserUpgrade is not null)
         {
             maincanvas.SetActive(false);

@@ -13,7 +13,8 @@ public sealed class CardStats(actorsData card, int levelsGrown)
     private float LifeTime => Spawn?.Durationtime ?? 0;
     private float SpecialReach => GameDataMgr.Instance.GetSubStatData(card.Namekey)?.Jumpdist ?? 0;
 
-    public static string AttackType(string word) => word is "Ground_Building" or "Building" or "All" ? GameDataMgr.Text("id_" + word) : "";
+    public static string AttackType(string word) =>
+        word is "Ground_Building" or "Building" or "All" ? GameDataMgr.Text("id_" + word) : "";
 
     public static string GetSpeed(string word) => word switch
     {
@@ -28,12 +29,13 @@ public sealed class CardStats(actorsData card, int levelsGrown)
         "Building" => [Grown("UIHP", card.Hp) with { Title = "HP" }, .. Production(), .. Deployment()],
         "Ground" => [.. Fighter(), .. SpecialAttack(), .. Deployment()],
         "Sky" => Fighter(),
-        "Spell" => [Grown("UIAreaDMG", card.Power), Grown("UITowerDMG", card.Power), .. SpellDuration(), Fixed("UIEffectRange", Spawn?.Range ?? 0)],
+        "Spell" => Spell(),
         _ => [],
     };
 
     // A stat's name is its text key without "id_", and usually its icon too.
-    private static StatLine Fixed(string name, string value, string? icon = null) => new(GameDataMgr.Text("id_" + name), icon ?? name, value);
+    private static StatLine Fixed(string name, string value, string? icon = null) =>
+        new(GameDataMgr.Text("id_" + name), icon ?? name, value);
 
     private static StatLine Fixed(string name, float value, string? icon = null) => Fixed(name, Ability.Plain(value), icon);
 
@@ -53,7 +55,19 @@ public sealed class CardStats(actorsData card, int levelsGrown)
     ];
 
     private StatLine[] Gun() =>
-        [.. Attack(card.Attribute is not ("distanceSingleGround" or "TowerSky")), Fixed("UIAttRange", card.Attackrange), Fixed("UILifeTime", LifeTime)];
+    [
+        .. Attack(hitsArea: card.Attribute is not ("distanceSingleGround" or "TowerSky")),
+        Fixed("UIAttRange", card.Attackrange),
+        Fixed("UILifeTime", LifeTime),
+    ];
+
+    private StatLine[] Spell() =>
+    [
+        Grown("UIAreaDMG", card.Power),
+        Grown("UITowerDMG", card.Power),
+        .. SpellDuration(),
+        Fixed("UIEffectRange", Spawn?.Range ?? 0),
+    ];
 
     private StatLine[] Fighter() =>
     [
@@ -66,7 +80,8 @@ public sealed class CardStats(actorsData card, int levelsGrown)
     private StatLine[] Production() => card.Namekey switch
     {
         "ElixirCollector" => Rhythm(),
-        "GhoulGrave" => [new($"{GameDataMgr.Text("id_Ghoul")} {GameDataMgr.Text("id_UISummonsLv")}", "UISummonsLv", "1", 1), .. Rhythm()],
+        "GhoulGrave" =>
+            [new($"{GameDataMgr.Text("id_Ghoul")} {GameDataMgr.Text("id_UISummonsLv")}", "UISummonsLv", "1", 1), .. Rhythm()],
         _ => [],
     };
 

@@ -90,7 +90,8 @@ public sealed class UpgradeWindow : Component
 
         Pay(owned, upgrade);
         ccb.IfAlive()?.RefreshAfterUpgrade(owned);
-        BoxFrontUpgradeCanvas.Instance.InitBoxFrontUpgradeCanvas(owned.mnLev, upgrade.Needcards, GameDataMgr.Text(npcdata.Lagguagtable), npcdata);
+        string name = GameDataMgr.Text(npcdata.Lagguagtable);
+        BoxFrontUpgradeCanvas.Instance.InitBoxFrontUpgradeCanvas(owned.mnLev, upgrade.Needcards, name, npcdata);
         CloseWindow();
         LobbyUi.IsModal = false;
         LobbyUi.Find<TopPanelWindow>()?.InitTopPanelWindow();
@@ -172,7 +173,8 @@ public sealed class UpgradeWindow : Component
     private void ShowCopies()
     {
         mProgress.SetActive(IsBelowTopLevel);
-        bool enough = mCardInfoData is not null && IsBelowTopLevel && CardLook.ShowCopies(mCardInfoData, mHaveCard, mAmountBar, mArrow);
+        bool enough =
+            mCardInfoData is not null && IsBelowTopLevel && CardLook.ShowCopies(mCardInfoData, mHaveCard, mAmountBar, mArrow);
         mCanUpgradeBar.SetVisible(enough);
         ani.SetFlag(CardLook.ArrowUp, enough);
     }

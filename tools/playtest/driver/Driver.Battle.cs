@@ -74,6 +74,32 @@ public sealed partial class Driver
         return unit;
     }
 
+    /// <summary>Puts any card into a slot of the hand, adding it to the deck if need be.</summary>
+    public void Deal(int slot, string cardKey)
+    {
+        RedTeam team = Battle.getRedTeam;
+        if (team.GetCard(cardKey) is null)
+        {
+            team.AddCard(GameDataMgr.Instance.GetActorsData(cardKey)!, 1);
+        }
+
+        Battle.getGameCardWindow.InitCardBtns(team.GetCard(cardKey)!, slot);
+    }
+
+    public void SetMana(int mana) => Battle.managawindow!.AddMana(mana - (int)Mana);
+
+    public Camp CampAt(eCampPosType place) => Battle.mCamp.First(camp => camp.getCampPosType == place);
+
+    /// <summary>Brings camps down, one after the other.</summary>
+    public void Fell(params eCampPosType[] places)
+    {
+        foreach (Camp camp in places.Select(CampAt))
+        {
+            camp.GetDamaged(camp.Hp);
+            Frame();
+        }
+    }
+
     private object? BattleState() => gmain.Existing is not { } battle ? null : new
     {
         Mana,

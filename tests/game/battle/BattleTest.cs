@@ -23,9 +23,7 @@ public abstract class BattleTest : IDisposable
     protected void Begin(Action<TqUser>? arrange = null, eBattleMode mode = eBattleMode.eMode_Normal)
     {
         game.Profile.LoadUserCardData();
-        game.Arrange(user => arrange?.Invoke(user)).StartBattle(mode);
-        Battle.mgoAi!.SetActive(false);
-        Battle.getBlueTeam.Enabled = false;
+        game.Arrange(user => arrange?.Invoke(user)).StartBattle(mode).AiOff();
     }
 
     /// <summary>Drags a card onto the field with so much mana in the gauge.</summary>

@@ -117,7 +117,7 @@ public sealed class HandTests : BattleTest
     {
         Begin();
 
-        Play("Zombie", 13, 10, mana: 2);
+        Play("Zombie", 13, 11, mana: 2);
         Assert.Equal(-1, game.Mana);
         game.Wait(1);
         Assert.Empty(Troops);
@@ -133,7 +133,7 @@ public sealed class HandTests : BattleTest
     public void OnlyOneCardWaitsAtATime()
     {
         Begin();
-        Play("Zombie", 13, 10, mana: 2);
+        Play("Zombie", 13, 11, mana: 2);
 
         Play("Dwarf", 9, 3, mana: 3);
 

@@ -15,7 +15,7 @@ public sealed class ResultTests : BattleTest
     public void TrophiesFollowTheOpponentsStrengthAndAreSavedAtOnce(bool win, int step, int before, int after)
     {
         Begin(user => user.getTrophy = before);
-        WinPersent.Instance.mnAiLevelStep = step;
+        game.RecordResults(step);
 
         game.Fell(win ? [ecp_Blue_L, ecp_Blue_R] : [ecp_Blue_L, ecp_Red_L, ecp_Red_R]);
 
@@ -82,10 +82,7 @@ public sealed class ResultTests : BattleTest
         Begin();
         var sharing = new CountingShares();
         Platform.Current.Sharing = sharing;
-        for (int win = 0; win < earlierWins; win++)
-        {
-            WinPersent.Instance.AddGameResult(1);
-        }
+        game.RecordResults(earlierWins);
 
         game.Fell(ecp_Blue_L, ecp_Blue_R);
         game.Wait(3);

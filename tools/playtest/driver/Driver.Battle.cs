@@ -88,6 +88,17 @@ public sealed partial class Driver
 
     public void SetMana(int mana) => Battle.managawindow!.AddMana(mana - (int)Mana);
 
+    /// <summary>Adds so many wins in a row to the player's record, or losses for a negative number.</summary>
+    public void RecordResults(int streak)
+    {
+        for (int i = 0; i < Math.Abs(streak); i++)
+        {
+            WinPersent.Instance.AddGameResult(Math.Sign(streak));
+        }
+
+        WinPersent.Instance.CalculateAiLevel_step();
+    }
+
     public Camp CampAt(eCampPosType place) => Battle.mCamp.First(camp => camp.getCampPosType == place);
 
     /// <summary>Brings camps down, one after the other.</summary>

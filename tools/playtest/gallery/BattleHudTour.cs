@@ -18,9 +18,7 @@ public sealed class BattleHudTour : ITour
     {
         Driver game = gallery.NewGame();
         game.Profile.LoadUserCardData();
-        game.Arrange(user => arrange?.Invoke(user)).StartBattle();
-        game.Battle.mgoAi?.SetActive(false);
-        return game;
+        return game.Arrange(user => arrange?.Invoke(user)).StartBattle().AiOff();
     }
 
     private static void PlayCards(Gallery gallery)
@@ -67,11 +65,7 @@ public sealed class BattleHudTour : ITour
     private static void WinForTheFifthTime(Gallery gallery)
     {
         using Driver game = Begin(gallery, user => user.getUserInfo.mstrUserName = "Marigold");
-        for (int win = 1; win < TQ_Const.c_n5Wins; win++)
-        {
-            WinPersent.Instance.AddGameResult(1);
-        }
-
+        game.RecordResults(TQ_Const.c_n5Wins - 1);
         game.Fell(ecp_Red_L, ecp_Blue_L, ecp_Blue_R);
         game.Wait(0.7f);
         gallery.Shot(game, "result-counting");

@@ -43,8 +43,8 @@ public static class BattleHud
         strip.Rect.Pivot = Anchors.Left;
         Label name = plate.Text("", 22, 276, 56).At(28, 3).Aligned(TextAlign.Left);
 
-        CardFace portrait = plate.Card(72, "Portrait");
-        portrait.Node.At(-164, -2);
+        CardFace portrait = plate.Card(108, "Portrait");
+        portrait.Node.At(-164, -2).Scaled(0.68f);
         portrait.Mana.Hidden();
         portrait.Frame.Tinted(Color.Hex(0x3C8CF0));
         return plate.Add(new tqAiName { mtextAiName = name, mbg = strip, mNpcIcn = portrait.Portrait });

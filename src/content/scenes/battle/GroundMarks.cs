@@ -4,16 +4,16 @@ namespace Vornikade.Content;
 public static class GroundMarks
 {
     private static readonly Color Aiming = Color.White;
-    private static readonly Color Incoming = Color.Hex(0xFFD95A);
+    private static readonly Color Incoming = Color.Hex(0xFFB02E);
 
     // A firm rim, a second, dashed ring inside it, and a wash that deepens towards the rim.
     private static readonly Texture RangeRing = Texture.FromFormula(256, point =>
     {
         float radius = point.Length();
         float dashes = Maths.Clamp01(MathF.Sin(MathF.Atan2(point.Y, point.X) * 16) * 4 + 1);
-        float rim = Band(radius, 0.965f, 0.03f);
-        float inner = Band(radius, 0.86f, 0.014f) * dashes * 0.7f;
-        float wash = radius < 0.97f ? 0.14f + 0.2f * radius * radius * radius : 0;
+        float rim = Band(radius, 0.95f, 0.045f);
+        float inner = Band(radius, 0.82f, 0.026f) * dashes * 0.7f;
+        float wash = radius < 0.97f ? 0.2f + 0.25f * radius * radius * radius : 0;
         return Color.White.WithAlpha(MathF.Max(MathF.Max(rim, inner), MathF.Max(wash, Band(radius, 0, 0.05f))));
     });
 
@@ -36,7 +36,7 @@ public static class GroundMarks
     public static Node CastGuide()
     {
         var guide = new Node("Guide");
-        return guide.With(new tqSpellGuide { mgoPlan = guide.AddChild(Decal("Circle", RangeRing, Incoming.WithAlpha(0.7f))) });
+        return guide.With(new tqSpellGuide { mgoPlan = guide.AddChild(Decal("Circle", RangeRing, Incoming)) });
     }
 
     /// <summary>Arrowheads that light up one after another, from the player's ground to the middle camp.</summary>

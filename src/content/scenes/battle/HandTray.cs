@@ -19,8 +19,8 @@ public static class HandTray
         Node tray = hud.Group(nameof(GameCardWindow));
         tray.Image("hand_tray", Canvas.Width, TrayHeight).At(0, (TrayHeight - Canvas.Height) / 2).Blocking();
         tray.Caption("id_NextCard", 18, 76, 26).At(NextColumn, CardRow + 48).Tinted(Kit.Sky);
-        CardFace next = tray.Card(62, "NextCard");
-        next.Node.At(NextColumn, CardRow - 3);
+        CardFace next = tray.Card(CardWidth, "NextCard");
+        next.Node.At(NextColumn, CardRow - 3).Scaled(0.62f);
         next.Mana.Hidden();
 
         (mana_gage gauge, ManaCostGuide costGuide) = Gauge(tray);

@@ -91,7 +91,7 @@ public static class PlacementZones
         return new SvgSprite(
             $"""
             <clipPath id="area"><polygon points="{area}"/></clipPath>
-            <polygon points="{area}" fill="#D8203A" opacity=".3"/>
+            <polygon points="{area}" fill="#E0103C" opacity=".34"/>
             <path d="{stripes}" clip-path="url(#area)" stroke="#C81830" stroke-width="11" opacity=".13"/>
             <polygon points="{area}" fill="none" stroke="#E8483F" stroke-width="3" stroke-linejoin="round" opacity=".8"/>
             <polyline points="{front}" fill="none" stroke="#A62A2E" stroke-width="8" stroke-linejoin="round" stroke-linecap="round"/>

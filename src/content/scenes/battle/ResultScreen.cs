@@ -22,7 +22,7 @@ public static class ResultScreen
     {
         Node holder = canvas.Group("ResultHolder", Canvas.Width, Canvas.Height);
         Node panel = holder.AddChild(Kit.Screen("Result").Hidden());
-        Picture shade = panel.Shade();
+        Picture shade = panel.Shade(0.8f);
         shade.Node.Add(new ColorTween { From = shade.Color.WithAlpha(0), To = shade.Color, Duration = 0.6f });
 
         Node board = panel.Group("Board");
@@ -33,16 +33,16 @@ public static class ResultScreen
 
         Node reward = PopsUp(panel.Image("panel", PanelWidth, 196).Named("Reward").At(0, -188).Hidden().Node);
         reward.Radiance(Kit.Gold, 190).At(-136, 16);
-        (Label streak, Picture cheerleader) = Streak(panel);
+        Node footer = panel.Group("Footer").Hidden();
+        (Label streak, Picture cheerleader) = Streak(footer);
 
-        Node buttons = panel.Row("Buttons", 16).At(0, ButtonRow);
+        Node buttons = PopsUp(footer.Row("Buttons", 16).At(0, ButtonRow));
         Button share = buttons.Button("Share", Tone.Blue, "", 248, 88).Hidden();
         share.Label.At(-10, Kit.FaceLift).Rect.Width = 150;
         share.Node.Icon("share", 40).At(-94, Kit.FaceLift);
         share.Node.Icon("gem", 36).At(92, 16);
         share.Node.Text($"+{TQ_Const.c_nRewardGems_8}", 20, 44).At(90, -10);
-        Button confirm = buttons.Button("Confirm", Tone.Gold, "", 248, 88).Hidden();
-        PopsUp(confirm.Node);
+        Button confirm = buttons.Button("Confirm", Tone.Gold, "", 248, 88);
 
         var result = panel.Add(new GameResultMgr
         {
@@ -63,7 +63,7 @@ public static class ResultScreen
             mXiangkangImg = cheerleader,
             mSnsSareBtn = share.Node,
             mBtnCap_Sns = share.Label,
-            mExitBtn = confirm.Node,
+            mFooter = footer,
             exitBtnTex = confirm.Label,
         });
         confirm.Silent = true;
@@ -121,11 +121,11 @@ public static class ResultScreen
         return (crowns, name);
     }
 
-    private static (Label, Picture) Streak(Node panel)
+    private static (Label, Picture) Streak(Node footer)
     {
         const float StreakRow = -354;
-        Label words = panel.Text("", 26, 420, 96).Named("Streak").At(56, StreakRow).Hidden();
-        Picture cheerleader = panel.Pane(Color.White, 80, 96).Named("Cheerleader").At(-216, StreakRow).Hidden();
+        Label words = footer.Text("", 26, 420, 96).Named("Streak").At(56, StreakRow).Hidden();
+        Picture cheerleader = footer.Pane(Color.White, 80, 96).Named("Cheerleader").At(-216, StreakRow).Hidden();
         cheerleader.Node.Image("card_frame", 90, 106).Tinted(Kit.Gold);
         return (words, cheerleader);
     }

@@ -21,8 +21,8 @@ public sealed partial class GameResultMgr : MonoSingletonBase<GameResultMgr>
     public required Label blueTeamID;
     public required Label RedTeamID;
 
-    /// <summary>The confirm button, hidden until all is counted and paid.</summary>
-    public required Node mExitBtn;
+    /// <summary>Holds the buttons, and is hidden until all is counted and paid.</summary>
+    public required Node mFooter;
     public required Label exitBtnTex;
     public Node? mSnsSareBtn;
     public Label? mBtnCap_Sns;
@@ -84,7 +84,7 @@ public sealed partial class GameResultMgr : MonoSingletonBase<GameResultMgr>
     {
         mAnimator.SetFlag("up", true);
         exitBtnTex.Text = GameDataMgr.Text("id_UIConfirm");
-        mExitBtn.SetActive(true);
+        mFooter.SetActive(true);
     }
 
     public void ScreenShotForSns() => gmain.Instance.SnsProud();

@@ -161,23 +161,24 @@ public sealed class HandTests : BattleTest
     }
 
     [Theory]
-    [InlineData(10)]
-    [InlineData(3)]
-    public void ASpellIsCastAnywhereAndMarkedWhereItWillStrike(int mana)
+    [InlineData(10, 1)]
+    [InlineData(3, 2)]
+    public void ASpellIsCastAnywhereAndMarkedWhereItWillStrike(int mana, int guides)
     {
         Begin();
         Camp tower = game.CampAt(ecp_Blue_R);
         int whole = tower.Hp;
 
         Play("FireBall", 21, 41, mana);
-        game.Until(() => tower.Hp < whole, limit: 10);
+        game.Until(() => Scene.FindAll<tqSpellGuide>().Count == guides, limit: 5);
 
-        Assert.NotEmpty(Scene.FindAll<tqSpellGuide>());
+        Assert.Equal(whole, tower.Hp);
         Assert.All(Scene.FindAll<tqSpellGuide>(), guide =>
         {
             Assert.Equal(0, SuMathUtill.GroundDistance(guide.mgoPlan.Position, tower.GetPos), tolerance: 0.01f);
             Assert.Equal(2 * SpellDataMgr.Instance.GetSpownTypeData("FireBall")!.Range, guide.mgoPlan.LocalScale.X);
         });
+        game.Until(() => tower.Hp < whole, limit: 5);
         game.Wait(3);
         Assert.Empty(Scene.FindAll<tqSpellGuide>());
     }

@@ -68,6 +68,7 @@ public sealed class ResultTests : BattleTest
     [InlineData(241, null)]
     public void MilestoneChestsInterruptTheCycle(int earned, eBoxKind? kind)
     {
+        game.Set("tutorial", (int)eTutorialType.eTutorial_End);
         Platform.Current.Preferences.SetInt("BoxCount", earned);
         Platform.Current.Preferences.SetInt("BoxCycle", 240);
 
@@ -96,6 +97,28 @@ public sealed class ResultTests : BattleTest
             Assert.Contains("analytics: BattleMode_5_Play", game.Logged);
             Assert.Equal((1, 308), (sharing.Shares, Saved().GetGems));
         }
+    }
+
+    [Fact]
+    public void ConfirmingLeadsBackToTheLobbyAboutHalfTheTimeByWayOfAnOffer()
+    {
+        game.StartLobby();
+        int offers = 0;
+        for (int battle = 0; battle < 8; battle++)
+        {
+            game.StartBattle().Fell(ecp_Red_L, ecp_Red_R);
+            game.TapWhenReady("Confirm");
+            if (Scene.Find("AdsWindow") is not null)
+            {
+                offers++;
+                game.TapWhenReady("AdsWindow/Close");
+            }
+
+            game.UntilLobby();
+        }
+
+        Assert.InRange(offers, 1, 7);
+        Assert.Equal(8, game.Profile.getLose);
     }
 
     [Fact]

@@ -14,15 +14,18 @@ public static class BattleContent
         catalog.AddTemplate("prepabs/SpellGuid_pf", GroundMarks.CastGuide);
         catalog.AddTemplate("prepabs/UI/TimeClock_pf", BattleHud.DeployDial);
         catalog.AddTemplate("UI/UIAni/NameCard", ResultScreen.EndBanner);
-        catalog.AddTemplate("prepabs/UI/ResultCrownRed", () => ResultScreen.CountedCrown("crown_red"));
-        catalog.AddTemplate("prepabs/UI/ResultCrownBlue", () => ResultScreen.CountedCrown("crown_blue"));
+        catalog.AddTemplate("prepabs/UI/ResultCrownRed", () => ResultScreen.CountedCrown(Side.Red));
+        catalog.AddTemplate("prepabs/UI/ResultCrownBlue", () => ResultScreen.CountedCrown(Side.Blue));
         catalog.AddTemplate("prepabs/UI/" + Rock_Paper_Sisor_Window.Key, SpecialForcePopups.RockPaperScissors);
         catalog.AddTemplate("prepabs/UI/AdsWindow", AdOffer); // PENDING: the real offer
+        catalog.Add<Sprite>("UI/UICantOpenBox", () => new LayeredSprite(Drawn("ChestSilver").Grey(), Drawn("chest_barred")));
         PlacementZones.RegisterOverlays(catalog);
         foreach ((int number, string cardKey) in Cheerleaders.Index())
         {
-            catalog.Add($"UI/tqTK_{number}", () => catalog.Load<Sprite>("UI/card_" + cardKey)!);
+            catalog.Add($"UI/tqTK_{number}", () => Drawn("card_" + cardKey));
         }
+
+        Sprite Drawn(string name) => catalog.Load<Sprite>(SpriteLibrary.Folder + name)!;
     }
 
     private static Node AdOffer()

@@ -5,7 +5,7 @@ public static class BattleHud
 {
     private const float TopBar = 520;
 
-    public static void Build(Node canvas, gmain driver)
+    public static Node Build(Node canvas, gmain driver)
     {
         canvas.Group("Dials").Add<IssueTimer>();
         Node hud = canvas.Group("Hud", Canvas.Width, Canvas.Height);
@@ -17,6 +17,7 @@ public static class BattleHud
         driver.mTextMsg = Toast(hud);
         driver.mAdsImpackt = HelpBanner(hud);
         hud.AddChild(SpecialForcePopups.Picker().Hidden());
+        return hud;
     }
 
     public static Node DeployDial()

@@ -9,7 +9,7 @@ public static class Battlefield
     public static IEnumerable<Node> Build()
     {
         var canvas = new Node("Canvas").With(new Canvas());
-        var root = new Node(gmain.RootName);
+        var root = new Node(gmain.RootName).With(new tqgoScene { meStateScene = eStateLoadScene.eS_LobbyToBattle });
         gmain driver = root.Add(new gmain { mlev_AI = gmain.AdaptiveLevel });
         root.Add<Pausable>();
         root.Add(new tqgoScene { meStateScene = eStateLoadScene.eS_LobbyToBattle });
@@ -22,8 +22,8 @@ public static class Battlefield
 
         driver.mgoOccupy = PlacementZones.Overlays(canvas);
         HealthBarTemplates.Layer(canvas);
-        BattleHud.Build(canvas, driver);
-        ResultScreen.Build(canvas, driver);
+        Node hud = BattleHud.Build(canvas, driver);
+        ResultScreen.Build(canvas, hud, driver);
 
         // The touch handler and the music stay outside the driver's object: a pause must not switch them off.
         return [BattleCamera.Build(), Field.Build(), canvas, root, new Node("Touch").With(new Picking_Evnet()), Music()];

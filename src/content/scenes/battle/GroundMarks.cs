@@ -48,8 +48,8 @@ public static class GroundMarks
         var wave = new Clip("wave", Beat * (Arrows + 2), Loops: true);
         for (int i = 0; i < Arrows; i++)
         {
-            road.AddChild(Decal($"Arrow{i}", Chevron, Incoming)).At(13, 0.1f, 15 + 2 * i).Scaled(2.8f);
-            wave = wave.Fade($"Arrow{i}", (Beat * i, 0.45f), (Beat * (i + 1), 1), (Beat * (i + 3), 0.45f));
+            road.AddChild(Decal($"Arrow{i}", Chevron, Palette.Red)).At(13, 0.1f, 15 + 2 * i).Scaled(2.8f);
+            wave = wave.Fade($"Arrow{i}", (Beat * i, 0.55f), (Beat * (i + 1), 1), (Beat * (i + 3), 0.55f));
         }
 
         return road.With(new Animator(wave));

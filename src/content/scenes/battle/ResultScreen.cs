@@ -18,21 +18,20 @@ public static class ResultScreen
         .Move("RedRow", (0, 0, 0, 0), (0.45f, 0, 208, 0, Ease.OutBack))
         .Raise<GameResultMgr>(0, result => result.SetFirst());
 
-    public static void Build(Node canvas, gmain driver)
+    public static void Build(Node canvas, Node hud, gmain driver)
     {
         Node holder = canvas.Group("ResultHolder", Canvas.Width, Canvas.Height);
         Node panel = holder.AddChild(Kit.Screen("Result").Hidden());
-        Picture shade = panel.Shade(0.8f);
-        shade.Node.Add(new ColorTween { From = shade.Color.WithAlpha(0), To = shade.Color, Duration = 0.6f });
+        DimBattle(panel, hud);
 
         Node board = panel.Group("Board");
         (Node blueRow, Label blueName) = Row(board, "Blue", RowsApart);
         (Node redRow, Label redName) = Row(board, "Red", -RowsApart);
-        Label verdict = panel.Text("", 84, 600, 116).Named("Verdict").At(0, 462).Tinted(Kit.Gold).Hidden();
+        Label verdict = panel.Text("", 84, 600, 116).Named("Verdict").At(0, 462).Hidden();
         PopsUp(verdict.Node);
 
         Node reward = PopsUp(panel.Image("panel", PanelWidth, 196).Named("Reward").At(0, -188).Hidden().Node);
-        reward.Radiance(Kit.Gold, 190).At(-136, 16);
+        reward.Radiance(Palette.Gold, 150).At(-136, 14);
         Node footer = panel.Group("Footer").Hidden();
         (Label streak, Picture cheerleader) = Streak(footer);
 
@@ -55,10 +54,10 @@ public static class ResultScreen
             Reward = reward,
             BoxImg = reward.Icon("gift", 132).At(-136, 18),
             BoxText = reward.Text("", 22, 224, 48).At(-136, -56).Dark(),
-            GoldImg = reward.Icon("gold", 60).At(44, 36),
-            GoldText = reward.Text("", 36, 190, 84).At(150, 36).Aligned(TextAlign.Left).Dark(),
-            EXPImg = reward.Icon("experience", 60).At(44, -32),
-            EXPText = reward.Text("", 36, 190, 54).At(150, -32).Aligned(TextAlign.Left).Dark(),
+            GoldImg = reward.Icon("gold", 60).At(34, 36),
+            GoldText = reward.Text("", 36, 196, 84).At(140, 36).Aligned(TextAlign.Left).Dark(),
+            EXPImg = reward.Icon("experience", 60).At(34, -32),
+            EXPText = reward.Text("", 36, 196, 54).At(140, -32).Aligned(TextAlign.Left).Dark(),
             m5wins = streak,
             mXiangkangImg = cheerleader,
             mSnsSareBtn = share.Node,
@@ -66,6 +65,7 @@ public static class ResultScreen
             mFooter = footer,
             exitBtnTex = confirm.Label,
         });
+        result.EXPImg.Node.Icon("star", 32);
         confirm.Silent = true;
         confirm.AddListener(result.LoadLobyScene);
         share.AddListener(result.OnClick_SnS_Proud);
@@ -83,12 +83,12 @@ public static class ResultScreen
     }
 
     /// <summary>Drops onto its cushion, and shakes the board as it lands.</summary>
-    public static Node CountedCrown(string sprite)
+    public static Node CountedCrown(Side side)
     {
         const float Lands = 0.35f;
         var crown = new Node("Crown");
-        crown.Icon("glow", 190).Named("Glow").Tinted(Kit.Gold);
-        crown.Icon(sprite, 112).Named("Picture");
+        crown.Icon("glow", 190).Named("Glow").Tinted(Palette.Of(side).Lighter(0.7f));
+        crown.Icon("crown", 108).Named("Picture");
         Clip drop = new Clip("drop", 0.8f)
             .Move("Picture", (0, 0, 90, 0), (Lands, 0, 0, 0, Ease.In))
             .Scale("Picture", (0, 2.4f), (Lands, 1, Ease.In), (Lands + 0.06f, 1.15f, 0.85f, 1), (Lands + 0.25f, 1, Ease.OutBack))
@@ -96,6 +96,21 @@ public static class ResultScreen
             .Fade("Glow", (Lands, 0), (Lands + 0.05f, 1), (0.8f, 0.45f))
             .Raise<Crown>(Lands, counted => counted.AniPlay());
         return crown.With(new Crown(), new Animator(drop));
+    }
+
+    // Slowly, so that the last tower is still seen to fall.
+    private static void DimBattle(Node panel, Node hud)
+    {
+        const float Darkness = 0.7f;
+        Picture shade = panel.Shade(0);
+        UiGroup hudFade = hud.Add<UiGroup>();
+        panel.Add(new ValueTween(Dim) { To = 1, Duration = 0.6f });
+
+        void Dim(float share)
+        {
+            shade.Faded(share * Darkness);
+            hudFade.Alpha = 1 - share;
+        }
     }
 
     private static (Node Crowns, Label Name) Row(Node board, string side, float y)

@@ -183,5 +183,5 @@ public sealed class TimeWindow : BaseWindow
         }
     }
 
-    private void TurnRed() => mTextCaption.Color = mTextTime.Color = new Color(1, 0, 0);
+    private void TurnRed() => mTextCaption.Color = mTextTime.Color = Color.Hex(0xFF5548);
 }

@@ -14,6 +14,8 @@ public sealed partial class GameResultMgr : MonoSingletonBase<GameResultMgr>
     private const float WinnerMarkDelay = 0.5f;
     private const float ScreenshotDelay = 1.5f;
 
+    private static readonly Color VictoryGold = Color.Hex(0xFFD95A);
+
     public required Animator mAnimator;
     public required Node redteam;
     public required Node blueteam;
@@ -119,7 +121,7 @@ public sealed partial class GameResultMgr : MonoSingletonBase<GameResultMgr>
             Platform.Current.Sharing.TakeScreenshot();
         }
 
-        Platform.Current.Sharing.Share(Platform.Current.Setting("VORNIKADE_STORE_URL"));
+        Platform.Current.Sharing.Share(Platform.Current.Setting(Settings.StoreUrl));
         mSnsSareBtn?.SetActive(false);
         Platform.Current.Analytics.LogEvent("Sns_Open");
     }
@@ -194,6 +196,7 @@ public sealed partial class GameResultMgr : MonoSingletonBase<GameResultMgr>
         }
 
         resultText.Node.SetActive(true);
+        resultText.Color = outcome == eMatch.e_Win ? VictoryGold : Color.White;
         resultText.Text = GameDataMgr.Text(outcome switch
         {
             eMatch.e_Win => "id_UIWin",

@@ -24,14 +24,12 @@ public sealed record SoakBattle(
         }
 
         var seconds = GameTime.Elapsed - start;
-        eMatch? outcome = game.Battle.isGameEnd ? OutcomeFor(game.Profile) : null;
+        eMatch? outcome = game.Battle.isGameEnd ? game.Profile.mepregameResult : null;
 
         // The result screen pays its rewards over a few seconds, and may fail too.
         game.Wait(8);
         return new SoakBattle(options.Seed, outcome, seconds, game.Battle.getBlueTeam.CardsPlayed, watch.Stuck, [.. game.Faults.Distinct()]);
     }
-
-    private static eMatch OutcomeFor(TqUser user) => user.getWin > 0 ? eMatch.e_Win : user.getLose > 0 ? eMatch.e_Lose : eMatch.e_Draw;
 
     /// <summary>Above level 1 the player gets a deck of that level and its ladder step, so that a soak meets the whole roster.</summary>
     private static void RaiseTo(int level, TqUser user)

@@ -27,14 +27,13 @@ public class OpponentPlayTests : OpponentBattle
     [Fact]
     public void ASpellThatWouldBeWastedDoesNotStopTheOtherAnswers()
     {
-        Start("Arrows Zombie");
-        Standing(red: true, "Ghoul", 13, 1, level: 13);
-        Game.Battle.mCamp.Where(camp => camp.isMyTeam).ToList().ForEach(camp => camp.Node.Position += Vector3.UnitZ * 8);
+        Start("FireBall Goblin");
+        Standing(red: true, "Zombie", 13, 1, level: 1);
 
-        Game.Until(() => Fuzzy_Danger.Instance.Plans.Count > 0 || Blue.CardsPlayed > 0, limit: 1);
+        Game.Wait(0.55f);
 
-        Assert.DoesNotContain(Fuzzy_Danger.Instance.Plans, plan => plan.spownType == spownType.eType_CancleSpown);
-        Game.Until(() => BlueKeys.Contains("Zombie"), limit: 5);
+        list_Spown plan = Assert.Single(Fuzzy_Danger.Instance.Plans);
+        Assert.Equal((eNpcSpownType.eType_Deffence_BehindCamp, Card("Goblin")), (plan.npcSpownType, plan.NpcCardSpown));
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public class PlanTests : OpponentBattle
     {
         Start("Goblin");
         HoldThinking();
-        NpcBase shooter = Standing(red: true, "Sorcerer", 5, 3);
+        NpcBase shooter = Standing(red: true, "Elf", 5, 3);
         var plan = new list_Spown(shooter, spownType.eType_Counter, eNpcSpownType.eType_Deffence_BehindCamp, Card("Goblin"));
         Game.Wait(4);
         SetBlueMana(7);
@@ -97,7 +97,7 @@ public class PlanTests : OpponentBattle
     [InlineData("Zombie", 1, "Zap Arrows Poison", "Poison")]
     [InlineData("Godzilla", 0.61f, "FireBall", null)]
     [InlineData("Godzilla", 0.59f, "FireBall", "FireBall")]
-    [InlineData("Cannon", 1, "Zap Arrows", "Arrows")]
+    [InlineData("Cannon", 1, "Zap Arrows", null)]
     public void TheSpellSuitsTheWeightOfItsTarget(string target, float health, string hand, string? spell)
     {
         Start(hand);

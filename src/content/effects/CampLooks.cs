@@ -11,15 +11,20 @@ public static class CampLooks
 
     public static MeshRenderer Dome(float radius) => new()
     {
-        Mesh = Shapes.Zone(radius, 0, 90, White).ToMesh(DomeDetail),
-        Material = new Material("Dome", Shader.Bubble),
+        Mesh = Paned(Shapes.Zone(radius, 0, 90, White).ToMesh(DomeDetail)),
+        Material = new Material("Dome", Shader.Bubble) { Texture = Stamps.Honeycomb },
     };
 
     /// <summary>The ring that shows who may claim the middle camp, in its emitter's colour.</summary>
     public static Node Aura() => Together(Mark(Decals.Sigil, AuraRadius, 1.4f, White) with
     {
-        Loop = true, Duration = 0.7f, Angle = 0, FollowsEmitter = true,
-        SizeOverLife = [1.12f, 1, 0.94f], AlphaOverLife = [0, 1, 1, 0], Light = 0.1f,
+        Loop = true,
+        Duration = 0.7f,
+        Angle = 0,
+        FollowsEmitter = true,
+        SizeOverLife = [1.12f, 1, 0.94f],
+        AlphaOverLife = [0, 1, 1, 0],
+        Light = 0.1f,
     });
 
     public static Node Gunfire() => Together(
@@ -34,4 +39,16 @@ public static class CampLooks
         Bang(7, Lamplight) with { Offset = Vector3.UnitY * 2.5f },
         Sparks(12, 5, Lamplight, Orange),
     ]);
+
+    // The picture is draped over the dome from its top, so that the panes keep their size down the sides.
+    private static Mesh Paned(Mesh dome)
+    {
+        static Vertex Draped(Vertex vertex)
+        {
+            Vector3 outwards = vertex.Position.Flat().Normalized() * Maths.Angle(vertex.Position, Vector3.UnitY) / 90;
+            return vertex with { Uv = (new Vector2(outwards.X, outwards.Z) + Vector2.One) / 2 };
+        }
+
+        return new Mesh([.. dome.Vertices.ToArray().Select(Draped)], [.. dome.Indices]);
+    }
 }

@@ -25,8 +25,13 @@ internal static class SpellLooks
     {
         ParticleRecipe rising = new()
         {
-            Shape = EmitterShape.Disc, Radius = radius * 0.85f, Offset = Vector3.UnitY * 0.4f, Rise = (1, 2), Life = (0.9f, 1.3f),
-            Colors = [Fumes], AlphaOverLife = [0, 1, 1, 0],
+            Shape = EmitterShape.Disc,
+            Radius = radius * 0.85f,
+            Offset = Vector3.UnitY * 0.4f,
+            Rise = (1, 2),
+            Life = (0.9f, 1.3f),
+            Colors = [Fumes],
+            AlphaOverLife = [0, 1, 1, 0],
         };
         float fumeSeconds = seconds - 0.7f;
         return Together(
@@ -34,14 +39,23 @@ internal static class SpellLooks
             Wave(radius, Fumes),
             new()
             {
-                Mesh = Bits.Stinkweed, Burst = 7, Shape = EmitterShape.Ring, Radius = radius * 0.78f, Size = (1.4f, 1.9f), Angle = (-12, 12),
-                Life = seconds + 0.2f, SizeOverLife = Held(seconds + 0.2f),
+                Mesh = Bits.Stinkweed,
+                Burst = 7,
+                Shape = EmitterShape.Ring,
+                Radius = radius * 0.78f,
+                Size = (1.4f, 1.9f),
+                Angle = (-12, 12),
+                Life = seconds + 0.2f,
+                SizeOverLife = Held(seconds + 0.2f),
             },
             Puffs(10, 2, radius * 0.85f, Fumes, Purple.Lighter()),
             rising.Streaming(7, fumeSeconds) with
             {
-                Texture = Stamps.Puff, Size = (1.6f, 2.4f), Colors = [Fumes.WithAlpha(0.5f), Purple.Lighter().WithAlpha(0.5f)],
-                SizeOverLife = [0.4f, 1, 1.2f], Spin = (-30, 30),
+                Texture = Stamps.Puff,
+                Size = (1.6f, 2.4f),
+                Colors = [Fumes.WithAlpha(0.5f), Purple.Lighter().WithAlpha(0.5f)],
+                SizeOverLife = [0.4f, 1, 1.2f],
+                Spin = (-30, 30),
             },
             rising.Streaming(6, fumeSeconds) with { Texture = Stamps.Whiff, Size = 1, Aspect = 1.7f, Rise = (2, 3) },
             rising.Streaming(7, fumeSeconds) with { Texture = Stamps.Bubble, Size = (0.4f, 0.8f), SizeOverLife = [0.3f, 1, 1.1f] });
@@ -53,26 +67,45 @@ internal static class SpellLooks
         Color spark = Color.Hex(0x8FDCFF);
         ParticleRecipe bolt = new()
         {
-            Texture = Stamps.Bolt, Burst = 1, Facing = ParticleFacing.Standing, Size = 3.6f, Aspect = 2.1f, Life = 0.42f, Light = 0.1f,
+            Texture = Stamps.Bolt,
+            Burst = 1,
+            Facing = ParticleFacing.Standing,
+            Size = 3.6f,
+            Aspect = 2.1f,
+            Life = 0.42f,
+            Light = 0.1f,
             AlphaOverLife = [1, 1, 0.3f, 1, 1, 0.3f, 1, 0],
         };
         return Together(
             Mark(Decals.Scorch, radius * 0.6f, seconds, Color.Hex(0x232850, 0.5f)),
+            Mark(Texture.Disc, radius * 1.04f, seconds, Color.Hex(0x2A3CC8, 0.4f)),
             Mark(Decals.Area, radius, seconds, spark),
             Wave(radius, White),
-            Flash(radius * 2.6f, spark, 0.3f),
+            Flash(radius * 2.2f, Blue, 0.3f),
             bolt with { Burst = 3, Shape = EmitterShape.Ring, Radius = radius * 0.7f, Size = 1.7f, Delay = 0.08f, Life = 0.3f },
             bolt,
-            Bang(radius * 1.2f, White),
+            Bang(radius * 0.8f, White),
             Sparks(10, radius, Lamplight, White),
             Puffs(7, 2.8f, 2, Slate, Color.Hex(0x5D6288)) with
             {
-                Shape = EmitterShape.Disc, Offset = Vector3.UnitY * CloudHeight, Gravity = 0, Life = (0.7f, 0.9f),
+                Shape = EmitterShape.Disc,
+                Offset = Vector3.UnitY * CloudHeight,
+                Gravity = 0,
+                Life = (0.7f, 0.9f),
             },
             new()
             {
-                Texture = Stamps.Crackle, Rate = 30, Duration = seconds * 0.85f, Shape = EmitterShape.Disc, Radius = radius * 0.85f,
-                Offset = Vector3.UnitY * 0.6f, Size = (1, 1.7f), Life = 0.16f, Angle = (0, 360), Light = 0.15f, AlphaOverLife = [1],
+                Texture = Stamps.Crackle,
+                Rate = 30,
+                Duration = seconds * 0.85f,
+                Shape = EmitterShape.Disc,
+                Radius = radius * 0.85f,
+                Offset = Vector3.UnitY * 0.6f,
+                Size = (1, 1.7f),
+                Life = 0.16f,
+                Angle = (0, 360),
+                Light = 0.15f,
+                AlphaOverLife = [1],
             }).With(Afterglow(CloudHeight));
     }
 
@@ -81,7 +114,7 @@ internal static class SpellLooks
     {
         Node beam = new Node("Afterglow").Turned(pitch: -90);
         beam.LocalScale = new Vector3(0.9f, 0.001f, height / 150);
-        return beam.With(new LineRenderer { Points = [Vector3.Zero], InWorldSpace = false, StartWidth = 0.3f, EndWidth = 0.5f }, new UW { ScrollY = 0 });
+        return beam.With(new LineRenderer { Points = [Vector3.Zero], InWorldSpace = false, StartWidth = 0.15f, EndWidth = 0.3f }, new UW { ScrollY = 0 });
     }
 
     // The damage comes at the end of the spell's time, so that is when the kite strikes.

@@ -18,8 +18,8 @@ public static class WeaponLooks
         Cone(0.19f, 0.45f, Steel).At(0, -0.45f) + Cylinder(0.06f, 1.2f, Wood).At(0, -1.6f) + Fletching(Cream).At(0, -1.7f));
 
     private static readonly Lazy<Mesh> Quill = Cut(() =>
-        Lathe(Bark, (0, -2), (0.13f, -1.1f)) + Lathe(Cream, (0.13f, -1.1f), (0.12f, -0.3f), (0, 0.3f))
-        + Burr().At(0, -1.25f) + Fletching(Orange).At(0, -2.1f));
+        Lathe(Cream, (0.1f, -1.5f), (0.15f, -0.4f), (0, 0.3f))
+        + Leaf(1.2f, 0.7f, Gold, flatness: 0.8f).Fading(Ember, 0.8f, 0.1f).Glowing(0.5f).At(0, -2.4f));
 
     private static readonly Lazy<Mesh> Bulrush = Cut(() =>
         Cone(0.06f, 0.3f, Straw).At(0, -0.3f) + Ball(0.18f, 0.45f, 0.18f, Bark).At(0, -0.65f) + Cylinder(0.06f, 1.2f, Foliage).At(0, -2.1f));
@@ -30,7 +30,10 @@ public static class WeaponLooks
     private static readonly Lazy<Mesh> Melon = Cut(() =>
         Gored(5, Vine, Color.Hex(0x9BE05A), (0, -0.75f), (0.52f, -0.42f), (0.62f, 0), (0.52f, 0.42f), (0, 0.75f)));
 
-    private static readonly Lazy<Mesh> Comet = Cut(() => Ball(1, Ember).Faceted(7).Fading(Lamplight, -0.6f, 0.9f).Glowing(0.3f));
+    private static readonly Lazy<Mesh> Comet = Cut(() =>
+        Ball(0.95f, Gold).Fading(Ember, 0.6f, -0.6f).Glowing()
+        + Many(13, i => Dome(0.42f, 0.24f, Color.Hex(0x5A3A44)).Faceted(5).Ahead().OnBall(0.84f, i * 137.5f, MathF.Asin(i / 6.5f - 0.92f) * Maths.RadToDeg)));
+
     private static readonly Lazy<Mesh> Blob = Cut(() => Vase(InkBlot, (0, -1), (0.3f, -0.45f), (0.45f, 0), (0, 0.45f)).Fading(Purple, 0, 0.8f));
     private static readonly Lazy<Mesh> Twinkler = Cut(() => Star(0.7f, 0.2f, Lamplight).Glowing().Ahead());
 
@@ -41,17 +44,17 @@ public static class WeaponLooks
     {
         "gun_bullet_pf" => Look(Body(Shot), Trail(0.6f, White, 0.14f)),
         "ArrowArcher" => Look(Body(Arrow), Trail(0.3f, White, 0.16f)),
-        "ArrowElf" or "ArrowElf_copy" => Look(Body(Quill), Trail(0.36f, Cream, 0.14f)),
+        "ArrowElf" or "ArrowElf_copy" => Look(LobbedQuill(), Trail(0.45f, Cream, 0.14f)),
         "Goblin_Spear" => Look(Body(Bulrush), Trail(0.3f, White, 0.16f)),
         "TankCannonBall" => Look(Body(Shell), Together(Puffs(0, 0.9f, 0, White, Steel).Trailing(44, 0.3f))),
         "Mortar_bullet" => Look(new Node("Axle").Turned(yaw: 90).With(Spinning(Body(Melon).Turned(yaw: 90), 500)), Trail(0.9f, Cream, 0.2f)),
         "NecromancerAttackBall" => Look(
             Body(Acorn), Trail(0.9f, Sap, 0.16f), Together(Tossed(Stamps.Leaf, 0, 0.7f, 0, Foliage, Orange).Trailing(26, 0.4f))),
-        "BabyDragonFire" => Look(Together(Fireballs(0, 1.3f, 0).Trailing(50, 0.34f), Halo(2.4f, Orange), Halo(1.3f, White))),
+        "BabyDragonFire" => Look(Together(Fireballs(0, 1.3f, 0).Trailing(50, 0.34f), Halo(2.4f, Ember), Halo(1.4f, Lamplight))),
         "fx_FireBall_pf" => Look(
             Spinning(Body(Comet), 400),
             Trail(2.6f, Ember, 0.3f),
-            Together(Fireballs(0, 2.3f, 0).Trailing(55, 0.5f) with { Offset = -Vector3.UnitZ * 2 }, Sparks(0, 3, Lamplight).Trailing(30, 0.5f))),
+            Together(Fireballs(0, 2.5f, 0).Trailing(55, 0.5f) with { Offset = -Vector3.UnitZ * 2.6f }, Sparks(0, 3, Lamplight).Trailing(30, 0.5f))),
         "hr_Effect23" => Look(
             new Node("Axle").Turned(pitch: 90).With(Spinning(Body(Twinkler), 720)),
             Trail(0.9f, Lamplight, 0.2f),
@@ -74,7 +77,12 @@ public static class WeaponLooks
 
     private static Shape Fletching(Color colour) => Slab(0.04f, colour, (0, 0.55f), (0.26f, 0.2f), (0.26f, -0.1f), (0, 0.1f)).Paired();
 
-    private static Shape Burr() => Ball(0.2f, Foliage) + Cone(0.1f, 0.38f, Foliage).Roll(70).Around(4);
+    private static Node LobbedQuill()
+    {
+        Node quill = Body(Quill);
+        var dust = new ParticleEmitter { Recipe = Puffs(3, 1, 0.9f, Dust, Cream) with { Shape = EmitterShape.Ball }, AutoPlay = false };
+        return quill.With(dust, new Plunge { Dust = dust });
+    }
 
     private static Node Look(params ReadOnlySpan<Node> parts) => new Node("Look").With(parts);
 
@@ -87,7 +95,12 @@ public static class WeaponLooks
 
     private static ParticleRecipe Breath() => Fireballs(0, 2.1f, 0).Streaming(48, 0.5f) with
     {
-        Shape = EmitterShape.Cone, ConeAngle = 14, Speed = (15, 18), Drag = 2.2f, Life = (0.42f, 0.5f), Gravity = -4,
+        Shape = EmitterShape.Cone,
+        ConeAngle = 14,
+        Speed = (15, 18),
+        Drag = 2.2f,
+        Life = (0.42f, 0.5f),
+        Gravity = -4,
         SizeOverLife = [0.25f, 0.65f, 0.95f, 1.15f, 1, 0],
     };
 

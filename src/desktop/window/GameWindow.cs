@@ -69,8 +69,10 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows the world as it stands and, if the frame rate is capped, sleeps until the next frame is due.</summary>
     public void Draw(World world)
     {
+        TimeSpan began = clock.Elapsed;
         Paint(world);
         Raylib.SwapScreenBuffer();
+        scenes.Smoothing.NoteFrame(clock.Elapsed - began);
         audio?.Follow(world);
         if (options.CapsFrameRate)
         {

@@ -14,6 +14,31 @@ internal static class Stamps
         Array.ForEach(Billows, billow => pen.Disc(billow.X * 0.9f - 5, billow.Y * 0.82f - 9, billow.R * 0.82f, White));
     });
 
+    /// <summary>A cloud of fire, hottest in the middle.</summary>
+    public static Texture Blaze { get; } = Pen.Stamp(pen =>
+    {
+        foreach ((float scale, uint colour) in (ReadOnlySpan<(float, uint)>)[(1, 0xF0501E), (0.84f, 0xFF9A1F), (0.62f, 0xFFD23A), (0.34f, 0xFFF8C8)])
+        {
+            pen.At(0, (scale - 1) * 14, 0, scale, () => Array.ForEach(Billows, billow => pen.Disc(billow.X, billow.Y, billow.R, Color.Hex(colour))));
+        }
+    });
+
+    /// <summary>The panes of a dome, seen from above.</summary>
+    public static Texture Honeycomb { get; } = Pen.Stamp(pen =>
+    {
+        const string Cell = "M0,-16 L13.9,-8 V8 L0,16 L-13.9,8 V-8Z";
+        pen.Disc(0, 0, 150, Color.Hex(0xD5C4FF, 0.6f));
+        foreach ((Color colour, float width) in (ReadOnlySpan<(Color, float)>)[(Color.Hex(0x5A4AB0, 0.35f), 4.6f), (White, 2.6f)])
+        {
+            foreach ((int row, int column) in from row in Enumerable.Range(-5, 11) from column in Enumerable.Range(-5, 11) select (row, column))
+            {
+                pen.At((column + row % 2 / 2f) * 27.8f, row * 24, 0, 1, () => pen.Stroke(Cell, colour, width));
+            }
+        }
+
+        pen.Circle(0, 0, 98, White, 7);
+    }, 384);
+
     public static Texture Flame { get; } = Pen.Stamp(pen =>
     {
         const string Tongue = "M8,-94 C12,-56 66,-30 66,26 C66,70 34,92 0,92 C-38,92 -66,66 -66,28 C-66,2 -52,-14 -42,-38 "
@@ -73,9 +98,9 @@ internal static class Stamps
     public static Texture Bolt { get; } = Pen.Stamp(pen =>
     {
         const string Jag = "M-10,-100 L42,-100 L8,-52 L48,-56 L-2,4 L32,0 L0,98 L-4,30 L-44,36 L-6,-30 L-46,-26Z";
-        pen.Stroke(Jag, Color.Hex(0x5AB8FF, 0.8f), 16, blur: 6);
-        pen.Stroke(Jag, Color.Hex(0xFFE24A), 7);
-        pen.Fill(Jag, White);
+        pen.Stroke(Jag, Color.Hex(0x2A3CC8), 15);
+        pen.Fill(Jag, Color.Hex(0xFFE24A));
+        pen.Stroke("M14,-98 L-14,-42 L18,-42 L-16,18 L10,14 L2,50", White, 8);
     }, 256);
 
     public static Texture Crackle { get; } = Pen.Stamp(pen =>

@@ -14,8 +14,8 @@ internal static class Blasts
         Wave(radius, Lamplight),
         Flames((int)(radius * 3), 1.3f, radius * 0.85f) with { Delay = 0.1f },
         Fireballs(6 + (int)(radius * 2.5f), 1 + radius * 0.45f, radius * 0.85f),
-        Flash(radius * 2.4f, Orange),
-        Bang(radius * 1.7f, Lamplight),
+        Flash(radius * 2.4f, Ember),
+        Bang(radius * 1.5f, Lamplight),
         Sparks(6 + (int)(radius * 2), radius * 1.2f, Lamplight, Orange),
     ];
 
@@ -34,13 +34,27 @@ internal static class Blasts
         const float Thaw = 0.3f;
         ParticleRecipe crystals = new()
         {
-            Mesh = Bits.Crystal, Burst = (int)(radius * 3.2f), Shape = EmitterShape.Ring, Radius = radius * 0.9f, Size = (1.2f, 2.2f),
-            Angle = (-18, 18), Life = seconds + Thaw, SizeOverLife = Held(seconds + Thaw),
+            Mesh = Bits.Crystal,
+            Burst = (int)(radius * 3.2f),
+            Shape = EmitterShape.Ring,
+            Radius = radius * 0.9f,
+            Size = (1.2f, 2.2f),
+            Angle = (-18, 18),
+            Life = seconds + Thaw,
+            SizeOverLife = Held(seconds + Thaw),
         };
         ParticleRecipe snow = new()
         {
-            Texture = Stamps.Snowflake, Shape = EmitterShape.Disc, Radius = radius * 0.9f, Offset = Vector3.UnitY * 3, Rise = -2.6f,
-            Size = (0.5f, 0.9f), Life = 1, Spin = (-120, 120), AlphaOverLife = [0, 1, 1, 1, 0], Light = 0.1f,
+            Texture = Stamps.Snowflake,
+            Shape = EmitterShape.Disc,
+            Radius = radius * 0.9f,
+            Offset = Vector3.UnitY * 3,
+            Rise = -2.6f,
+            Size = (0.5f, 0.9f),
+            Life = 1,
+            Spin = (-120, 120),
+            AlphaOverLife = [0, 1, 1, 1, 0],
+            Light = 0.1f,
         };
         return
         [

@@ -18,72 +18,140 @@ internal static class Sprays
         new Node("Particles").With([.. recipes.Select(recipe => new ParticleEmitter { Recipe = recipe })]);
 
     public static ParticleRecipe Flash(float size, Color colour, float seconds = 0.2f) =>
-        new() { Burst = 1, Size = size, Life = seconds, Colors = [colour], Light = 0.7f, SizeOverLife = [0.7f, 1, 1] };
+        new() { Burst = 1, Size = size, Life = seconds, Colors = [colour.WithAlpha(0.6f)], Light = 0.4f, SizeOverLife = [0.7f, 1, 1] };
 
     public static ParticleRecipe Bang(float size, Color colour) => new()
     {
-        Texture = Stamps.Bang, Burst = 1, Size = size, Life = 0.17f, Angle = AnyAngle, Colors = [colour], Light = 0.15f,
-        SizeOverLife = [0.6f, 1, 0.85f, 0.2f], AlphaOverLife = Solid,
+        Texture = Stamps.Bang,
+        Burst = 1,
+        Size = size,
+        Life = 0.17f,
+        Angle = AnyAngle,
+        Colors = [colour],
+        Light = 0.15f,
+        SizeOverLife = [0.6f, 1, 0.85f, 0.2f],
+        AlphaOverLife = Solid,
     };
 
     public static ParticleRecipe Sparks(int count, float reach, params Color[] colours) => new()
     {
-        Texture = Stamps.Streak, Burst = count, Facing = ParticleFacing.Motion, Aspect = 2.6f, Colors = colours, Light = 0.2f,
-        Size = (0.22f + reach * 0.03f, 0.3f + reach * 0.05f), Life = (0.22f, 0.3f + reach * 0.06f), Drag = 6,
-        Speed = (reach * 5, reach * 8), Shape = EmitterShape.Dome, SizeOverLife = [1, 0.9f, 0], AlphaOverLife = Solid,
+        Texture = Stamps.Streak,
+        Burst = count,
+        Facing = ParticleFacing.Motion,
+        Aspect = 2.6f,
+        Colors = colours,
+        Light = 0.2f,
+        Size = (0.22f + reach * 0.03f, 0.3f + reach * 0.05f),
+        Life = (0.22f, 0.3f + reach * 0.06f),
+        Drag = 6,
+        Speed = (reach * 5, reach * 8),
+        Shape = EmitterShape.Dome,
+        SizeOverLife = [1, 0.9f, 0],
+        AlphaOverLife = Solid,
     };
 
     /// <summary>Round clouds that swell as they spread and then shrink to nothing.</summary>
     public static ParticleRecipe Puffs(int count, float size, float reach, params Color[] colours) => new()
     {
-        Texture = Stamps.Puff, Burst = count, Colors = colours, Size = (size * 0.7f, size), Life = (0.42f, 0.65f), Angle = (-30, 30),
-        Shape = EmitterShape.Dome, Radius = reach * 0.25f, Speed = (reach * 2.5f, reach * 5), Drag = 6, Gravity = -5,
-        SizeOverLife = Swell, AlphaOverLife = Solid,
+        Texture = Stamps.Puff,
+        Burst = count,
+        Colors = colours,
+        Size = (size * 0.7f, size),
+        Life = (0.42f, 0.65f),
+        Angle = (-30, 30),
+        Shape = EmitterShape.Dome,
+        Radius = reach * 0.25f,
+        Speed = (reach * 2.5f, reach * 5),
+        Drag = 6,
+        Gravity = -5,
+        SizeOverLife = Swell,
+        AlphaOverLife = Solid,
     };
 
     public static ParticleRecipe DustRing(int count, float size, float reach) => Puffs(count, size, reach, Dust, Cream) with
     {
-        Shape = EmitterShape.Ring, Radius = reach * 0.4f, Speed = (reach * 3.4f, reach * 4), Gravity = -2, Offset = Vector3.UnitY * 0.2f,
+        Shape = EmitterShape.Ring,
+        Radius = reach * 0.4f,
+        Speed = (reach * 3.4f, reach * 4),
+        Gravity = -2,
+        Offset = Vector3.UnitY * 0.2f,
     };
 
     public static ParticleRecipe Fireballs(int count, float size, float reach) => Puffs(count, size, reach, White) with
     {
-        ColorOverLife = [Color.Hex(0xFFFBD0), Color.Hex(0xFFD23A), Color.Hex(0xFF8A1E), Color.Hex(0xE8401F), Color.Hex(0x5E4650), Smoke],
-        Light = 0.08f, Life = (0.45f, 0.75f), Gravity = -11,
+        Texture = Stamps.Blaze,
+        ColorOverLife = [White, White, Color.Hex(0xFFC890), Color.Hex(0xF09070), Color.Hex(0x90586A), Color.Hex(0x504860)],
+        Life = (0.45f, 0.75f),
+        Gravity = -11,
     };
 
     /// <summary>Tongues of fire that stand on the ground within a radius.</summary>
     public static ParticleRecipe Flames(int count, float size, float radius) => new()
     {
-        Texture = Stamps.Flame, Burst = count, Facing = ParticleFacing.Standing, Aspect = 1.35f, Shape = EmitterShape.Disc, Light = 0.08f,
-        Radius = radius, Size = (size * 0.6f, size), Life = (0.5f, 0.9f), Rise = (0, 0.6f), Angle = (-8, 8),
-        SizeOverLife = [0.2f, 1, 0.8f, 1, 0.7f, 0.8f, 0], AlphaOverLife = Solid,
+        Texture = Stamps.Flame,
+        Burst = count,
+        Facing = ParticleFacing.Standing,
+        Aspect = 1.35f,
+        Shape = EmitterShape.Disc,
+        Light = 0.08f,
+        Radius = radius,
+        Size = (size * 0.6f, size),
+        Life = (0.5f, 0.9f),
+        Rise = (0, 0.6f),
+        Angle = (-8, 8),
+        SizeOverLife = [0.2f, 1, 0.8f, 1, 0.7f, 0.8f, 0],
+        AlphaOverLife = Solid,
     };
 
     /// <summary>Small pictures that are tossed up, spinning, and fall.</summary>
     public static ParticleRecipe Tossed(Texture picture, int count, float size, float reach, params Color[] colours) => new()
     {
-        Texture = picture, Burst = count, Colors = colours, Size = (size * 0.65f, size), Life = (0.5f, 0.8f), Angle = AnyAngle,
-        Spin = (-300, 300), Shape = EmitterShape.Disc, Speed = (reach, reach * 2.6f), Rise = (5, 9), Gravity = 17, Drag = 2,
-        SizeOverLife = [0.6f, 1, 1, 1, 0], AlphaOverLife = Solid,
+        Texture = picture,
+        Burst = count,
+        Colors = colours,
+        Size = (size * 0.65f, size),
+        Life = (0.5f, 0.8f),
+        Angle = AnyAngle,
+        Spin = (-300, 300),
+        Shape = EmitterShape.Disc,
+        Speed = (reach, reach * 2.6f),
+        Rise = (5, 9),
+        Gravity = 17,
+        Drag = 2,
+        SizeOverLife = [0.6f, 1, 1, 1, 0],
+        AlphaOverLife = Solid,
     };
 
     public static ParticleRecipe Debris(Mesh mesh, int count, float size, float reach, params Color[] colours) =>
         Tossed(Texture.Disc, count, size, reach, colours) with
         {
-            Mesh = mesh, Life = (0.8f, 1.1f), Rise = (8, 14), Gravity = 38, Drag = 1, Bounce = 0.4f, Spin = (300, 700),
+            Mesh = mesh,
+            Life = (0.8f, 1.1f),
+            Rise = (8, 14),
+            Gravity = 38,
+            Drag = 1,
+            Bounce = 0.4f,
+            Spin = (300, 700),
         };
 
     /// <summary>A ring that races out over the ground to a radius.</summary>
     public static ParticleRecipe Wave(float radius, Color colour) => Mark(Decals.Wave, radius, 0.4f, colour) with
     {
-        SizeOverLife = [0.2f, 0.7f, 0.92f, 0.99f, 1], AlphaOverLife = [1, 1, 1, 0.7f, 0], Light = 0.15f,
+        SizeOverLife = [0.2f, 0.7f, 0.92f, 0.99f, 1],
+        AlphaOverLife = [1, 1, 1, 0.7f, 0],
+        Light = 0.15f,
     };
 
     /// <summary>A picture on the ground that fades at the end of its time.</summary>
     public static ParticleRecipe Mark(Texture picture, float radius, float seconds, Color colour) => new()
     {
-        Texture = picture, Burst = 1, Facing = ParticleFacing.Ground, Size = radius * 2, Life = seconds, Colors = [colour], Angle = AnyAngle,
+        Texture = picture,
+        Burst = 1,
+        Facing = ParticleFacing.Ground,
+        Size = radius * 2,
+        Life = seconds,
+        Colors = [colour],
+        Angle = AnyAngle,
     };
 
     /// <summary>The same particles as a steady stream, for some seconds or without end.</summary>
@@ -93,7 +161,12 @@ internal static class Sprays
     /// <summary>The same particles left behind by something that flies.</summary>
     public static ParticleRecipe Trailing(this ParticleRecipe recipe, float rate, float life) => recipe.Streaming(rate) with
     {
-        Shape = EmitterShape.Ball, Radius = recipe.Size.Max * 0.15f, Speed = (0, 1.2f), Rise = 0, Gravity = 0, Life = (life * 0.7f, life),
+        Shape = EmitterShape.Ball,
+        Radius = recipe.Size.Max * 0.15f,
+        Speed = (0, 1.2f),
+        Rise = 0,
+        Gravity = 0,
+        Life = (life * 0.7f, life),
         SizeOverLife = [0.85f, 1, 0.6f, 0],
     };
 

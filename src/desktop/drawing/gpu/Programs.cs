@@ -3,8 +3,8 @@ namespace Vornikade.Desktop;
 /// <summary>The shaders of the 3D picture. Every colour that they write is premultiplied.</summary>
 internal sealed class Programs : IDisposable
 {
-    /// <summary>uv.x is above 0 on the sunny side; uv.y brightens it.</summary>
-    public GpuProgram Toon { get; } = new("result = vec4(color.rgb * (uv.x > 0.0 ? vec3(uv.y) : vec3(0.70, 0.68, 0.82)), 1.0);");
+    /// <summary>The colour's alpha is above a half on the sunny side.</summary>
+    public GpuProgram Toon { get; } = new("result = vec4(color.rgb * (color.a > 0.5 ? vec3(1.0) : vec3(0.76, 0.74, 0.89)), 1.0);");
 
     public GpuProgram Textured { get; } = new("result = textureLod(image0, uv, 0.0) * color;");
 

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using Raylib_cs;
 
@@ -10,11 +11,18 @@ namespace Vornikade.Desktop;
 /// </summary>
 internal sealed unsafe class TriangleBatch : IDisposable
 {
-    public const int VertexCapacity = ushort.MaxValue;
-
+    private const int VertexCapacity = ushort.MaxValue;
     private const int IndexCapacity = VertexCapacity * 3;
     private const int GlFloat = 0x1406;
     private const int GlUnsignedByte = 0x1401;
+
+    /// <summary>So many corners are sent off at a time, so that the driver's threads fill them in while the next are made.</summary>
+    private const int Helping = 12_000;
+
+    // The window library has no call for this, and only the software drivers of Linux gain from it.
+    private static readonly delegate* unmanaged[Cdecl]<void> StartDriver = NativeLibrary.TryLoad("libGL.so.1", out nint gl)
+        ? (delegate* unmanaged[Cdecl]<void>)NativeLibrary.GetExport(gl, "glFlush")
+        : null;
 
     private readonly Corner[] corners = new Corner[VertexCapacity];
     private readonly ushort[] indices = new ushort[IndexCapacity];
@@ -66,10 +74,14 @@ internal sealed unsafe class TriangleBatch : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Reserve(int cornersNeeded, int triangles)
     {
-        bool full = cornerCount + cornersNeeded > VertexCapacity || indexCount + triangles * 3 > IndexCapacity;
+        bool full = cornerCount + cornersNeeded > Helping || indexCount + triangles * 3 > IndexCapacity;
         if (full)
         {
             Flush();
+            if (StartDriver is not null)
+            {
+                StartDriver();
+            }
         }
 
         return full;

@@ -11,6 +11,9 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
     /// <summary>An outline shows only where what lies behind is further off than this many of its widths.</summary>
     private const float OutlineGap = 1.6f;
 
+    /// <summary>A lesser piece that is under this many outline widths across, such as an eye or a rivet, gets no outline.</summary>
+    private const float SmallestOutlined = 7;
+
     private readonly ConditionalWeakTable<Mesh, MeshShape> shapes = [];
     private Vector4[] placed = [];
     private bool[] buried = [];
@@ -29,7 +32,7 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
         var light = new ToonLight(look, Vector3.TransformNormal(lens.Sun, toLocal).Normalized(), Vector3.Normalize(eye));
         batch.Use(programs.Toon);
         DrawFrontFaces(shape, new Vector4(eye, 1), light);
-        DrawOutline(shape, look, lens);
+        DrawOutline(shape, pose, look, lens);
     }
 
     public void DrawUnshaded(Mesh mesh, in Matrix4x4 pose, Material material, in Lens lens)
@@ -73,8 +76,8 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
         float latitude = MathF.Asin(Maths.Clamp01(point.Y / bounds.Max.Y)) / (MathF.PI / 2);
         float below = ((1 - material.GetFloat(Material.Cut)) * (1 + 2 / EdgeSharpness) - latitude) * EdgeSharpness;
         float lip = Maths.Clamp01(2 - below);
-        float alpha = color.W * (0.25f + 1.6f * rim + 1.2f * lip + gleam) * Maths.Clamp01(below) * (squareness < 0 ? 0.6f : 1);
-        return Paints.Blended(Vector4.Lerp(color, Vector4.One, Maths.Clamp01(gleam + lip / 2)) with { W = alpha }, 0.25f);
+        float alpha = color.W * Maths.Clamp01(below) * (squareness < 0 ? 0.5f : 1.1f + 2.4f * rim + 1.5f * lip + gleam);
+        return Paints.Blended(Vector4.Lerp(color, Vector4.One, Maths.Clamp01(gleam + lip / 2)) with { W = alpha }, 0.1f);
     }
 
     private static void Grow<T>(ref T[] array, int length)
@@ -149,26 +152,34 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
             float unshaded = corner.Glow;
             if (light.Flashes)
             {
-                color = Vector4.Lerp(color, Vector4.One, 0.95f - 0.55f * MathF.Abs(Vector3.Dot(corner.Normal, light.Eye)));
+                color = Vector4.Lerp(color, Vector4.One, 0.9f - 0.62f * MathF.Abs(Vector3.Dot(corner.Normal, light.Eye)));
                 unshaded = 1;
             }
 
-            var tone = new Vector2(sun - ShadeLine + unshaded * 2, float.Lerp(0.9f + 0.14f * sun, 1.1f, unshaded));
-            slot = batch.Add(placed[corner.Point], tone, TriangleBatch.Pack(color));
+            color *= float.Lerp(0.93f + 0.11f * sun, 1.1f, unshaded);
+            slot = batch.Add(placed[corner.Point], default, TriangleBatch.Pack(color with { W = 0.5f + (sun - ShadeLine) * 0.4f + unshaded }));
         }
 
         return slot;
     }
 
     // A stroke along every edge where the surface turns away from the eye, set back so that the body hides its inner half.
-    private void DrawOutline(MeshShape shape, in ToonLook look, in Lens lens)
+    private void DrawOutline(MeshShape shape, in Matrix4x4 pose, in ToonLook look, in Lens lens)
     {
         float width = lens.OutlineWidth * look.OutlineScale;
-        uint ink = TriangleBatch.Pack(look.Outline.AsVector());
+        uint ink = TriangleBatch.Pack(look.Outline.WithAlpha(1).AsVector());
         Vector2 toClip = Vector2.One / lens.HalfSize;
+        float scale = new Vector3(pose.M11, pose.M12, pose.M13).Length();
+        float smallest = SmallestOutlined * lens.OutlineWidth * lens.Point(pose.Translation).W / (lens.FocalLength * scale);
+        smallest = MathF.Min(smallest, shape.Edges.Length > 0 ? shape.Edges[0].PieceSize : 0);
         float gap = OutlineGap * width / lens.FocalLength;
         foreach (ref readonly MeshShape.Edge edge in shape.Edges.AsSpan())
         {
+            if (edge.PieceSize < smallest)
+            {
+                break;
+            }
+
             if (facing[edge.Face] == facing[edge.OtherFace] || (buried[edge.From] && buried[edge.To]))
             {
                 continue;
@@ -182,10 +193,10 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
             var across = new Vector4(new Vector2(-run.Y, run.X) * toClip, 0, 0);
             batch.Reserve(4, 2);
             batch.Quad(
-                batch.Add(from - along - across, Vector2.One, ink),
-                batch.Add(to + along - across, Vector2.One, ink),
-                batch.Add(to + along + across, Vector2.One, ink),
-                batch.Add(from - along + across, Vector2.One, ink));
+                batch.Add(from - along - across, default, ink),
+                batch.Add(to + along - across, default, ink),
+                batch.Add(to + along + across, default, ink),
+                batch.Add(from - along + across, default, ink));
         }
     }
 

@@ -37,7 +37,7 @@ internal sealed class MeshShape
     public Corner[] Corners { get; }
     public Face[] Faces { get; }
 
-    /// <summary>The edges that can lie on an outline.</summary>
+    /// <summary>The edges that can lie on an outline, those of the largest pieces first.</summary>
     public Edge[] Edges { get; }
 
     private static int Intern<TKey, TItem>(Dictionary<TKey, int> ids, TKey key, List<TItem> items, TItem item) where TKey : notnull
@@ -71,16 +71,48 @@ internal sealed class MeshShape
             }
         }
 
-        return [.. edges.Where(edge => edge.OtherFace == Faces.Length || !AreLevel(Faces[edge.Face], Faces[edge.OtherFace]))];
+        float[] sizes = PieceSizes(edges);
+        return [.. edges.Where(CanBeOutline).Select(edge => edge with { PieceSize = sizes[edge.From] }).OrderByDescending(edge => edge.PieceSize)];
     }
 
-    private static bool AreLevel(Face one, Face other) =>
-        Vector3.Dot(Vector3.Normalize(one.Plane.AsVector3()), Vector3.Normalize(other.Plane.AsVector3())) > 0.99999f;
+    // In a hollow or on the flat, an edge is always hidden by the faces beside it.
+    private bool CanBeOutline(Edge edge)
+    {
+        const float LeastBend = 0.004f;
+        if (edge.OtherFace == Faces.Length)
+        {
+            return true;
+        }
+
+        Vector3 bend = Vector3.Cross(Vector3.Normalize(Faces[edge.Face].Plane.AsVector3()), Vector3.Normalize(Faces[edge.OtherFace].Plane.AsVector3()));
+        bool isKnifeEdge = Vector3.Dot(Faces[edge.Face].Plane.AsVector3(), Faces[edge.OtherFace].Plane.AsVector3()) < 0;
+        return Vector3.Dot(bend, Vector3.Normalize(Points[edge.To] - Points[edge.From])) > (isKnifeEdge ? -LeastBend : LeastBend);
+    }
+
+    /// <summary>For each point, the longest side of the box around everything that is joined to it.</summary>
+    private float[] PieceSizes(List<Edge> edges)
+    {
+        int[] leaders = [.. Enumerable.Range(0, Points.Length)];
+        int Leader(int point) => leaders[point] == point ? point : leaders[point] = Leader(leaders[point]);
+        edges.ForEach(edge => leaders[Leader(edge.To)] = Leader(edge.From));
+
+        float[] sizes = new float[Points.Length];
+        foreach (IGrouping<int, int> piece in Enumerable.Range(0, Points.Length).GroupBy(Leader))
+        {
+            Vector3 box = piece.Select(point => Points[point]).Aggregate(Vector3.Max) - piece.Select(point => Points[point]).Aggregate(Vector3.Min);
+            foreach (int point in piece)
+            {
+                sizes[point] = MathF.Max(box.X, MathF.Max(box.Y, box.Z));
+            }
+        }
+
+        return sizes;
+    }
 
     public readonly record struct Corner(Vector4 Color, Vector3 Normal, float Glow, Vector2 Uv, int Point);
 
     public readonly record struct Face(Vector4 Plane, int A, int B, int C);
 
     /// <summary>Runs between two points. On an open border the other face is one past the last.</summary>
-    public readonly record struct Edge(int From, int To, int Face, int OtherFace);
+    public readonly record struct Edge(int From, int To, int Face, int OtherFace, float PieceSize = 0);
 }

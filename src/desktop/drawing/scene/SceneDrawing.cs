@@ -12,9 +12,6 @@ internal sealed unsafe class SceneDrawing : IDisposable
     private const float FieldOutlineWidth = 1.35f;
     private const int BloomHeight = 200;
 
-    /// <summary>Edges are smoothed by drawing at twice the size, but never taller than this.</summary>
-    private const int MaxFineHeight = 2560;
-
     private readonly TriangleBatch batch = new();
     private readonly Programs programs = new();
     private readonly TextureStore textures = new();
@@ -37,6 +34,8 @@ internal sealed unsafe class SceneDrawing : IDisposable
         effects = new EffectPainter(batch, programs, textures, meshes);
     }
 
+    public Smoothing Smoothing { get; } = new();
+
     /// <summary>Begins a frame with the main camera's picture, if there is one, in an area of the window.</summary>
     public void Draw(World world, Rectangle picture)
     {
@@ -53,7 +52,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
         Node? scenery = FindScenery(world);
         RefreshBackdrop(camera, scenery, lens);
         ListActors(world, scenery, lens);
-        Render(actors, (int)area.Width, (int)area.Height, Color.Clear, lens);
+        Render(actors, area.Size * Smoothing.Affordable((int)area.Height), Color.Clear, lens);
         bool blooms = camera.Node.Get<Bloom>() is { Enabled: true };
         if (blooms)
         {
@@ -180,7 +179,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
             list.Add(scenery);
         }
 
-        Render(actors, (int)area.Width, (int)area.Height, camera.Background, lens);
+        Render(actors, area.Size * Smoothing.Best((int)area.Height), camera.Background, lens);
         backdrop.Begin((int)area.Width, (int)area.Height);
         batch.Fill(programs.Textured, actors);
     }
@@ -230,16 +229,15 @@ internal sealed unsafe class SceneDrawing : IDisposable
 
         (int width, int height) = PixelSize(texture, pixelsPerUnit);
         var lens = new Lens(view, new Vector2(texture.Width, texture.Height)) { OutlineWidth = texture.OutlineWidth };
-        Render(pictureScratch, width, height, background, lens);
+        Render(pictureScratch, new Vector2(width, height) * Smoothing.Best(height), background, lens);
         into.Begin(width, height);
         batch.Fill(programs.Textured, pictureScratch, flipped: true);
         Leave();
     }
 
-    private void Render(Surface surface, int width, int height, Color background, in Lens lens)
+    private void Render(Surface surface, Vector2 size, Color background, in Lens lens)
     {
-        float fineness = Math.Clamp((float)MaxFineHeight / height, 1, 2);
-        surface.Begin((int)(width * fineness), (int)(height * fineness));
+        surface.Begin((int)size.X, (int)size.Y);
         uint paint = Paints.Blended(background.AsVector());
         Rlgl.ClearColor((byte)paint, (byte)(paint >> 8), (byte)(paint >> 16), (byte)(paint >> 24));
         Rlgl.ClearScreenBuffers();

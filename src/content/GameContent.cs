@@ -29,6 +29,9 @@ public static class GameContent
         BattleEffects.Register(catalog);
         ChestModels.Register(catalog);
         ChestContent.Register(catalog);
+        QuestWindows.Register(catalog);
+        LadderWindows.Register(catalog);
+        AdOffer.Register(catalog);
         return catalog;
     }
 }

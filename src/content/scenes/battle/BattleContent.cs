@@ -17,7 +17,6 @@ public static class BattleContent
         catalog.AddTemplate("prepabs/UI/ResultCrownRed", () => ResultScreen.CountedCrown(Side.Red));
         catalog.AddTemplate("prepabs/UI/ResultCrownBlue", () => ResultScreen.CountedCrown(Side.Blue));
         catalog.AddTemplate("prepabs/UI/" + Rock_Paper_Sisor_Window.Key, SpecialForcePopups.RockPaperScissors);
-        catalog.AddTemplate("prepabs/UI/AdsWindow", AdOffer); // PENDING: the real offer
         catalog.Add<Sprite>("UI/UICantOpenBox", () => new LayeredSprite(Drawn("ChestSilver").Grey(), Drawn("chest_barred")));
         PlacementZones.RegisterOverlays(catalog);
         foreach ((int number, string cardKey) in Cheerleaders.Index())
@@ -26,12 +25,5 @@ public static class BattleContent
         }
 
         Sprite Drawn(string name) => catalog.Load<Sprite>(SpriteLibrary.Folder + name)!;
-    }
-
-    private static Node AdOffer()
-    {
-        Node root = Kit.Screen();
-        root.Popup("Extra Time", 520, 300).Close.AddListener(root.Add(new AdsWindow()).ClickClose);
-        return root;
     }
 }

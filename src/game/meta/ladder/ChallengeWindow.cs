@@ -1,7 +1,80 @@
 namespace Vornikade.Game.Meta;
 
-// PENDING
+/// <summary>The ladder's window: the season's countdown and a row for every step.</summary>
 public sealed class ChallengeWindow : Component
 {
-    public void InitWindow(UiPageBattle page) { }
+    private const float RefreshSeconds = 60;
+    private const float DestroyDelay = 0.1f;
+
+    /// <summary>The list opens this many steps above the one to fight next.</summary>
+    private const int StepsInSight = 3;
+
+    public required Label mTextTitle;
+    public required Label mTextSeason;
+    public required Label mTextClose;
+    public required ScrollView mScroll;
+    public required Node mGrid;
+
+    private UiPageBattle? page;
+
+    private static tqChallengeMgr Ladder => tqChallengeMgr.Instance;
+    private static DeckInfoData[] Decks => GameDataMgr.Instance.mAiDeckInfo.dataArray;
+
+    public void InitWindow(UiPageBattle battlePage)
+    {
+        page = battlePage;
+        UiPopUp.PlaceOnLobby(Node);
+        Ladder.CalculateSeasonEnd();
+        WriteCountdown();
+        AddRows();
+        Repeat(RefreshSeconds, RefreshSeconds, CheckSeason);
+    }
+
+    public void ClickClose()
+    {
+        Ladder.SaveData();
+        Node.SetActive(false);
+        Node.Destroy(DestroyDelay);
+        page?.ReStorePage();
+    }
+
+    public void ClickInfo() => UIPopupMgr.Instance.OpenMsgBox(
+        LobbyUi.Format("id_Challenge_Reward_info", tqChallengeMgr.SeasonLength.Days / 7), UIMsgBox.eBTN_TYPE.OK_BTN, null, null,
+        GameDataMgr.Text("id_UIConfirm"), GameDataMgr.Text("id_ReleaseSF"), GameDataMgr.Text("id_Challenge_Reward_1"));
+
+    protected override void OnStart()
+    {
+        mTextTitle.Text = GameDataMgr.Text("id_Challenge_Reward_1");
+        mTextClose.Text = GameDataMgr.Text("id_CloseBtn");
+        mScroll.VerticalPosition = (float)(Decks.Length - Ladder.ChallegeId + StepsInSight) / Decks.Length;
+    }
+
+    private void CheckSeason()
+    {
+        if (Ladder.CalculateSeasonEnd())
+        {
+            AddRows();
+        }
+
+        WriteCountdown();
+    }
+
+    private void AddRows()
+    {
+        mGrid.Children.ToList().ForEach(old => old.Discard());
+        foreach ((int step, DeckInfoData deck) in Decks.Index())
+        {
+            LobbyUi.Take<ChallengeItem>(nameof(ChallengeItem), mGrid)?.Init(step, deck, Ladder.ShownState(step), Node);
+        }
+    }
+
+    private void WriteCountdown()
+    {
+        TimeSpan left = Ladder.SeasonEnd - GameTime.Now;
+        string hours = left.Hours + GameDataMgr.Text("id_hour_cap1");
+        string span = left.Days != 0
+            ? $"{left.Days}{GameDataMgr.Text("id_day_cap1")} {hours}"
+            : $"{hours} {left.Minutes}{GameDataMgr.Text("id_min_cap1")}";
+        mTextSeason.Text = $"{GameDataMgr.Text("id_Season_ends")}\n{span}";
+    }
 }

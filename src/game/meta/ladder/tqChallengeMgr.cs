@@ -45,6 +45,13 @@ public sealed class tqChallengeMgr : MonoSingletonBaseDontDestroy<tqChallengeMgr
 
     public int GetChallengeRewadState(int step) => mInfo.mnStateReward[Math.Min(step, tqChallengeInfo.StepCount - 1)];
 
+    /// <summary>The state as the player sees it: every step below the index is beaten, and the last one can be too.</summary>
+    public int ShownState(int step)
+    {
+        int stored = GetChallengeRewadState(step);
+        return step < ChallegeId ? Math.Max(stored, tqChallengeInfo.RewardOpen) : step == LadderLength - 1 ? stored : tqChallengeInfo.NotBeaten;
+    }
+
     /// <summary>Marks a step's reward as taken; the caller saves.</summary>
     public void SetChallengeRewadState_Get(int step)
     {

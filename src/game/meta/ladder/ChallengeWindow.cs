@@ -46,7 +46,7 @@ public sealed class ChallengeWindow : Component
     {
         mTextTitle.Text = GameDataMgr.Text("id_Challenge_Reward_1");
         mTextClose.Text = GameDataMgr.Text("id_CloseBtn");
-        mScroll.VerticalPosition = (float)(Decks.Length - Ladder.ChallegeId + StepsInSight) / Decks.Length;
+        mScroll.Offset = mScroll.MaxOffset * Maths.Clamp01((float)(Ladder.ChallegeId - StepsInSight) / Decks.Length);
     }
 
     private void CheckSeason()

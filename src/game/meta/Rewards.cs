@@ -3,15 +3,12 @@ namespace Vornikade.Game.Meta;
 /// <summary>Paying out in the lobby: the show, the save and the word to the server, in one step.</summary>
 public static class Rewards
 {
-    /// <summary>The position of a chest that belongs to no lobby slot.</summary>
-    private const int NoSlot = 4;
-
     private static TqUser User => TqUser.Instance;
 
     /// <summary>Rolls a chest at the player's level, starts its show and credits it.</summary>
     public static void OpenChest(eBoxKind kind, Action<BoxInfo> show)
     {
-        var chest = new BoxInfo(OpenBoxPersent.Instance.ReturnCardInfo(kind, User.getLev), kind, User.getLev, NoSlot);
+        var chest = new BoxInfo(OpenBoxPersent.Instance.ReturnCardInfo(kind, User.getLev), kind, User.getLev, BoxInfo.RewardPosition);
         show(chest);
         User.ReceiveRewardChest(chest);
     }

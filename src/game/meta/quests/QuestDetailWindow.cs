@@ -80,8 +80,8 @@ public sealed class QuestDetailWindow : Component
     private void ReceiveCards(int amount)
     {
         eCardInfo rarity = amount switch { 1 => eCardInfo.eCard_Hero, 10 => eCardInfo.eCard_Rare, _ => eCardInfo.eCard_Common };
-        CardInfo line = OpenBoxPersent.Instance.MakedCardsForQuestRewads(rarity, amount);
-        ChestPosition.Instance?.ReceiveRewardCardsForQuest(line);
+        CardInfo line = OpenBoxPersent.Instance.MakedCardsForQuestRewads(rarity, amount, amount);
+        ChestPosition.Instance?.ReceiveRewardCardsForQuest(line, amount);
         mQuestWinodw_Parent?.SetVisible(false);
         if (line.mActorsData is { } row && User.AddHaveCardInfoData(row.Namekey, row.ID, amount) is { } owned)
         {

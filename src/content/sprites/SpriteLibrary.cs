@@ -11,6 +11,9 @@ public static class SpriteLibrary
     // Game code asks for these by what they mean, not by how they look.
     private static readonly (string Alias, string Drawing)[] Aliases =
     [
+        ("GoldIcon_", "gold"),
+        ("GemIcon_", "gem"),
+        ("CardsIcon", "cards"),
         ("RedCrown", "crown_red"),
         ("BlueCrown", "crown_blue"),
         ("Box_OpenFast", "button_green"),

@@ -54,7 +54,7 @@ public sealed class LadderTests : IDisposable
         BeatOnly(0);
         game.MoveClock(hours: (14 * 24) - 5.35);
         game.StartLobby().Visit("Ladder");
-        Assert.Contains("Season ends in\n5h 20min", game.Texts);
+        Assert.Contains("Season ends in\n5h 20m", game.Texts);
 
         game.MoveClock(hours: 6);
         game.Wait(60);

@@ -12,7 +12,7 @@ public sealed class QuestTests : IDisposable
     public void ANewPlayerHasTwoQuestsAndTheThirdComesWhileTheWindowIsOpen()
     {
         game.StartLobby().Visit("Quests");
-        Assert.Contains("Next quest in 11h 59min", game.Texts);
+        Assert.Contains("Next quest in 11h 59m", game.Texts);
 
         game.MoveClock(hours: 11.99);
         game.Wait(61);

@@ -40,7 +40,7 @@ public static class LadderWindows
         Node row = new Node("Row").Sized(RowWidth, RowHeight);
         Node marker = row.Image("rounded", RowWidth + 12, RowHeight + 10).Tinted(Kit.Gold).Node;
         row.Image("panel_cream", RowWidth, RowHeight);
-        Picture badge = row.Icon("shield", 84).At(-232, 0);
+        Picture badge = row.Icon("badge", 72).At(-232, 0);
         Picture prize = row.Icon("gold", 96).At(84, 6);
         Button claim = row.Button("ClaimStep", Tone.Green, "", 128, 72).At(208, 0);
         Picture check = row.Icon("tick", 64).At(208, 0);
@@ -48,8 +48,8 @@ public static class LadderWindows
         var step = row.Add(new ChallengeItem
         {
             mMarker = marker,
-            mTextNumber = badge.Node.Text("", 28, 64).At(0, 4),
-            mTextDeckName = row.Text("", 24, 216, 52).Aligned(TextAlign.Left).Dark().At(-76, 18),
+            mTextNumber = badge.Node.Text("", 28, 56),
+            mTextDeckName = row.Text("", 24, 216, 52).Aligned(TextAlign.Left).Dark().At(-76, 16),
             mTextAiName = row.Text("", 18, 216, 32).Aligned(TextAlign.Left).Dark().Faded(0.7f).At(-76, -24),
             mImgReward = prize,
             mTextReward = row.Text("", 24, 104).At(84, -34),

@@ -15,6 +15,15 @@ public sealed class InterruptTests : ArenaTest
     }
 
     [Fact]
+    public void A_crowd_dropped_in_a_corner_deploys_inside_the_field()
+    {
+        arena.Play(Red, "SkeletonArmy", 25, 1);
+        Game.Frame();
+
+        Assert.All(arena.Units(Red), unit => Assert.True(unit.GetPos is { X: < 26, Z: > 0 }));
+    }
+
+    [Fact]
     public void A_unit_knocked_into_a_heavier_one_reaches_its_point_and_goes_on_after_a_second()
     {
         NpcBase wall = arena.Dummy(Red, 5, 18, "AilenMonster");

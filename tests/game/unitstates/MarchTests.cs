@@ -46,6 +46,16 @@ public class MarchTests
     }
 
     [Fact]
+    public void A_spirit_finds_its_way_round_a_wall_at_the_fields_edge()
+    {
+        using var arena = new Arena();
+        arena.Play(Blue, "ElixirCollector", 25, 37);
+        NpcBase spirit = arena.Play(Blue, "IceSprit", 25, 39);
+
+        arena.Game.Until(() => spirit.GetPos.Z < 33, 12);
+    }
+
+    [Fact]
     public void In_a_raid_the_players_units_walk_their_lane_and_then_patrol()
     {
         using var arena = new Arena(eBattleMode.eMode_Raid);

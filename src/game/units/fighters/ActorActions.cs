@@ -3,6 +3,8 @@ namespace Vornikade.Game.Units;
 /// <summary>The small steps from which unit kinds and their states are both written.</summary>
 public static class ActorActions
 {
+    private const float EdgeMargin = 0.5f;
+
     public static void SetFlag(this NpcBase npc, string flag, bool value) => npc.GetAnimator?.SetFlag(flag, value);
 
     /// <summary>Does nothing for an actor that is animated by flags, as it has no clip of that name.</summary>
@@ -19,10 +21,12 @@ public static class ActorActions
     public static Vector3 HomeBase(this NpcBase npc) =>
         RallyPointsMgr.Instance.getTeamPos(npc.isMyTeam ? eTeamType.eRedTeam : eTeamType.eBulueTeam);
 
-    /// <summary>The point itself on a free tile, else a free tile next to it.</summary>
+    /// <summary>The point itself on a free tile, else a free spot next to it and inside the field.</summary>
     public static Vector3 FreeSpotNear(this NpcBase npc, Vector3 point)
     {
         tqTileMgr grid = tqTileMgr.Instance;
+        point.X = Math.Clamp(point.X, EdgeMargin, grid.GetMaxX - EdgeMargin);
+        point.Z = Math.Clamp(point.Z, EdgeMargin, grid.GetMaxZ - EdgeMargin);
         Vector3 spot = grid.GetNearTile(point, npc.HomeBase());
 
         // The step off a tile has no direction from its very centre, which is where played cards land.

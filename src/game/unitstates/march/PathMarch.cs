@@ -54,7 +54,9 @@ public abstract class PathMarch(NpcBase npc) : MarchState(npc)
 
     private void Arrive_Path()
     {
-        if (!HasArrived(Vector3.Distance(mDestPos, mNpc.GetPos), ArrivalDistance))
+        // Measured on the ground: a path along the field's edge repeats points, and a unit held at its own height
+        // would hover under such a point for ever.
+        if (!HasArrived(GroundDistanceToDestination, ArrivalDistance))
         {
             return;
         }

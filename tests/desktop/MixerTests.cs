@@ -65,7 +65,8 @@ public sealed class MixerTests : BareWorld
         Assert.Equal(0, Listen(frames: 2, new World(Catalog, World.Platform, seed: 1))[^1]);
     }
 
-    private static Sound Level(float level, float seconds) => new(seconds, () => [.. Enumerable.Repeat(level, (int)(seconds * Sound.SampleRate))]);
+    private static Sound Level(float level, float seconds) =>
+        new(seconds, () => [.. Enumerable.Repeat(level, (int)(seconds * Sound.SampleRate))]);
 
     private static SoundSource Play(Sound sound, bool loops = false) =>
         Scene.Spawn(new Node("Sound")).Add(new SoundSource { Sound = sound, Loops = loops, PlaysWhenShown = true });

@@ -6,11 +6,10 @@ namespace Vornikade.Content;
 /// <summary>The one-shot effects that the game plays by path: hits, deaths, muzzle flashes and blasts.</summary>
 public static class BattleEffects
 {
-    private static readonly Color InkBlot = Color.Hex(0x3B2478);
-
     public static void Register(Catalog catalog)
     {
-        void Add(string name, Func<ParticleRecipe[]> recipes) => catalog.AddTemplate($"prepabs/Effects/{name}", () => Together(recipes()));
+        void Add(string name, Func<ParticleRecipe[]> recipes) =>
+            catalog.AddTemplate($"prepabs/Effects/{name}", () => Together(recipes()));
 
         Add("Hitted_fx", () => [Sparks(4, 1.3f, Gold, White), Bang(2, Orange), Bang(1.4f, White)]);
         Add("DeathEffect 1", () => [Puffs(7, 1.5f, 1.2f, White, Cream), Tossed(Stamps.Star, 3, 0.85f, 1.6f, Gold)]);
@@ -75,7 +74,7 @@ public static class BattleEffects
     private static ParticleRecipe[] Sprouting() =>
     [
         Mark(Decals.Sigil, 2.2f, 0.8f, Lamplight) with { Spin = 120, SizeOverLife = [0.3f, 1, 1, 1, 1], Light = 0.2f },
-        Flash(4.5f, Color.Hex(0xB8FF6A), 0.4f),
+        Flash(4.5f, Sap, 0.4f),
         Tossed(Stamps.Leaf, 9, 0.85f, 2, Foliage, Gold, Orange) with { Gravity = 10 },
         Tossed(Texture.Twinkle, 5, 0.9f, 1.4f, White),
     ];

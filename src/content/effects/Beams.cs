@@ -16,7 +16,7 @@ public static class Beams
     public static Node Sun() => Ray(SunRay, 1.3f, 0.45f);
 
     public static Node Flare() => Together(
-        WeaponLooks.Halo(2.6f, Gold),
+        Halo(2.6f, Gold),
         Sparks(0, 1.4f, Lamplight, White).Streaming(22),
         Bang(1.6f, White) with { Loop = true, FollowsEmitter = true });
 

@@ -7,13 +7,13 @@ namespace Vornikade.Content;
 /// <summary>The spells that play an effect of their own. Quill Storm and Comet are seen through their missiles.</summary>
 internal static class SpellLooks
 {
-    private static readonly Color Fumes = Color.Hex(0xC6F23A);
     private static readonly Lazy<Mesh> Kite = new(() => KiteShape().Ahead().Scaled(1.25f).ToMesh());
 
     public static void Register(Catalog catalog)
     {
         void Add(string key, Func<float, float, Node> build) =>
-            catalog.AddTemplate($"prepabs/Spell/fx_{key}", () => build(Reach.OfSpell(key).Range, Reach.OfSpell(key).Durationtime));
+            catalog.AddTemplate($"prepabs/Spell/fx_{key}", () =>
+                build(Reach.OfSpell(key).Range, Reach.OfSpell(key).Durationtime));
 
         Add("Freeze", (radius, seconds) => Together([.. Blasts.IceField(radius, seconds), .. Blasts.Frost(radius)]));
         Add("Poison", Stinkweed);
@@ -58,7 +58,7 @@ internal static class SpellLooks
                 Spin = (-30, 30),
             },
             rising.Streaming(6, fumeSeconds) with { Texture = Stamps.Whiff, Size = 1, Aspect = 1.7f, Rise = (2, 3) },
-            rising.Streaming(7, fumeSeconds) with { Texture = Stamps.Bubble, Size = (0.4f, 0.8f), SizeOverLife = [0.3f, 1, 1.1f] });
+            rising.Streaming(7, fumeSeconds) with { Texture = Stamps.Bubble, Size = (0.4f, 0.8f), SizeOverLife = [0.3f, 1] });
     }
 
     private static Node Thunderclap(float radius, float seconds)
@@ -114,7 +114,8 @@ internal static class SpellLooks
     {
         Node beam = new Node("Afterglow").Turned(pitch: -90);
         beam.LocalScale = new Vector3(0.9f, 0.001f, height / 150);
-        return beam.With(new LineRenderer { Points = [Vector3.Zero], InWorldSpace = false, StartWidth = 0.15f, EndWidth = 0.3f }, new UW { ScrollY = 0 });
+        return beam.With(new LineRenderer { Points = [Vector3.Zero], InWorldSpace = false, StartWidth = 0.15f, EndWidth = 0.3f },
+            new UW { ScrollY = 0 });
     }
 
     // The damage comes at the end of the spell's time, so that is when the kite strikes.
@@ -128,7 +129,8 @@ internal static class SpellLooks
         return Together(
         [
             Mark(Decals.Sigil, radius, seconds + 0.1f, Ember) with { Spin = 50, AlphaOverLife = Held(seconds + 0.1f) },
-            .. Blasts.Fire(radius).Select(recipe => recipe with { Delay = recipe.Delay + seconds, Life = Within(recipe.Life, 0.85f) }),
+            .. Blasts.Fire(radius).Select(recipe =>
+                recipe with { Delay = recipe.Delay + seconds, Life = Within(recipe.Life, 0.85f) }),
         ]).With(kite);
     }
 

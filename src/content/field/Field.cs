@@ -10,7 +10,8 @@ public static class Field
         field.AddChild(Ground.Build());
         foreach (Prop prop in Surroundings.Props)
         {
-            field.AddChild("Prop").At(prop.X, 0, prop.Z).Turned(yaw: prop.Yaw).Scaled(prop.Scale).Add(new MeshRenderer { Mesh = prop.Kind.Mesh });
+            field.AddChild("Prop").At(prop.X, 0, prop.Z).Turned(yaw: prop.Yaw).Scaled(prop.Scale).Add(
+                new MeshRenderer { Mesh = prop.Kind.Mesh });
         }
 
         return field;

@@ -2,7 +2,9 @@ using static Vornikade.Content.Palette;
 
 namespace Vornikade.Content;
 
-/// <summary>Paints the ground in field units, x to the right and z up the picture: meadow, lawn, paths, paving and shadows.</summary>
+/// <summary>
+/// Paints the ground in field units, x to the right and z up the picture: meadow, lawn, paths, paving and shadows.
+/// </summary>
 internal sealed class Ground(Pen pen)
 {
     private const float PixelsPerUnit = 30;
@@ -33,7 +35,8 @@ internal sealed class Ground(Pen pen)
     {
         Node ground = new Node("Ground").At(Middle.X, 0, Middle.Y);
         ground.LocalScale = new Vector3(Size.X, 1, Size.Y);
-        return ground.With(new MeshRenderer { Mesh = Mesh.GroundQuad, Material = new Material("Ground", Shader.Unlit) { Texture = Picture } });
+        return ground.With(
+            new MeshRenderer { Mesh = Mesh.GroundQuad, Material = new Material("Ground", Shader.Unlit) { Texture = Picture } });
     }
 
     private void Paint()
@@ -74,7 +77,8 @@ internal sealed class Ground(Pen pen)
         {
             for (int row = column % 2; row < Battlefield.Depth / Tile; row += 2)
             {
-                pen.Slab((column + 0.5f) * Tile, (row + 0.5f) * Tile, Tile, Tile, 0.15f, Color.Lerp(LightGrass, DarkGrass, Roll(0, 0.2f)));
+                pen.Slab((column + 0.5f) * Tile, (row + 0.5f) * Tile, Tile, Tile, 0.15f,
+                    Color.Lerp(LightGrass, DarkGrass, Roll(0, 0.2f)));
             }
         }
 
@@ -90,7 +94,8 @@ internal sealed class Ground(Pen pen)
         {
             Vector2 at = Anywhere();
             Color blade = i % 3 == 0 ? Color.Hex(0xB4E27A, 0.8f) : Vine.WithAlpha(0.3f);
-            pen.At(at.X, at.Y, Roll(-10, 10), Roll(0.7f, 1.15f), () => pen.Stroke("M-.12,0 L-.26,.3 M0,0 V.42 M.12,0 L.26,.28", blade, 0.08f));
+            pen.At(at.X, at.Y, Roll(-10, 10), Roll(0.7f, 1.15f), () =>
+                pen.Stroke("M-.12,0 L-.26,.3 M0,0 V.42 M.12,0 L.26,.28", blade, 0.08f));
         }
 
         for (int i = 0; i < 520; i++)
@@ -126,7 +131,8 @@ internal sealed class Ground(Pen pen)
         treads.ForEach(tread => pen.Disc(tread.At.X, tread.At.Y, tread.Radius * Roll(0.2f, 0.6f), Cream.WithAlpha(0.1f)));
         foreach ((Vector2 at, float radius) in treads.Where(_ => Roll(0, 1) < 0.4f))
         {
-            (float x, float z, float size) = (at.X + Roll(-0.7f, 0.7f) * radius, at.Y + Roll(-0.5f, 0.5f) * radius, Roll(0.07f, 0.2f));
+            (float x, float z, float size) =
+                (at.X + Roll(-0.7f, 0.7f) * radius, at.Y + Roll(-0.5f, 0.5f) * radius, Roll(0.07f, 0.2f));
             pen.Oval(x, z - 0.05f, size * 1.4f, size, Earth);
             pen.Oval(x, z, size * 1.3f, size * 0.9f, size > 0.13f ? Color.Hex(0xF0DDB0) : Earth);
         }
@@ -136,7 +142,8 @@ internal sealed class Ground(Pen pen)
     {
         int steps = (int)(Vector2.Distance(from, to) * 2);
         return Enumerable.Range(0, steps + 1).Select(i =>
-            (Vector2.Lerp(from, to, (float)i / steps) + new Vector2(Roll(-0.12f, 0.12f), Roll(-0.1f, 0.1f)), radius * Roll(0.88f, 1.06f)));
+            (Vector2.Lerp(from, to, (float)i / steps) + new Vector2(Roll(-0.12f, 0.12f), Roll(-0.1f, 0.1f)),
+                radius * Roll(0.88f, 1.06f)));
     }
 
     private void PaintPond()

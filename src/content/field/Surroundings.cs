@@ -5,7 +5,9 @@ namespace Vornikade.Content;
 /// <summary>A piece of scenery in its place.</summary>
 internal readonly record struct Prop(Scenery Kind, float X, float Z, float Scale = 1, float Yaw = 0);
 
-/// <summary>Where the scenery stands: fences and hedges down both sides, and each army's camp behind its end of the field.</summary>
+/// <summary>
+/// Where the scenery stands: fences and hedges down both sides, and each army's camp behind its end of the field.
+/// </summary>
 internal static class Surroundings
 {
     private const float FenceGap = 1;
@@ -48,19 +50,22 @@ internal static class Surroundings
             float Outside(float distance) => Battlefield.Width / 2 + side * (Battlefield.Width / 2 + distance);
             for (int i = 0; i < 22; i++)
             {
-                yield return new(low[(i + side + 1) % low.Length], Outside(Roll(2, 2.5f)), i * 2.4f + Roll(-2, -1), Roll(0.8f, 1.1f), Roll(0, 360));
+                yield return new(low[(i + side + 1) % low.Length], Outside(Roll(2, 2.5f)), i * 2.4f + Roll(-2, -1),
+                    Roll(0.8f, 1.1f), Roll(0, 360));
             }
 
             for (int i = 0; i < 15; i++)
             {
                 float distance = 3.1f + i * 0.1f + Roll(0, 0.5f);
-                yield return new(tall[(i + side * 2 + 2) % tall.Length], Outside(distance), i * 4.3f + Roll(-5, -4), Roll(0.85f, 1.05f), Roll(0, 360));
+                yield return new(tall[(i + side * 2 + 2) % tall.Length], Outside(distance), i * 4.3f + Roll(-5, -4),
+                    Roll(0.85f, 1.05f), Roll(0, 360));
             }
         }
 
         for (int i = 0; i < 14; i++)
         {
-            yield return new(tall[i * 3 % tall.Length], i * 2.9f - 6, 60.5f + i % 2 * 1.6f + Roll(-0.5f, 0.5f), Roll(1, 1.2f), Roll(0, 360));
+            yield return new(
+                tall[i * 3 % tall.Length], i * 2.9f - 6, 60.5f + i % 2 * 1.6f + Roll(-0.5f, 0.5f), Roll(1, 1.2f), Roll(0, 360));
         }
     }
 

@@ -13,7 +13,8 @@ internal static unsafe class DisplayCheck
     private const int NoDisplayExitCode = 2;
 
     // The numbers stand for no OpenGL at all, too old a version and no fitting pixel format.
-    private static readonly string[] NoOpenGlSigns = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+    private static readonly string[] NoOpenGlSigns =
+        ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
 
     public static void Install()
     {

@@ -3,7 +3,9 @@ using Raylib_cs;
 
 namespace Vornikade.Desktop;
 
-/// <summary>The program's one window: it shows a world, plays its sounds and feeds it input. It may be handed any world.</summary>
+/// <summary>
+/// The program's one window: it shows a world, plays its sounds and feeds it input. It may be handed any world.
+/// </summary>
 public sealed class GameWindow : IDisposable
 {
     private const int MinHeight = 426;
@@ -47,7 +49,8 @@ public sealed class GameWindow : IDisposable
         get
         {
             var window = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-            Vector2 size = Vector2.Max(Vector2.Round(Canvas.Size * MathF.Min(window.X / Canvas.Width, window.Y / Canvas.Height)), Vector2.One);
+            Vector2 size = Vector2.Max(
+                Vector2.Round(Canvas.Size * MathF.Min(window.X / Canvas.Width, window.Y / Canvas.Height)), Vector2.One);
 
             // A bar of a pixel would only look like a flaw.
             size = Vector2.Distance(size, window) <= 2 ? window : size;

@@ -55,7 +55,8 @@ internal static class WindowInput
 
         input.MovePointer(OnCanvas(Raylib.GetMousePosition(), picture));
         input.TurnWheel(Raylib.GetMouseWheelMove());
-        if (X11Clicks.Changes is null && (Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left)))
+        if (X11Clicks.Changes is null
+            && (Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left)))
         {
             input.SetButton(Raylib.IsMouseButtonDown(MouseButton.Left));
         }

@@ -29,7 +29,8 @@ internal static unsafe class X11Clicks
         nint display = ((delegate* unmanaged[Cdecl]<nint>)NativeLibrary.GetExport(gl, "glXGetCurrentDisplay"))();
         if (display != 0)
         {
-            var setDecoder = (delegate* unmanaged[Cdecl]<nint, int, void*, void*>)NativeLibrary.GetExport(x11, "XESetWireToEvent");
+            var setDecoder = (delegate* unmanaged[Cdecl]<nint, int, void*, void*>)NativeLibrary.GetExport(
+                x11, "XESetWireToEvent");
             delegate* unmanaged[Cdecl]<nint, ButtonEvent*, nint, int> overhear = &Overhear;
             Changes = [];
             decode = (delegate* unmanaged[Cdecl]<nint, ButtonEvent*, nint, int>)setDecoder(display, ButtonPress, overhear);

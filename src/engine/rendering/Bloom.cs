@@ -1,4 +1,6 @@
 namespace Vornikade.Engine;
 
-/// <summary>While enabled on the main camera's node, makes flames, sparks and other lights spill over their surroundings.</summary>
+/// <summary>
+/// While enabled on the main camera's node, makes flames, sparks and other lights spill over their surroundings.
+/// </summary>
 public sealed class Bloom : Component;

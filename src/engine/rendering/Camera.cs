@@ -39,7 +39,8 @@ public sealed class Camera : Component
 
     private float FocalLength => Canvas.Height / 2 * View.Zoom;
 
-    public Ray RayThrough(Vector2 canvasPoint) => new(Node.Position, Node.Rotation.Rotate(new Vector3(canvasPoint, FocalLength)).Normalized());
+    public Ray RayThrough(Vector2 canvasPoint) =>
+        new(Node.Position, Node.Rotation.Rotate(new Vector3(canvasPoint, FocalLength)).Normalized());
 
     public Vector2 WorldToCanvas(Vector3 point)
     {

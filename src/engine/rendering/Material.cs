@@ -44,7 +44,8 @@ public sealed class Material(string name, Shader shader = Shader.Toon) : ITinted
     public Vector2 TextureOffset { get; set; }
 
     /// <summary>The product of the colours that multiply the surface.</summary>
-    public Color Tint => colors is null ? Color.White : Color * (GetColor(MainColor) ?? Color.White) * (GetColor(TintColor) ?? Color.White);
+    public Color Tint =>
+        colors is null ? Color.White : Color * (GetColor(MainColor) ?? Color.White) * (GetColor(TintColor) ?? Color.White);
 
     public Color? GetColor(string property) => colors is not null && colors.TryGetValue(property, out Color color) ? color : null;
 

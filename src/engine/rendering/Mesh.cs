@@ -36,5 +36,6 @@ public sealed class Mesh
     public ReadOnlySpan<int> Indices => indices;
     public Bounds Bounds { get; }
 
-    private static Vertex Corner(float u, float v) => new(new Vector3(u - 0.5f, 0, v - 0.5f), Vector3.UnitY, Color.White, new(u, v));
+    private static Vertex Corner(float u, float v) =>
+        new(new Vector3(u - 0.5f, 0, v - 0.5f), Vector3.UnitY, Color.White, new(u, v));
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vornikade.Engine;
 
-/// <summary>A picture for surfaces and particles. Only a window ever paints it, once, so make each texture once and share it.</summary>
+/// <summary>
+/// A picture for surfaces and particles. Only a window ever paints it, once, so make each texture once and share it.
+/// </summary>
 public sealed class Texture(int width, int height, Action<SKCanvas> paint)
 {
     private const int StampSize = 64;

@@ -1,6 +1,8 @@
 namespace Vornikade.Engine;
 
-/// <summary>A band along the way that its node has just come. It starts at the node, and afresh whenever it is switched on.</summary>
+/// <summary>
+/// A band along the way that its node has just come. It starts at the node, and afresh whenever it is switched on.
+/// </summary>
 public sealed class TrailRenderer : RibbonRenderer
 {
     private const int Capacity = 32;

@@ -1,6 +1,8 @@
 namespace Vornikade.Engine;
 
-/// <summary>Where an eye stands, how it is turned and how wide it sees, in degrees from the bottom to the top of the picture.</summary>
+/// <summary>
+/// Where an eye stands, how it is turned and how wide it sees, in degrees from the bottom to the top of the picture.
+/// </summary>
 public readonly record struct Viewpoint(Vector3 Eye, Quaternion Rotation, float FieldOfView)
 {
     public Viewpoint(Vector3 eye, Vector3 lookAt, float fieldOfView)

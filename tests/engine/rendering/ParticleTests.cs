@@ -27,7 +27,8 @@ public sealed class ParticleTests : BareWorld
         emitter.Play();
         Run(1);
 
-        Assert.Equal(Enumerable.Repeat(new Vector3(9, 0, 9), 5), emitter.Particles.ToArray().Select(particle => particle.Position));
+        Assert.Equal(
+            Enumerable.Repeat(new Vector3(9, 0, 9), 5), emitter.Particles.ToArray().Select(particle => particle.Position));
     }
 
     [Fact]
@@ -88,5 +89,6 @@ public sealed class ParticleTests : BareWorld
         Assert.Equal(0, trail.PointCount);
     }
 
-    private static ParticleEmitter Emitter(ParticleRecipe recipe) => Scene.Spawn(new Node("Effect")).Add(new ParticleEmitter { Recipe = recipe });
+    private static ParticleEmitter Emitter(ParticleRecipe recipe) =>
+        Scene.Spawn(new Node("Effect")).Add(new ParticleEmitter { Recipe = recipe });
 }

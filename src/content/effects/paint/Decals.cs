@@ -2,7 +2,9 @@ using static Vornikade.Content.Palette;
 
 namespace Vornikade.Content;
 
-/// <summary>The marks that effects leave on the ground. A round one's rim is the edge of its picture, so it shows a true radius.</summary>
+/// <summary>
+/// The marks that effects leave on the ground. A round one's rim is the edge of its picture, so it shows a true radius.
+/// </summary>
 internal static class Decals
 {
     private const int Large = 384;
@@ -30,7 +32,8 @@ internal static class Decals
 
     public static Texture Scorch { get; } = Pen.Stamp(pen =>
     {
-        pen.Around(13, i => pen.At(0, 0, i * 17 % 11, 0.7f + i * 7 % 4 * 0.09f, () => pen.Fill("M-20,0 L0,-98 L20,0Z", White, blur: 3)));
+        pen.Around(13, i =>
+            pen.At(0, 0, i * 17 % 11, 0.7f + i * 7 % 4 * 0.09f, () => pen.Fill("M-20,0 L0,-98 L20,0Z", White, blur: 3)));
         pen.Disc(0, 0, 52, White, blur: 9);
     });
 
@@ -54,7 +57,8 @@ internal static class Decals
     public static Texture IceSheet { get; } = Pen.Stamp(pen =>
     {
         pen.Disc(0, 0, 96, Color.Hex(0x9FE0FF, 0.88f));
-        pen.Around(10, i => pen.Fill("M0,0 L-20,-62 L0,-94 L30,-90 L18,-50Z", Color.Hex(i % 2 == 0 ? 0xD8F6FFu : 0x74C4F5, 0.45f)));
+        pen.Around(10, i =>
+            pen.Fill("M0,0 L-20,-62 L0,-94 L30,-90 L18,-50Z", Color.Hex(i % 2 == 0 ? 0xD8F6FFu : 0x74C4F5, 0.45f)));
         pen.Around(6, _ => pen.Stroke("M0,0 V-72 M-14,-60 L0,-48 L14,-60 M-15,-40 L0,-27 L15,-40", White.WithAlpha(0.8f), 3.2f));
         pen.Around(26, i => pen.At(0, -97, 0, 0.7f + i * 5 % 3 * 0.3f, () => pen.Fill("M-12,2 L0,15 L12,2Z", White)));
         pen.Circle(0, 0, 96.5f, White, 4.5f);
@@ -63,7 +67,7 @@ internal static class Decals
     public static Texture Mire { get; } = Pen.Stamp(pen =>
     {
         Color sludge = Color.Hex(0x6B2FA0);
-        Color slime = Color.Hex(0xC6F23A);
+        Color slime = Sprays.Fumes;
         pen.Disc(0, 0, 96, sludge.WithAlpha(0.66f));
         pen.Around(5, _ => pen.Stroke("M6,-8 C34,-18 44,-50 20,-76", Purple.WithAlpha(0.55f), 11, blur: 1.5f));
         pen.Around(11, i => pen.Circle(0, -28 - i * 23 % 52, 3 + i % 3 * 1.5f, slime.WithAlpha(0.7f), 1.6f));

@@ -29,7 +29,8 @@ internal sealed class Pen(SKCanvas canvas)
 
     /// <summary>A rounded rectangle around a centre; filled unless a line width is given.</summary>
     public void Slab(float x, float y, float width, float height, float corner, Color colour, float line = 0, float blur = 0) =>
-        With(colour, line, blur, paint => canvas.DrawRoundRect(x - width / 2, y - height / 2, width, height, corner, corner, paint));
+        With(colour, line, blur, paint =>
+            canvas.DrawRoundRect(x - width / 2, y - height / 2, width, height, corner, corner, paint));
 
     /// <summary>Draws with the origin moved to a point, turned and scaled.</summary>
     public void At(float x, float y, float degrees, float scale, Action draw)

@@ -6,7 +6,8 @@ namespace Vornikade.Content;
 internal static class Stamps
 {
     private static readonly Color Shade = Color.Hex(0xCFC9DE);
-    private static readonly (float X, float Y, float R)[] Billows = [(0, -34, 50), (-42, -2, 46), (44, 0, 46), (-20, 38, 46), (24, 38, 44)];
+    private static readonly (float X, float Y, float R)[] Billows =
+        [(0, -34, 50), (-42, -2, 46), (44, 0, 46), (-20, 38, 46), (24, 38, 44)];
 
     public static Texture Puff { get; } = Pen.Stamp(pen =>
     {
@@ -17,9 +18,11 @@ internal static class Stamps
     /// <summary>A cloud of fire, hottest in the middle.</summary>
     public static Texture Blaze { get; } = Pen.Stamp(pen =>
     {
-        foreach ((float scale, uint colour) in (ReadOnlySpan<(float, uint)>)[(1, 0xF0501E), (0.84f, 0xFF9A1F), (0.62f, 0xFFD23A), (0.34f, 0xFFF8C8)])
+        (float, uint)[] layers = [(1, 0xF0501E), (0.84f, 0xFF9A1F), (0.62f, 0xFFD23A), (0.34f, 0xFFF8C8)];
+        foreach ((float scale, uint colour) in layers)
         {
-            pen.At(0, (scale - 1) * 14, 0, scale, () => Array.ForEach(Billows, billow => pen.Disc(billow.X, billow.Y, billow.R, Color.Hex(colour))));
+            pen.At(0, (scale - 1) * 14, 0, scale, () =>
+                Array.ForEach(Billows, billow => pen.Disc(billow.X, billow.Y, billow.R, Color.Hex(colour))));
         }
     });
 
@@ -30,8 +33,9 @@ internal static class Stamps
         pen.Disc(0, 0, 150, Color.Hex(0xD5C4FF, 0.6f));
         foreach ((Color colour, float width) in (ReadOnlySpan<(Color, float)>)[(Color.Hex(0x5A4AB0, 0.35f), 4.6f), (White, 2.6f)])
         {
-            foreach ((int row, int column) in from row in Enumerable.Range(-5, 11) from column in Enumerable.Range(-5, 11) select (row, column))
+            for (int cell = 0; cell < 11 * 11; cell++)
             {
+                (int row, int column) = (cell / 11 - 5, cell % 11 - 5);
                 pen.At((column + row % 2 / 2f) * 27.8f, row * 24, 0, 1, () => pen.Stroke(Cell, colour, width));
             }
         }
@@ -51,12 +55,14 @@ internal static class Stamps
     /// <summary>The jagged star of an impact.</summary>
     public static Texture Bang { get; } = Pen.Stamp(pen =>
     {
-        pen.Around(8, i => pen.At(0, 0, i * 7 % 10, i % 2 == 0 ? 1 : 0.7f, () => pen.Fill("M-24,0 Q-12,-40 0,-96 Q12,-40 24,0Z", White)));
+        pen.Around(8, i =>
+            pen.At(0, 0, i * 7 % 10, i % 2 == 0 ? 1 : 0.7f, () => pen.Fill("M-24,0 Q-12,-40 0,-96 Q12,-40 24,0Z", White)));
         pen.Disc(0, 0, 34, White);
     });
 
     /// <summary>A spark that points up.</summary>
-    public static Texture Streak { get; } = Pen.Stamp(pen => pen.Fill("M0,-94 C70,-80 70,-40 0,94 C-70,-40 -70,-80 0,-94Z", White), 64);
+    public static Texture Streak { get; } = Pen.Stamp(pen =>
+        pen.Fill("M0,-94 C70,-80 70,-40 0,94 C-70,-40 -70,-80 0,-94Z", White), 64);
 
     public static Texture Star { get; } = Pen.Stamp(pen =>
     {
@@ -92,7 +98,8 @@ internal static class Stamps
     }, 64);
 
     /// <summary>The wavy line of a bad smell.</summary>
-    public static Texture Whiff { get; } = Pen.Stamp(pen => pen.Stroke("M0,84 C70,50 -70,20 0,-10 S-30,-60 10,-84", White, 22), 64);
+    public static Texture Whiff { get; } = Pen.Stamp(pen =>
+        pen.Stroke("M0,84 C70,50 -70,20 0,-10 S-30,-60 10,-84", White, 22), 64);
 
     /// <summary>Forked lightning that strikes the middle of its bottom edge.</summary>
     public static Texture Bolt { get; } = Pen.Stamp(pen =>

@@ -63,7 +63,8 @@ internal static class Blasts
             snow.Streaming(radius * 3, seconds - 0.7f),
             snow.Streaming(radius * 2, seconds - 0.3f) with
             {
-                Texture = Texture.Twinkle, Offset = Vector3.UnitY * 0.4f, Rise = 0, Life = 0.45f, Size = 1.3f, SizeOverLife = [0, 1, 0],
+                Texture = Texture.Twinkle, Offset = Vector3.UnitY * 0.4f, Rise = 0, Life = 0.45f, Size = 1.3f,
+                SizeOverLife = [0, 1, 0],
             },
         ];
     }

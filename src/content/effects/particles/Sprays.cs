@@ -6,7 +6,9 @@ namespace Vornikade.Content;
 internal static class Sprays
 {
     public static readonly Color Dust = Color.Hex(0xF3E2B8);
-    public static readonly Color Smoke = Color.Hex(0x6B6474);
+    public static readonly Color InkBlot = Color.Hex(0x3B2478);
+    public static readonly Color Sap = Color.Hex(0xB8FF6A);
+    public static readonly Color Fumes = Color.Hex(0xC6F23A);
     public static readonly Color[] Confetti = [Gold, Pink, Mana, Gem, White];
 
     private static readonly Spread AnyAngle = (0, 360);
@@ -17,8 +19,29 @@ internal static class Sprays
     public static Node Together(params ParticleRecipe[] recipes) =>
         new Node("Particles").With([.. recipes.Select(recipe => new ParticleEmitter { Recipe = recipe })]);
 
-    public static ParticleRecipe Flash(float size, Color colour, float seconds = 0.2f) =>
-        new() { Burst = 1, Size = size, Life = seconds, Colors = [colour.WithAlpha(0.6f)], Light = 0.4f, SizeOverLife = [0.7f, 1, 1] };
+    /// <summary>A trail that thins and fades to nothing.</summary>
+    public static TrailRenderer Wake(float width, Color colour, float seconds) => new()
+    {
+        StartWidth = width,
+        EndWidth = 0,
+        StartColor = colour.WithAlpha(0.85f),
+        EndColor = colour.WithAlpha(0),
+        Time = seconds,
+    };
+
+    public static ParticleRecipe Flash(float size, Color colour, float seconds = 0.2f) => new()
+    {
+        Burst = 1,
+        Size = size,
+        Life = seconds,
+        Colors = [colour.WithAlpha(0.6f)],
+        Light = 0.4f,
+        SizeOverLife = [0.7f, 1, 1],
+    };
+
+    /// <summary>A flickering light that stays with its emitter.</summary>
+    public static ParticleRecipe Halo(float size, Color colour) =>
+        Flash(size, colour) with { Loop = true, Duration = 0.1f, FollowsEmitter = true, AlphaOverLife = [1, 0.8f, 0] };
 
     public static ParticleRecipe Bang(float size, Color colour) => new()
     {
@@ -80,6 +103,7 @@ internal static class Sprays
     public static ParticleRecipe Fireballs(int count, float size, float reach) => Puffs(count, size, reach, White) with
     {
         Texture = Stamps.Blaze,
+        Light = 0.07f,
         ColorOverLife = [White, White, Color.Hex(0xFFC890), Color.Hex(0xF09070), Color.Hex(0x90586A), Color.Hex(0x504860)],
         Life = (0.45f, 0.75f),
         Gravity = -11,

@@ -8,8 +8,10 @@ internal static unsafe class PngFile
 {
     public static void Write(Image image, string path)
     {
-        using var pixels = new SKPixmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)image.Data);
-        using SKData png = pixels.Encode(SKPngEncoderOptions.Default) ?? throw new IOException("The picture could not be encoded.");
+        using var pixels = new SKPixmap(
+            new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)image.Data);
+        using SKData png = pixels.Encode(SKPngEncoderOptions.Default)
+            ?? throw new IOException("The picture could not be encoded.");
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.ToArray());
     }

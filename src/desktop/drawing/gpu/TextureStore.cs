@@ -18,7 +18,9 @@ internal readonly record struct TextureRegion(uint Id, Vector2 Origin, Vector2 S
     public Vector2 At(Vector2 uv) => Origin + uv * Size;
 }
 
-/// <summary>Paints textures when they are first drawn. Small ones share a sheet, so that mixed particles draw in one call.</summary>
+/// <summary>
+/// Paints textures when they are first drawn. Small ones share a sheet, so that mixed particles draw in one call.
+/// </summary>
 internal sealed unsafe class TextureStore : IDisposable
 {
     private const int SheetSize = 1024;
@@ -73,7 +75,8 @@ internal sealed unsafe class TextureStore : IDisposable
     private TextureRegion PutOnSheet(Texture texture)
     {
         using SKBitmap bitmap = Paint(texture);
-        var cell = new Rectangle(cellsUsed % CellsAcross * CellSize, cellsUsed / CellsAcross * CellSize, texture.Width, texture.Height);
+        var cell =
+            new Rectangle(cellsUsed % CellsAcross * CellSize, cellsUsed / CellsAcross * CellSize, texture.Width, texture.Height);
         cellsUsed++;
         Raylib.UpdateTextureRec(sheet, cell, (void*)bitmap.GetPixels());
         onSheet.Add(texture, new(TextureRegion.Of(sheet, cell)));

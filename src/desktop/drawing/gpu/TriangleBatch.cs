@@ -16,8 +16,10 @@ internal sealed unsafe class TriangleBatch : IDisposable
     private const int GlFloat = 0x1406;
     private const int GlUnsignedByte = 0x1401;
 
-    /// <summary>So many corners are sent off at a time, so that the driver's threads fill them in while the next are made.</summary>
-    private const int Helping = 12_000;
+    /// <summary>
+    /// So many corners are sent off at a time, so that the driver's threads fill them in while the next are made.
+    /// </summary>
+    private const int CornersPerCall = 12_000;
 
     // The window library has no call for this, and only the software drivers of Linux gain from it.
     private static readonly delegate* unmanaged[Cdecl]<void> StartDriver = NativeLibrary.TryLoad("libGL.so.1", out nint gl)
@@ -55,8 +57,9 @@ internal sealed unsafe class TriangleBatch : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static uint Pack(Vector4 color)
     {
-        Vector128<int> whole = Vector128.ConvertToInt32Native((Vector4.ClampNative(color, Vector4.Zero, Vector4.One) * 255.5f).AsVector128());
-        return Vector128.Shuffle(whole.AsByte(), Vector128.Create((byte)0, 4, 8, 12, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0)).AsUInt32().ToScalar();
+        Vector4 scaled = Vector4.ClampNative(color, Vector4.Zero, Vector4.One) * 255.5f;
+        Vector128<byte> lowBytes = Vector128.Create((byte)0, 4, 8, 12, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
+        return Vector128.Shuffle(Vector128.ConvertToInt32Native(scaled.AsVector128()).AsByte(), lowBytes).AsUInt32().ToScalar();
     }
 
     /// <summary>Chooses what the next triangles are drawn with.</summary>
@@ -74,7 +77,7 @@ internal sealed unsafe class TriangleBatch : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Reserve(int cornersNeeded, int triangles)
     {
-        bool full = cornerCount + cornersNeeded > Helping || indexCount + triangles * 3 > IndexCapacity;
+        bool full = cornerCount + cornersNeeded > CornersPerCall || indexCount + triangles * 3 > IndexCapacity;
         if (full)
         {
             Flush();
@@ -126,7 +129,8 @@ internal sealed unsafe class TriangleBatch : IDisposable
     {
         Use(with, source.Texture.Id, offset);
         Rlgl.DisableColorBlend();
-        Quad(Vector4.UnitW, Vector4.UnitX, flipped ? -Vector4.UnitY : Vector4.UnitY, new(0, Vector2.Zero, Vector2.One), uint.MaxValue);
+        Quad(Vector4.UnitW, Vector4.UnitX, flipped ? -Vector4.UnitY : Vector4.UnitY, new(0, Vector2.Zero, Vector2.One),
+            uint.MaxValue);
         Finish();
         Rlgl.EnableColorBlend();
     }

@@ -80,6 +80,7 @@ internal sealed class DrawList
     private void AddBlended(Component item, bool flat)
     {
         Vector3 position = item.Node.Position;
-        Blended.Add((item, flat ? GroundDistance - position.Y * GroundLayerSpacing : Vector3.Distance(position, eye), Blended.Count));
+        Blended.Add(
+            (item, flat ? GroundDistance - position.Y * GroundLayerSpacing : Vector3.Distance(position, eye), Blended.Count));
     }
 }

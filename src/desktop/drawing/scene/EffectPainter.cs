@@ -3,7 +3,9 @@ namespace Vornikade.Desktop;
 /// <summary>Turns particles, ribbons, shadows and gizmos into the batch's triangles.</summary>
 internal sealed class EffectPainter(TriangleBatch batch, Programs programs, TextureStore textures, MeshPainter meshes)
 {
-    /// <summary>Sparks and smoke are born inside bodies, so they are drawn as if this much nearer, plus half their size.</summary>
+    /// <summary>
+    /// Sparks and smoke are born inside bodies, so they are drawn as if this much nearer, plus half their size.
+    /// </summary>
     private const float ParticlePull = 0.7f;
 
     private static readonly uint ShadowPaint = Paints.Blended(Color.Hex(0x1B2A30, 0.36f).AsVector());
@@ -16,7 +18,8 @@ internal sealed class EffectPainter(TriangleBatch batch, Programs programs, Text
         const float Softening = 1.25f;
         float radius = shadow.Radius * shadow.Node.Scale.X * Softening;
         Vector3 centre = shadow.Node.Position.Flat() - lens.Sun.Flat() * (radius * 0.2f);
-        batch.Quad(lens.Point(centre), lens.Direction(Vector3.UnitX * radius), lens.Direction(Vector3.UnitZ * radius), Use(Shadow), ShadowPaint);
+        batch.Quad(lens.Point(centre), lens.Direction(Vector3.UnitX * radius), lens.Direction(Vector3.UnitZ * radius),
+            Use(Shadow), ShadowPaint);
     }
 
     public void DrawMeshParticles(ParticleEmitter emitter, Mesh mesh, in Lens lens)
@@ -51,9 +54,11 @@ internal sealed class EffectPainter(TriangleBatch batch, Programs programs, Text
             Vector4 side = (right * cos + up * sin) * half;
             Vector4 top = (up * cos - right * sin) * (half * recipe.Aspect);
             Vector3 place = Vector3.Transform(particle.Position, space);
-            Vector4 centre = flat ? lens.Point(place.Flat()) : Lens.Pushed(lens.Point(place), -ParticlePull - half * recipe.Aspect);
+            Vector4 centre = flat ? lens.Point(place.Flat())
+                : Lens.Pushed(lens.Point(place), -ParticlePull - half * recipe.Aspect);
             centre += recipe.Facing == ParticleFacing.Standing ? top : Vector4.Zero;
-            batch.Quad(centre, side, top, region, Paints.Blended((recipe.ColorOf(particle) * emitter.Color).AsVector(), recipe.Light));
+            batch.Quad(
+                centre, side, top, region, Paints.Blended((recipe.ColorOf(particle) * emitter.Color).AsVector(), recipe.Light));
         }
     }
 
@@ -69,7 +74,8 @@ internal sealed class EffectPainter(TriangleBatch batch, Programs programs, Text
             float share = (float)i / last;
             Vector3 point = ribbon.WorldPoint(i);
             Vector3 run = ribbon.WorldPoint(Math.Min(i + 1, last)) - ribbon.WorldPoint(Math.Max(i - 1, 0));
-            Vector3 across = Vector3.Cross(run, lens.Eye - point).Normalized() * float.Lerp(ribbon.StartWidth, ribbon.EndWidth, share) / 2;
+            Vector3 across = Vector3.Cross(run, lens.Eye - point).Normalized()
+                * float.Lerp(ribbon.StartWidth, ribbon.EndWidth, share) / 2;
             Color color = Color.Lerp(ribbon.StartColor, ribbon.EndColor, share) * material.Tint;
             uint paint = Paints.Blended(color.AsVector(), material.Shader == Shader.Additive ? 1 : 0);
             int left = batch.Add(lens.Point(point - across), region.At(new Vector2(share, 0) * scale + offset), paint);
@@ -107,7 +113,8 @@ internal sealed class EffectPainter(TriangleBatch batch, Programs programs, Text
             (float sin, float cos) = MathF.SinCos(MathF.Tau * i / Dashes);
             Vector3 spoke = xAxis * cos + yAxis * sin;
             Vector4 along = lens.Direction((yAxis * cos - xAxis * sin) * MathF.PI / Dashes);
-            batch.Quad(lens.Point(centre + spoke), along, lens.Direction(spoke.Normalized() * HalfWidth), Use(null), Paints.Blended(color.AsVector()));
+            batch.Quad(lens.Point(centre + spoke), along, lens.Direction(spoke.Normalized() * HalfWidth), Use(null),
+                Paints.Blended(color.AsVector()));
         }
     }
 

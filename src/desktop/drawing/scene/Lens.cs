@@ -24,7 +24,8 @@ internal readonly struct Lens
             M34 = 1,
             M43 = -DepthShift,
         };
-        ToClip = Matrix4x4.CreateTranslation(-view.Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(view.Rotation)) * projection;
+        ToClip = Matrix4x4.CreateTranslation(-view.Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(view.Rotation))
+            * projection;
         Eye = view.Eye;
         Right = view.Rotation.Rotate(Vector3.UnitX);
         Up = view.Rotation.Rotate(Vector3.UnitY);

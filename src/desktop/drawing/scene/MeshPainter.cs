@@ -11,7 +11,9 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
     /// <summary>An outline shows only where what lies behind is further off than this many of its widths.</summary>
     private const float OutlineGap = 1.6f;
 
-    /// <summary>A lesser piece that is under this many outline widths across, such as an eye or a rivet, gets no outline.</summary>
+    /// <summary>
+    /// A lesser piece that is under this many outline widths across, such as an eye or a rivet, gets no outline.
+    /// </summary>
     private const float SmallestOutlined = 7;
 
     private readonly ConditionalWeakTable<Mesh, MeshShape> shapes = [];
@@ -63,7 +65,8 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
         }
     }
 
-    private static uint BubblePaint(Vector4 color, Vector3 point, Vector3 normal, Bounds bounds, in Matrix4x4 pose, Material material, in Lens lens)
+    private static uint BubblePaint(
+        Vector4 color, Vector3 point, Vector3 normal, Bounds bounds, in Matrix4x4 pose, Material material, in Lens lens)
     {
         const float EdgeSharpness = 9;
         Vector3 outwards = Vector3.TransformNormal(normal, pose).Normalized();
@@ -157,7 +160,8 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
             }
 
             color *= float.Lerp(0.93f + 0.11f * sun, 1.1f, unshaded);
-            slot = batch.Add(placed[corner.Point], default, TriangleBatch.Pack(color with { W = 0.5f + (sun - ShadeLine) * 0.4f + unshaded }));
+            slot = batch.Add(
+                placed[corner.Point], default, TriangleBatch.Pack(color with { W = 0.5f + (sun - ShadeLine) * 0.4f + unshaded }));
         }
 
         return slot;

@@ -14,7 +14,8 @@ internal sealed class MeshShape
         List<Face> faces = [];
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
-            (Vertex a, Vertex b, Vertex c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+            (Vertex a, Vertex b, Vertex c) =
+                (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
             if (PointOf(a) != PointOf(b) && PointOf(b) != PointOf(c) && PointOf(c) != PointOf(a))
             {
                 Vector3 normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
@@ -25,10 +26,12 @@ internal sealed class MeshShape
         (Corners, Points, Faces) = ([.. corners], [.. points], [.. faces]);
         Edges = FindEdges();
 
-        int PointOf(Vertex vertex) => Intern(pointIds, Vector3.Round(vertex.Position * WeldsPerUnit) + Vector3.Zero, points, vertex.Position);
+        int PointOf(Vertex vertex) =>
+            Intern(pointIds, Vector3.Round(vertex.Position * WeldsPerUnit) + Vector3.Zero, points, vertex.Position);
 
         int CornerOf(Vertex vertex) =>
-            Intern(cornerIds, vertex, corners, new Corner(vertex.Color.AsVector(), vertex.Normal, vertex.Glow, vertex.Uv, PointOf(vertex)));
+            Intern(cornerIds, vertex, corners,
+                new Corner(vertex.Color.AsVector(), vertex.Normal, vertex.Glow, vertex.Uv, PointOf(vertex)));
     }
 
     /// <summary>The distinct positions.</summary>
@@ -40,7 +43,8 @@ internal sealed class MeshShape
     /// <summary>The edges that can lie on an outline, those of the largest pieces first.</summary>
     public Edge[] Edges { get; }
 
-    private static int Intern<TKey, TItem>(Dictionary<TKey, int> ids, TKey key, List<TItem> items, TItem item) where TKey : notnull
+    private static int Intern<TKey, TItem>(Dictionary<TKey, int> ids, TKey key, List<TItem> items, TItem item)
+        where TKey : notnull
     {
         if (ids.TryAdd(key, items.Count))
         {
@@ -72,7 +76,9 @@ internal sealed class MeshShape
         }
 
         float[] sizes = PieceSizes(edges);
-        return [.. edges.Where(CanBeOutline).Select(edge => edge with { PieceSize = sizes[edge.From] }).OrderByDescending(edge => edge.PieceSize)];
+        return [.. edges.Where(CanBeOutline)
+            .Select(edge => edge with { PieceSize = sizes[edge.From] })
+            .OrderByDescending(edge => edge.PieceSize)];
     }
 
     // In a hollow or on the flat, an edge is always hidden by the faces beside it.
@@ -84,9 +90,11 @@ internal sealed class MeshShape
             return true;
         }
 
-        Vector3 bend = Vector3.Cross(Vector3.Normalize(Faces[edge.Face].Plane.AsVector3()), Vector3.Normalize(Faces[edge.OtherFace].Plane.AsVector3()));
-        bool isKnifeEdge = Vector3.Dot(Faces[edge.Face].Plane.AsVector3(), Faces[edge.OtherFace].Plane.AsVector3()) < 0;
-        return Vector3.Dot(bend, Vector3.Normalize(Points[edge.To] - Points[edge.From])) > (isKnifeEdge ? -LeastBend : LeastBend);
+        Vector3 one = Vector3.Normalize(Faces[edge.Face].Plane.AsVector3());
+        Vector3 other = Vector3.Normalize(Faces[edge.OtherFace].Plane.AsVector3());
+        float bend = Vector3.Dot(Vector3.Cross(one, other), Vector3.Normalize(Points[edge.To] - Points[edge.From]));
+        bool isKnifeEdge = Vector3.Dot(one, other) < 0;
+        return bend > (isKnifeEdge ? -LeastBend : LeastBend);
     }
 
     /// <summary>For each point, the longest side of the box around everything that is joined to it.</summary>
@@ -99,7 +107,8 @@ internal sealed class MeshShape
         float[] sizes = new float[Points.Length];
         foreach (IGrouping<int, int> piece in Enumerable.Range(0, Points.Length).GroupBy(Leader))
         {
-            Vector3 box = piece.Select(point => Points[point]).Aggregate(Vector3.Max) - piece.Select(point => Points[point]).Aggregate(Vector3.Min);
+            Vector3[] places = [.. piece.Select(point => Points[point])];
+            Vector3 box = places.Aggregate(Vector3.Max) - places.Aggregate(Vector3.Min);
             foreach (int point in piece)
             {
                 sizes[point] = MathF.Max(box.X, MathF.Max(box.Y, box.Z));

@@ -10,7 +10,7 @@ namespace Vornikade.Desktop;
 internal sealed unsafe class SceneDrawing : IDisposable
 {
     private const float FieldOutlineWidth = 1.35f;
-    private const int BloomHeight = 200;
+    private const int BloomHeight = 150;
 
     private readonly TriangleBatch batch = new();
     private readonly Programs programs = new();
@@ -90,7 +90,9 @@ internal sealed unsafe class SceneDrawing : IDisposable
         return bitmap;
     }
 
-    /// <summary>Draws an emitter's particles where the canvas has them, with another picture than the recipe's if one is given.</summary>
+    /// <summary>
+    /// Draws an emitter's particles where the canvas has them, with another picture than the recipe's if one is given.
+    /// </summary>
     public void DrawOverCanvas(ParticleEmitter emitter, TextureRegion? picture)
     {
         const float Distance = 200;
@@ -117,7 +119,8 @@ internal sealed unsafe class SceneDrawing : IDisposable
     }
 
     private static (int Width, int Height) PixelSize(RenderTexture texture, float pixelsPerUnit) =>
-        (Math.Max(1, (int)MathF.Round(texture.Width * pixelsPerUnit)), Math.Max(1, (int)MathF.Round(texture.Height * pixelsPerUnit)));
+        (Math.Max(1, (int)MathF.Round(texture.Width * pixelsPerUnit)),
+            Math.Max(1, (int)MathF.Round(texture.Height * pixelsPerUnit)));
 
     private static Node? FindScenery(World world)
     {

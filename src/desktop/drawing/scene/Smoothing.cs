@@ -9,7 +9,9 @@ internal sealed class Smoothing
     private const float MaxHeight = 2560;
     private const int FramesJudged = 40;
 
-    /// <summary>A step is left when most frames take longer than its limit, and the finer one is tried again below half of that one's.</summary>
+    /// <summary>
+    /// A step is left when most frames take longer than its limit, and the finer one is tried again below half of that one's.
+    /// </summary>
     private static readonly (float Factor, double LimitMs)[] Steps = [(2, 18), (1.5f, 30), (1, double.PositiveInfinity)];
 
     private readonly double[] frameMs = new double[FramesJudged];

@@ -5,7 +5,8 @@ internal sealed class ParticleDice
 {
     private readonly Random random = new(1);
 
-    public float Roll(Spread spread) => spread.Min == spread.Max ? spread.Min : float.Lerp(spread.Min, spread.Max, random.NextSingle());
+    public float Roll(Spread spread) =>
+        spread.Min == spread.Max ? spread.Min : float.Lerp(spread.Min, spread.Max, random.NextSingle());
 
     public T Pick<T>(T[] choices) => choices[choices.Length == 1 ? 0 : random.Next(choices.Length)];
 

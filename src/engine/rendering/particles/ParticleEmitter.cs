@@ -54,7 +54,8 @@ public sealed class ParticleEmitter : Component, ITinted
     public void Pause(bool withChildren = true) => Tell(withChildren, static emitter => emitter.IsPaused = !emitter.IsStopped);
 
     /// <summary>Stops emitting; the live particles finish their lives.</summary>
-    public void Stop(bool withChildren = true) => Tell(withChildren, static emitter => emitter.emitting = emitter.IsPaused = false);
+    public void Stop(bool withChildren = true) =>
+        Tell(withChildren, static emitter => emitter.emitting = emitter.IsPaused = false);
 
     /// <summary>Stops emitting and removes the live particles.</summary>
     public void Clear(bool withChildren = true) => Tell(withChildren, static emitter =>
@@ -213,7 +214,7 @@ public sealed class ParticleEmitter : Component, ITinted
         for (int i = number - 1; i >= 0; i--)
         {
             (Vector3 place, Vector3 direction) = dice.Birth(Recipe, born);
-            Vector3 velocity = turn.Rotate(direction * dice.Roll(Recipe.Speed) + Recipe.Drift) + Vector3.UnitY * dice.Roll(Recipe.Rise);
+            Vector3 velocity = turn.Rotate(direction * dice.Roll(Recipe.Speed)) + Vector3.UnitY * dice.Roll(Recipe.Rise);
             particles[count++] = new Particle
             {
                 Id = born++,

@@ -84,9 +84,6 @@ public sealed record ParticleRecipe
     /// <summary>Upward speed, added to the speed along the shape's direction.</summary>
     public Spread Rise { get; init; }
 
-    /// <summary>A velocity in the emitter's space that every particle has besides.</summary>
-    public Vector3 Drift { get; init; }
-
     public Spread Angle { get; init; }
 
     /// <summary>Degrees a second.</summary>
@@ -113,10 +110,12 @@ public sealed record ParticleRecipe
     public float[] AlphaOverLife { get; init; } = [1, 1, 0];
 
     /// <summary>The most particles that can be alive together.</summary>
-    public int Capacity => Burst * (Loop ? 1 + (int)MathF.Ceiling(Life.Max / Duration) : 1) + (int)MathF.Ceiling(Rate * Life.Max) + 1;
+    public int Capacity =>
+        Burst * (Loop ? 1 + (int)MathF.Ceiling(Life.Max / Duration) : 1) + (int)MathF.Ceiling(Rate * Life.Max) + 1;
 
     public float SizeOf(in Particle particle) => particle.Size * Ramp.At(SizeOverLife, particle.Progress);
 
     public Color ColorOf(in Particle particle) =>
-        particle.Color * Ramp.At(ColorOverLife, particle.Progress) * Color.White.WithAlpha(Ramp.At(AlphaOverLife, particle.Progress));
+        particle.Color * Ramp.At(ColorOverLife, particle.Progress)
+            * Color.White.WithAlpha(Ramp.At(AlphaOverLife, particle.Progress));
 }

@@ -91,7 +91,8 @@ public sealed class GridTests : BattleTest
         game.Wait(0.2f);
         grid.Save_AiOccupyData();
 
-        Assert.True(SaveFile.TryLoad("AiOccupyData.bytes", file => Enumerable.Range(0, 6).Select(_ => file.Read<List<tqIndex>>()).ToList(), out var zones));
+        var file = new NrbfReader(File.ReadAllBytes(SaveFile.PathOf("AiOccupyData.bytes")));
+        List<tqIndex>[] zones = [.. Enumerable.Range(0, tqTileMgr.ZoneCount).Select(_ => file.Read<List<tqIndex>>())];
         Assert.Equal(shipped.Where(tile => grid.GetTileByPos(At(2 * tile.X, 2 * tile.Y)).IsWalkable), zones[4]);
         Assert.NotEqual(shipped, zones[4]);
     }

@@ -24,7 +24,7 @@ public sealed partial class Driver
 
     /// <summary>The camps, and the units that have been played.</summary>
     public List<NpcBase> Actors =>
-        [.. Battle.Node.GetAllInChildren<NpcBase>(activeOnly: true).Where(actor => actor.State != eNPC_State.eState_Before_Spawn)];
+        Battle.Node.GetAllInChildren<NpcBase>(activeOnly: true).FindAll(actor => actor.State != eNPC_State.eState_Before_Spawn);
 
     /// <summary>Goes straight to a battle, past the tutorial, and runs until it starts.</summary>
     public Driver StartBattle(eBattleMode mode = eBattleMode.eMode_Normal)
@@ -54,7 +54,7 @@ public sealed partial class Driver
     /// <summary>Drags the card in a slot of the hand to a point of the field.</summary>
     public void Deploy(int slot, float x, float z) => Drag(PointOf($"Card{slot}"), FieldPoint(x, z));
 
-    /// <summary>Plays any card for a side, free and anywhere. The unit, or a squad's leader, is returned; null for a spell.</summary>
+    /// <summary>Plays any card for a side, free and anywhere. Returns the unit or the squad's leader, if any.</summary>
     public NpcBase? Spawn(bool red, string cardKey, int level, float x, float z)
     {
         _ = Battle;

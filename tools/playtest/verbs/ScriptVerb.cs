@@ -44,7 +44,9 @@ public static class ScriptVerb
             case ["key", var name] when Enum.TryParse(name, out Key key): game.PressKey(key); break;
             case ["clock", var hours]: game.MoveClock(Number(hours)); break;
             case ["set", var what, var value]: game.Set(what, long.Parse(value, CultureInfo.InvariantCulture)); break;
-            case ["battle", var mode] when Enum.TryParse("eMode_" + mode, ignoreCase: true, out eBattleMode kind): game.StartBattle(kind); break;
+            case ["battle", var mode] when Enum.TryParse("eMode_" + mode, ignoreCase: true, out eBattleMode kind):
+                game.StartBattle(kind);
+                break;
             case ["field", var x, var z]: game.TapField(Number(x), Number(z)); break;
             case ["deploy", var slot, var x, var z]: game.Deploy((int)Number(slot), Number(x), Number(z)); break;
             case ["spawn", "red" or "blue", var card, var level, var x, var z]:

@@ -60,7 +60,8 @@ public static class Battlefield
     // The box only gives the lane its size; nothing is to touch it.
     private static Node Lane(eTrigerPos lane, float left, float right) => new Node(lane.ToString())
         .At((left + right) / 2, 0, Depth / 2)
-        .With(new BoxVolume { Size = new Vector3(right - left, 1, 2 * Depth), Enabled = false }, new InPlan_Pos { mTrigerPos = lane });
+        .With(new BoxVolume { Size = new Vector3(right - left, 1, 2 * Depth), Enabled = false })
+        .With(new InPlan_Pos { mTrigerPos = lane });
 
     private static Node Opponent() => new Node("Ai").With(new Fuzzy_Danger(), new SelectDeck(), new AiRaidMode());
 

@@ -29,7 +29,8 @@ public static class GroundMarks
         var guides = new Node(nameof(SpownImgMgr));
         Node range = guides.AddChild(Decal("Range", RangeRing, Aiming)).Hidden();
         Node deadZone = guides.AddChild(Decal("DeadZone", RangeRing, Color.Hex(0xE8483F))).Hidden();
-        return guides.With(new SpownImgMgr { mgoPlan = range, mgoPlan_inside = deadZone, mmaterials = [Paint(RangeRing, Aiming)] });
+        Material[] looks = [Paint(RangeRing, Aiming)];
+        return guides.With(new SpownImgMgr { mgoPlan = range, mgoPlan_inside = deadZone, mmaterials = looks });
     }
 
     /// <summary>The circle that stays where a spell was cast.</summary>
@@ -58,8 +59,10 @@ public static class GroundMarks
     private static Node Decal(string name, Texture? texture, Color color) =>
         new Node(name).With(new MeshRenderer { Mesh = Mesh.GroundQuad, Material = Paint(texture, color) });
 
-    private static Material Paint(Texture? texture, Color color) => new("Mark", Shader.Transparent) { Texture = texture, Color = color };
+    private static Material Paint(Texture? texture, Color color) =>
+        new("Mark", Shader.Transparent) { Texture = texture, Color = color };
 
     /// <summary>1 within a half width of a middle, falling to 0 just outside it.</summary>
-    private static float Band(float value, float middle, float halfWidth) => Maths.Clamp01((halfWidth - MathF.Abs(value - middle)) * 80);
+    private static float Band(float value, float middle, float halfWidth) =>
+        Maths.Clamp01((halfWidth - MathF.Abs(value - middle)) * 80);
 }

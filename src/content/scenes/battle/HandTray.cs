@@ -135,7 +135,8 @@ public static class HandTray
         Node track = notice.Group("Shine", GaugeWidth, GaugeHeight).With(new UiClip()).Hidden();
         Node start = track.Group("Start").At(-GaugeWidth / 2 - 30, 0);
         Node goal = track.Group("Goal").At(GaugeWidth / 2 + 30, 0);
-        track.Image("glow", 120, 80).Faded(0.8f).Node.At(start.LocalPosition).Add(new ManaGageEff { Startpos = start, Goalpos = goal });
+        Node shine = track.Image("glow", 120, 80).Faded(0.8f).Node.At(start.LocalPosition);
+        shine.Add(new ManaGageEff { Startpos = start, Goalpos = goal });
         return notice.Add(new mana_fullgage { EffImg = track, ComentText = notice.Text("", 22, GaugeWidth, 32) });
     }
 }

@@ -48,8 +48,8 @@ public static class PlacementZones
         foreach ((int zone, Node overlay) in zones.Index())
         {
             Picture hatching = overlay.Image($"zone_{zone}", Canvas.Width, OverlayHeight).At(0, OverlayMiddle);
-            var fadeIn = hatching.Node.Add(new ColorTween { From = Color.White.WithAlpha(0), To = Color.White, Duration = 0.15f });
-            hatching.Node.Add(new PlayWhenShown { Tween = fadeIn });
+            var fadeIn = new ColorTween { From = Color.White.WithAlpha(0), To = Color.White, Duration = 0.15f };
+            hatching.Node.With(fadeIn, new PlayWhenShown { Tween = fadeIn });
             Cover(holder, tqTileMgr.mstrOccupyName[zone], OpenToOpponent[zone]);
         }
 
@@ -75,8 +75,8 @@ public static class PlacementZones
             float right = strip.Right == Battlefield.Width ? Canvas.Width / 2 : seam;
             float bottom = BattleCamera.OnCanvas(0, strip.Front).Y;
             float top = Canvas.Height / 2;
-            Picture pane = cover.Pane(Color.Clear, right - left, top - bottom).At((left + right) / 2, (top + bottom) / 2).Blocking();
-            pane.Node.Layer = tqTile.OverlayLayer;
+            Picture pane = cover.Pane(Color.Clear, right - left, top - bottom).Blocking();
+            pane.At((left + right) / 2, (top + bottom) / 2).Node.Layer = tqTile.OverlayLayer;
         }
 
         return cover;
@@ -85,17 +85,19 @@ public static class PlacementZones
     private static SvgSprite Hatching(Strip[] strips)
     {
         const int StripeGap = 36;
-        string front = string.Join(' ', strips.Select(strip => $"{Point(strip.Left, strip.Front)} {Point(strip.Right, strip.Front)}"));
+        string front = string.Join(' ', strips.SelectMany(strip => strip.FrontLine));
         string area = $"{front} {Point(Battlefield.Width, Battlefield.Depth)} {Point(0, Battlefield.Depth)}";
         string stripes = string.Concat(Enumerable.Range(0, 32).Select(i => Invariant($"M{i * StripeGap} 0l-480 480")));
         return new SvgSprite(
             $"""
             <clipPath id="area"><polygon points="{area}"/></clipPath>
-            <polygon points="{area}" fill="#E0103C" opacity=".34"/>
-            <path d="{stripes}" clip-path="url(#area)" stroke="#C81830" stroke-width="11" opacity=".13"/>
+            <polygon points="{area}" fill="#F0203C" opacity=".22"/>
+            <path d="{stripes}" clip-path="url(#area)" stroke="#E8203A" stroke-width="11" opacity=".2"/>
             <polygon points="{area}" fill="none" stroke="#E8483F" stroke-width="3" stroke-linejoin="round" opacity=".8"/>
-            <polyline points="{front}" fill="none" stroke="#A62A2E" stroke-width="8" stroke-linejoin="round" stroke-linecap="round"/>
-            <polyline points="{front}" fill="none" stroke="#FFF" stroke-width="3.5" stroke-dasharray="14 11" stroke-linecap="round"/>
+            <g fill="none" stroke-linejoin="round" stroke-linecap="round">
+              <polyline points="{front}" stroke="#A62A2E" stroke-width="8"/>
+              <polyline points="{front}" stroke="#FFF" stroke-width="3.5" stroke-dasharray="14 11"/>
+            </g>
             """,
             Canvas.Width,
             OverlayHeight);
@@ -109,6 +111,8 @@ public static class PlacementZones
 
     private sealed record Strip(float Left, float Right, float Front)
     {
+        public string[] FrontLine => [Point(Left, Front), Point(Right, Front)];
+
         public bool Holds(float x, float z) => x > Left && x < Right && z > Front;
     }
 }

@@ -78,7 +78,8 @@ public static class ResultScreen
         Node banner = Kit.Screen();
         Node band = banner.Group("Band");
         band.Ribbon("id_BattleOver", 480, y: -8, sprite: "ribbon_gold");
-        Clip sweep = new Clip("sweep", 1.1f).Scale("Band", (0, 0), (0.25f, 1.2f, Ease.OutBack), (0.85f, 1.2f), (1.1f, 0, Ease.InBack));
+        Clip sweep = new Clip("sweep", 1.1f)
+            .Scale("Band", (0, 0), (0.25f, 1.2f, Ease.OutBack), (0.85f, 1.2f), (1.1f, 0, Ease.InBack));
         return banner.With(new Animator(sweep), new DestroyTime { T = sweep.Length });
     }
 
@@ -156,7 +157,7 @@ public static class ResultScreen
 
     private static Node PopsUp(Node node)
     {
-        var spring = node.Add(new ScaleTween { From = new Vector3(0.2f), To = Vector3.One, Duration = 0.3f, Ease = Ease.OutBack });
-        return node.With(new PlayWhenShown { Tween = spring });
+        ScaleTween spring = BattleHud.Throb(new Vector3(0.2f));
+        return node.With(spring, new PlayWhenShown { Tween = spring });
     }
 }

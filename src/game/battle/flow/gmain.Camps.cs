@@ -27,7 +27,7 @@ public sealed partial class gmain
         }
     }
 
-    /// <summary>Records a camp as taken (1) or lost (0): for the opponent when <paramref name="isTeam"/>, else for the player.</summary>
+    /// <summary>Records a camp as taken (1) or lost (0): by the opponent when isTeam, else by the player.</summary>
     public void SetOccupy(bool isTeam, eCampPosType eType, int nValue)
     {
         TeamOf(!isTeam).SetOccupyTriger(eType, nValue);

@@ -47,7 +47,8 @@ public sealed partial class gmain
 
     public string GetAiName() => ActorStatData.Instance.GetAiName(Math.Max(WinPersent.Instance.mnAiLevelStep, 0));
 
-    public Vector3 GetUserCampPosByHp() => IsRaid ? AiRaidMode.Instance.FindUserCampPosByHp() : Fuzzy_Danger.Instance.FindUserCampPosByHp();
+    public Vector3 GetUserCampPosByHp() =>
+        IsRaid ? AiRaidMode.Instance.FindUserCampPosByHp() : Fuzzy_Danger.Instance.FindUserCampPosByHp();
 
     public NpcBase? KebuKei_AttackSpell_CampForSpellCard() => IsRaid
         ? AiRaidMode.Instance.KebuKei_AttackSpell_CampForSpellCard()
@@ -74,7 +75,7 @@ public sealed partial class gmain
         lastScriptedUnit?.IssueNPC(tqTileMgr.Instance.SummonPos_Ai(point, GetBlueTeamOccupy), Team.FacingThePlayer, false);
     }
 
-    /// <summary>The developer's keys: C pauses, Q to F play the test deck for the opponent, Delete removes the last unit.</summary>
+    /// <summary>The developer's keys: C pauses, Q to F play the opponent's test deck, Delete removes its last unit.</summary>
     public void KeyMsg()
     {
         InputState input = World.Current.Input;

@@ -30,7 +30,8 @@ public sealed partial class gmain
     /// <summary>A level offset from -1 to 2, drawn with the given weights.</summary>
     public static int SetAILev(int low, int middle, int high, int veryHigh)
     {
-        int[] lots = [.. SetRandomLev(low, -1), .. SetRandomLev(middle, 0), .. SetRandomLev(high, 1), .. SetRandomLev(veryHigh, 2)];
+        int[] lots =
+            [.. SetRandomLev(low, -1), .. SetRandomLev(middle, 0), .. SetRandomLev(high, 1), .. SetRandomLev(veryHigh, 2)];
         return lots[Dice.Int(0, lots.Length)];
     }
 

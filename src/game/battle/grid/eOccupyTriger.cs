@@ -1,6 +1,6 @@
 namespace Vornikade.Game.Battle;
 
-/// <summary>The part of the field on which a side may place units; it grows with the middle camp and with felled towers.</summary>
+/// <summary>Where a side may place units; it grows with the middle camp and with felled towers.</summary>
 public enum eOccupyTriger
 {
     eOccupy_notmiddle,

@@ -39,7 +39,8 @@ public sealed partial class tqTileMgr
     public Vector3 GetPosOnBlockArea_ForRedTeam(Vector3 point, eOccupyTriger zone) =>
         GetNearPos_For_RedTeam(GetTileByPos(CheckArea(point)), zone);
 
-    public Vector3 GetNearPos_For_Ai(tqTile tile, eOccupyTriger zone) => mOccupyLine[SlotOf(zone)].FindeDirection(tile.WorldPosition);
+    public Vector3 GetNearPos_For_Ai(tqTile tile, eOccupyTriger zone) =>
+        mOccupyLine[SlotOf(zone)].FindeDirection(tile.WorldPosition);
 
     public Vector3 GetNearPos_For_RedTeam(tqTile tile, eOccupyTriger zone) =>
         mOccupyLineforRedTeam[SlotOf(zone)].FindeDirection(tile.WorldPosition);

@@ -43,7 +43,7 @@ public sealed partial class tqTileMgr : MonoSingletonBase<tqTileMgr>
 
         misInit = true;
         ViewTile(misViewTileMap);
-        mTileTemplate ??= PrefabMgr.Instance.GetPreFab("TileGo") ?? throw new InvalidOperationException("There is no tile template.");
+        mTileTemplate ??= PrefabMgr.Instance.GetPreFab("TileGo") ?? throw new InvalidOperationException("No tile template.");
         for (int column = 0; column < mgridX; column++)
         {
             for (int row = 0; row < mgridY; row++)
@@ -78,7 +78,8 @@ public sealed partial class tqTileMgr : MonoSingletonBase<tqTileMgr>
     public tqIndex GetTileIndex(Vector3 position) => new(CellOf(position.X), CellOf(position.Z));
 
     /// <summary>Pulls a position that is on or beyond the field's rim back inside.</summary>
-    public Vector3 CheckArea(Vector3 position) => position with { X = PullIn(position.X, GetMaxX), Z = PullIn(position.Z, GetMaxZ) };
+    public Vector3 CheckArea(Vector3 position) =>
+        position with { X = PullIn(position.X, GetMaxX), Z = PullIn(position.Z, GetMaxZ) };
 
     /// <summary>The centre of the tile under a position or, if that is blocked, of the free tile nearest a reference.</summary>
     public Vector3 GetTilePos_(Vector3 position, Vector3 reference)
@@ -108,7 +109,8 @@ public sealed partial class tqTileMgr : MonoSingletonBase<tqTileMgr>
     public Vector3 GetTilePos_(tqIndex index, Vector3 position, Vector3 reference) =>
         GetTilePos_(TileAt(index).WorldPosition, reference) with { Y = position.Y };
 
-    public Vector3 GetTilePosByWordPos(Vector3 position, Vector3 reference) => GetTilePos_(position, reference) with { Y = position.Y };
+    public Vector3 GetTilePosByWordPos(Vector3 position, Vector3 reference) =>
+        GetTilePos_(position, reference) with { Y = position.Y };
 
     public tqTile? FindNearTile(Vector3 position) => mtiles.Cast<tqTile>()
         .FirstOrDefault(tile => tile.IsWalkable && Vector3.Distance(tile.WorldPosition, position) < FallbackSearchRadius);

@@ -99,7 +99,7 @@ public sealed class SpownImgMgr : MonoSingletonBase<SpownImgMgr>
         SetActiveGuidObj(false);
     }
 
-    /// <summary>Marks a spell's target, unless all the guides are in use. The range circle may serve another card by now.</summary>
+    /// <summary>Marks a spell's target, if a guide is free. The range circle may serve another card by now.</summary>
     public void SetSpellGuide(float seconds, NpcCard card, Vector3 target)
     {
         float radius = RadiusOf(card);

@@ -11,7 +11,7 @@ public enum eIssuedCard
     eIssuedCard_end,
 }
 
-/// <summary>One slot of the hand: it shows a card and whether it can be paid, and keeps the card's unit ready off the field.</summary>
+/// <summary>One slot of the hand: it shows a card and whether it can be paid, and keeps its unit ready off the field.</summary>
 public class GameCardBtn : Component
 {
     private const float Lift = 35;
@@ -90,7 +90,7 @@ public class GameCardBtn : Component
         }
     }
 
-    /// <summary>Over the hand the card follows the pointer; over the field it gives way to its unit or its spell's circle.</summary>
+    /// <summary>Over the hand the card follows the pointer; over the field it gives way to its unit or its circle.</summary>
     public void DragMouse()
     {
         if (!misEnalbe || !mgcw.IsSelected(this))

@@ -82,7 +82,9 @@ public sealed class Picking_Evnet : Component
     private static void DropAtZoneEdge()
     {
         gmain battle = gmain.Instance;
-        if (battle.SetSellectedNpc is { } unit && !battle.getGameCardWindow.IsCheckOnUI() && FieldPointer.GroundPoint() is { } point)
+        if (battle.SetSellectedNpc is { } unit
+            && !battle.getGameCardWindow.IsCheckOnUI()
+            && FieldPointer.GroundPoint() is { } point)
         {
             bool boundByZone = unit.getActorType is "Ground" or "Building" or "Sky";
             Drop(boundByZone ? tqTileMgr.Instance.GetPosOnBlockArea_ForRedTeam(point, battle.GetRedTeamOccupy) : point);

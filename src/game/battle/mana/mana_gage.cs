@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vornikade.Game.Battle;
 
-/// <summary>The player's mana: it refills by one every three seconds, pays for cards and releases a card that waits for it.</summary>
+/// <summary>The player's mana: it refills slowly, pays for cards and releases a card that waits for it.</summary>
 public sealed class mana_gage : BaseWindow
 {
     /// <summary>Seconds for one mana.</summary>

@@ -48,5 +48,6 @@ public sealed class Pausable : Component
     }
 
     // What is only seen or touched stays on, or the paused field would vanish.
-    private bool Acts(Component component) => component.Enabled && component != this && component is not (Renderer or BlobShadow or Volume or Body);
+    private bool Acts(Component component) =>
+        component.Enabled && component != this && component is not (Renderer or BlobShadow or Volume or Body);
 }

@@ -46,7 +46,8 @@ public sealed partial class GameResultMgr
         }
 
         RecordForOpponent(outcome);
-        if (outcome == eMatch.e_Win && User is { BattleMode: eBattleMode.eMode_Raid, getTutorialType: eTutorialType.eTutorial_End })
+        if (outcome == eMatch.e_Win
+            && User is { BattleMode: eBattleMode.eMode_Raid, getTutorialType: eTutorialType.eTutorial_End })
         {
             tqChallengeMgr.Instance.DidChallenge();
         }

@@ -13,6 +13,7 @@ public sealed partial class GameResultMgr : MonoSingletonBase<GameResultMgr>
     private const float CrownRestSeconds = 0.15f;
     private const float WinnerMarkDelay = 0.5f;
     private const float ScreenshotDelay = 1.5f;
+    private const int OffersInTwenty = 11;
 
     private static readonly Color VictoryGold = Color.Hex(0xFFD95A);
 
@@ -96,7 +97,9 @@ public sealed partial class GameResultMgr : MonoSingletonBase<GameResultMgr>
     {
         AdvanceTutorial();
         bool mayOffer = User.getTutorialType == eTutorialType.eTutorial_End && !User.isDeleteAds && !gmain.Instance.isAdsWatch;
-        if (mayOffer && Dice.Int(0, 20) <= 10 && UiWindowMgr.Instance.GetUiGameObjInst(nameof(AdsWindow))?.Get<AdsWindow>() is { } offer)
+        if (mayOffer
+            && Dice.Int(0, 20) < OffersInTwenty
+            && UiWindowMgr.Instance.GetUiGameObjInst(nameof(AdsWindow))?.Get<AdsWindow>() is { } offer)
         {
             offer.InitAdsWindow_InBattleEnd(Node.Parent!.Parent!, eAdsRewardType.eAdsRewardType_EndGame);
             Node.SetActive(false);

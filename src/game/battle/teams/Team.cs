@@ -1,6 +1,6 @@
 namespace Vornikade.Game.Battle;
 
-/// <summary>One side of a battle: its deck, its selected card, its special force and the zone in which it may place units.</summary>
+/// <summary>One side of a battle: its deck, its selected card, its special force and its placement zone.</summary>
 public class Team : Component
 {
     /// <summary>The yaw of a unit that looks down the field at the player.</summary>
@@ -12,7 +12,7 @@ public class Team : Component
     protected readonly List<NpcCard> mCardList = [];
     protected readonly Queue<NpcCard> mCardTemp = new();
 
-    /// <summary>Ones and zeros: is the red side, holds the middle camp, has felled the left tower, has felled the right one.</summary>
+    /// <summary>Ones and zeros: is the red side, holds the middle camp, has felled the left tower, and the right one.</summary>
     protected readonly int[] mOccupy = new int[4];
     protected int mnCurIndex;
     protected NpcCard? mNextCard;
@@ -143,7 +143,8 @@ public class Team : Component
         {
             if (card.actor.Type == "Spell")
             {
-                SpellEntiretyMgr.Instance.PreLoadSpell(card.getAttackPower, card.actor, SpellOrigin(true), SpellOrigin(true), true);
+                Vector3 offField = SpellOrigin(isMyTeam: true);
+                SpellEntiretyMgr.Instance.PreLoadSpell(card.getAttackPower, card.actor, offField, offField, true);
             }
             else if (registry.CreateNpcEntity(card, misMyTeam, stage, FacingThePlayer, false) is { } unit)
             {
@@ -157,8 +158,8 @@ public class Team : Component
     /// <summary>The keys of all cards that are not in the deck, shuffled.</summary>
     public List<string> Find_SpecialForce()
     {
-        List<string> keys =
-            [.. GameDataMgr.Instance.mactorsdata.dataArray.Select(row => row.Namekey).Except(mCardList.Select(card => card.actor.Namekey))];
+        List<string> keys = [.. GameDataMgr.Instance.mactorsdata.dataArray.Select(row => row.Namekey)];
+        keys.RemoveAll(key => mCardList.Exists(card => card.actor.Namekey == key));
         SuMathUtill.ShuffleList(keys);
         return keys;
     }

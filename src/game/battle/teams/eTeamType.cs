@@ -1,6 +1,6 @@
 namespace Vornikade.Game.Battle;
 
-/// <summary>A side of the battle: blue is the opponent at high z, red the player at low z, natural the unowned middle camp.</summary>
+/// <summary>A side: blue is the opponent at high z, red the player at low z, natural the unowned middle camp.</summary>
 public enum eTeamType
 {
     eBulueTeam,

@@ -97,8 +97,8 @@ public sealed class BattleFlowTests : BattleTest
         game.Until("AdsWindow", limit: 180);
         game.SetMana(3);
 
-        Battle.ExtraTime(false, 70);
-        game.Tap("AdsWindow/Close");
+        game.TapWhenReady("WatchAd");
+        game.Until(() => !Battle.isPause);
         Assert.Equal(7, game.Mana);
         Assert.Contains("1:11", game.Texts);
 
@@ -164,6 +164,25 @@ public sealed class BattleFlowTests : BattleTest
         Assert.Equal(walker, Assert.Single(Troops));
         Assert.True(walker.GetPos.Z > before.GetPos.Z);
         Assert.True(game.CampAt(ecp_Blue_R).Hp < before.Hp);
+    }
+
+    [Fact]
+    public void AFreezeWaitsOutAPauseAndThenRunsItsCourse()
+    {
+        Begin();
+        NpcBase enemy = game.Spawn(red: false, "AilenMonster", 9, 5, 33)!;
+        Play("Freeze", 5, 32);
+        game.Until(() => enemy.IsFrozen, limit: 5);
+
+        Battle.Pause(true);
+        game.Wait(10);
+        Battle.Pause(false);
+        Vector3 frozenAt = enemy.GetPos;
+        game.Wait(3);
+        Assert.Equal((frozenAt, 0), (enemy.GetPos, enemy.GetAnimator!.Speed));
+
+        game.Wait(2);
+        Assert.True(enemy.GetPos.Z < frozenAt.Z);
     }
 
     [Fact]

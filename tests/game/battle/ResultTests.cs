@@ -25,15 +25,19 @@ public sealed class ResultTests : BattleTest
     }
 
     [Fact]
-    public void ADrawGivesNoCrownForTheMiddleCampAndNoReward()
+    public void ADrawGivesNoCrownForTheMiddleCampAndCountsAsNoWin()
     {
         Begin(user => user.getTrophy = 50);
         ClaimTheMiddle();
+        tqQuest[] quests = [QuestFor("BattlePlay"), QuestFor("WinCnt")];
+        tqQusetMgr.Instance.getQuestList.Clear();
+        tqQusetMgr.Instance.getQuestList.AddRange(quests);
 
         Clock.TimeUp();
         game.Until(() => game.CanTap("Confirm"));
 
         Assert.Equal((0, 0), Score);
+        Assert.Equal([1, 0], quests.Select(quest => quest.getValue));
         Assert.Contains(GameDataMgr.Text("id_UIDraw"), game.Texts);
         TqUser saved = Saved();
         Assert.Equal((1, 0, 50, 380), (saved.getmDraw, saved.getWin, saved.getTrophy, saved.getMoney));
@@ -130,6 +134,13 @@ public sealed class ResultTests : BattleTest
         Battle.DestroyCamp(isMyTeam: true);
 
         Assert.Equal((1, 0), (game.Profile.getWin, game.Profile.getLose));
+    }
+
+    private static tqQuest QuestFor(string task)
+    {
+        var quest = new tqQuest();
+        quest.SetQuestinfo(GameDataMgr.Instance.mQuestInfo.dataArray.First(row => row.Questtype == task));
+        return quest;
     }
 
     private sealed class CountingShares : ISharing

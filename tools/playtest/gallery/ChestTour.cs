@@ -10,6 +10,7 @@ public sealed class ChestTour : ITour
         using Driver game = gallery.NewGame().StartLobby(user => user.GetReceivenBoxCnt = BoxInfo.LastFreeCount + 1);
         Slots(gallery, game);
         Opening(gallery, game);
+        OtherKinds(gallery, game);
 
         game.Profile.getUserInfo.mRewarGoldCnt = LobyMain.DailyBattleRewards;
         gallery.Shot(game.Visit("Battle"), "chest-reward-limit");
@@ -32,6 +33,17 @@ public sealed class ChestTour : ITour
         game.Visit("Cancel", "Close");
     }
 
+    private static void OtherKinds(Gallery gallery, Driver game)
+    {
+        foreach (eBoxKind kind in ChestLook.PlainKinds.Where(kind => kind != eBox_Legend))
+        {
+            game.GiveChest(3, kind, eBoxState.eBoxState_Open);
+            game.Visit("ChestSlot3").Wait(2);
+            gallery.Shot(game, $"chest-kind-{kind.ToString()["eBox_".Length..].ToLowerInvariant()}");
+            game.FinishChestShow().Wait(3);
+        }
+    }
+
     private static void Opening(Gallery gallery, Driver game)
     {
         BoxInfo chest = game.GiveChest(3, eBox_Legend, eBoxState.eBoxState_Open);
@@ -44,7 +56,7 @@ public sealed class ChestTour : ITour
 
         foreach (eCardInfo kind in chest.mList_cardInfo!.Select(line => line.cardInfo))
         {
-            game.Wait(1.2f);
+            game.Wait(1.3f);
             gallery.Shot(game, $"chest-show-{kind.ToString()["eCard_".Length..].ToLowerInvariant()}");
             game.Tap("ChestTap");
         }

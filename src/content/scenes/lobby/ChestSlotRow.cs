@@ -3,7 +3,7 @@ namespace Vornikade.Content;
 /// <summary>The four chest slots at the foot of the battle page.</summary>
 public static class ChestSlotRow
 {
-    public const float PictureSize = 128;
+    public const float PictureSize = 120;
 
     private const float Width = 146;
     private const float Height = 196;
@@ -38,11 +38,11 @@ public static class ChestSlotRow
         Node empty = Look("Empty", "well");
 
         ready.Radiance(Color.White, Width + 10).At(0, 16);
-        Picture[] chests = [Chest(locked, 8), Chest(unlocking, 12), Chest(ready, 16), Chest(empty, 16)];
+        Picture[] chests = [Chest(locked, 14), Chest(unlocking, 19), Chest(ready, 16), Chest(empty, 16)];
         chests[1].Node.Add(new Animator(Shiver));
         chests[2].Node.Add(new Animator(Hop));
         chests[3].Tinted(Color.Hex(0x34477F, 0.4f));
-        locked.Icon("lock", 36).At(48, -22);
+        locked.Icon("lock", 36).At(46, -18);
         empty.Caption("id_ChestSlot", 19, TextWidth, 52).Tinted(Kit.Sky).Faded(0.55f).At(0, -62);
         empty.SetActive(true);
 

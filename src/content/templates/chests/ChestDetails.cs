@@ -21,11 +21,11 @@ internal static class ChestDetails
         popup.Spring.Enabled = body.Require<PlayWhenShown>().Enabled = false;
 
         Node alcove = body.Image("well", 256, 264).At(-148, 150).Node;
-        alcove.Radiance(Kit.Sky.WithAlpha(0.5f), 244).At(0, 10);
+        alcove.Radiance(Kit.Sky, 244).At(0, 10);
         (Label gold, Label goldCount) = Fact(body, "gold", "", 240);
         (Label cards, Label cardCount) = Fact(body, "cards", "", 150);
         (_, Label time) = Fact(body, "clock", "id_UnlockWait", 60);
-        Node guarantees = body.Row("Guarantees", 8).At(0, -100);
+        Node guarantees = body.Row("Guarantees", 8).At(0, -116);
 
         Button start = body.Button("StartUnlock", Tone.Gold, "id_UIStartUnlock", 360, 96).At(0, FootY);
         (Button openUnlocking, Label unlockingPrice) = OpenNow(body, "OpenNow");
@@ -51,7 +51,7 @@ internal static class ChestDetails
             text_Card = cards,
             text_CardCount = cardCount,
             text_Time = time,
-            text_MustHave = body.Text("", 24, 540).Dark().At(0, -14),
+            text_MustHave = body.Text("", 24, 540).Dark().At(0, -26),
             boxImg = body.Icon(ChestLook.PictureName(eBoxKind.eBox_Sliver), 232).At(-148, 168),
             textOpenFastNum = unlockingPrice,
             unlockOpenFastNum = lockedPrice,
@@ -76,7 +76,7 @@ internal static class ChestDetails
         row.Icon(icon, 56).At(-102, 0);
         return (
             row.Words(caption, 20, 196, 28).Dark().Aligned(TextAlign.Left).At(34, 20),
-            row.Text("", 30, 196, 42).Aligned(TextAlign.Left).At(34, -14));
+            row.Text("", 32, 196, 44).Dark().Aligned(TextAlign.Left).At(34, -14));
     }
 
     private static OpenAnimation.GuaranteeCell Guarantee(Node row)
@@ -85,7 +85,7 @@ internal static class ChestDetails
         Picture card = cell.Image("rounded", 44, 54).At(-50, 24);
         card.Node.Turned(roll: 8).Image("rounded_outline", 46, 56).Tinted(Kit.Ink);
         card.Node.Icon("sparkle", 30);
-        return new(cell, card, cell.Text("", 32, 100, 48).At(30, 24), cell.Text("", 20, 164, 52).Dark().At(0, -34));
+        return new(cell, card, cell.Text("", 32, 100, 48).Dark().At(30, 24), cell.Text("", 20, 164, 52).Dark().At(0, -34));
     }
 
     private static (Button Button, Label Price) OpenNow(Node body, string name)

@@ -14,7 +14,7 @@ public static class ChestShow
         tap.Silent = true;
         Node screen = tap.Node.InFront(DrawOrder.Show);
         screen.Pane(Color.Hex(0x160B38, 0.6f), Canvas.Width, Canvas.Height);
-        screen.Radiance(Color.Hex(0x8F7BFF, 0.4f), 1100).At(0, -240);
+        screen.Radiance(Color.Hex(0x8F7BFF, 0.4f), 1100).At(0, -200);
         screen.Pane(Color.White, Canvas.Width, Canvas.Height).Sprite = new TextureSprite(Filmed(stage));
         screen.Caption("id_TapToContinue", 24, 560).Tinted(Kit.Sky).At(0, -540).Pulsing(0.03f);
         return stage.With(new ChestPosition
@@ -50,14 +50,14 @@ public static class ChestShow
     private static RenderTexture Filmed(Node stage)
     {
         var picture = new RenderTexture((int)Canvas.Width, (int)Canvas.Height) { OutlineWidth = 3 };
-        Node eye = stage.AddChild("Camera").At(0, 6.7f, -18).Turned(pitch: 12);
+        Node eye = stage.AddChild("Camera").At(0, 6.72f, -18).Turned(pitch: 12);
         eye.Add(new Camera { FieldOfView = 24, Target = picture, Subject = stage });
         return picture;
     }
 
     private static Label LinesLeft(Node screen)
     {
-        Node pile = screen.Group("LinesLeft").At(248, -300).Hidden();
+        Node pile = screen.Group("LinesLeft").At(250, -240).Hidden();
         pile.Image("card_back", 65, 78).At(-6, 2).Node.Turned(roll: 14);
         pile.Image("card_back", 65, 78).Node.Turned(roll: -6);
         pile.Icon("badge", 46).At(26, -32);
@@ -68,7 +68,7 @@ public static class ChestShow
     {
         const float CellWidth = 128;
         Node summary = screen.Group("Summary").Hidden();
-        GridLayout grid = summary.Grid("Prizes", 4, new Vector2(CellWidth, CellWidth * Kit.CardAspect), new Vector2(20, 36));
+        GridLayout grid = summary.Grid("Prizes", 4, new Vector2(CellWidth, CellWidth * Kit.CardAspect), new Vector2(20, 42));
         grid.CentersLastRow = true;
         grid.Node.Rect.Pivot = new Vector2(0.5f);
         grid.At(0, 150);
@@ -79,7 +79,7 @@ public static class ChestShow
             {
                 Picture = face.Portrait,
                 Frame = face.Frame,
-                Amount = face.Node.Image("pill", 108, 40).At(0, -76).Node.Text("", 28, 100, 38),
+                Amount = face.Node.Image("well", 104, 42).At(0, -80).Node.Text("", 28, 96, 38),
                 NewBadge = face.Node.NewBadge(80).At(-30, 70),
                 mTS = face.Node.Add(new ScaleTween { To = Vector3.One, Duration = 0.3f, Ease = Ease.OutBack, Enabled = false }),
             });

@@ -39,12 +39,12 @@ internal static class ChestSparks
 
     public static readonly ParticleRecipe CoinFountain = new()
     {
-        Mesh = (Cylinder(0.5f, 0.14f, Palette.Gold) + Cylinder(0.32f, 0.2f, Kit.Gold).At(0, -0.03f)).Glowing(0.3f).ToMesh(),
-        Burst = 30,
+        Mesh = (Cylinder(0.5f, 0.14f, Palette.Gold) + Cylinder(0.32f, 0.2f, Kit.Gold).At(0, -0.03f)).Glowing(0.3f).ToMesh(detail: 2),
+        Burst = 44,
         Shape = EmitterShape.Disc,
         Radius = 0.5f,
-        Speed = new(0.6f, 3),
-        Rise = new(4.5f, 10),
+        Speed = new(1, 4.2f),
+        Rise = new(4, 10),
         Gravity = 15,
         Angle = new(0, 360),
         Spin = new(-600, 600),
@@ -54,7 +54,7 @@ internal static class ChestSparks
         AlphaOverLife = [1],
     };
 
-    public static readonly ParticleRecipe CoinSpill = CoinFountain with { Burst = 6, Rise = new(3, 5.5f), Life = new(0.7f, 0.9f) };
+    public static readonly ParticleRecipe CoinSpill = CoinFountain with { Burst = 7, Speed = new(1, 2.6f), Rise = new(3, 5.5f), Life = new(0.7f, 0.9f) };
 
     public static readonly ParticleRecipe Stars = new()
     {
@@ -66,7 +66,7 @@ internal static class ChestSparks
         Drag = 3.5f,
         Spin = new(-120, 120),
         Life = new(0.6f, 1.1f),
-        Size = new(0.25f, 0.6f),
+        Size = new(0.35f, 0.8f),
         SizeOverLife = [0.5f, 1, 0],
     };
 

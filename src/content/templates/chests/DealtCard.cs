@@ -8,7 +8,11 @@ internal static class DealtCard
     private const string Halo = "Halo";
     private const string Details = "Details";
     private const string Amount = "Amount";
-    private const float Width = 240;
+    
+    // Built small and enlarged, so that its frame grows with it.
+    private const float Width = 160;
+    private const float Enlarged = 1.5f;
+
     private const float RestY = 276;
     private const float Turns = 0.36f;
 
@@ -37,13 +41,13 @@ internal static class DealtCard
         Node halo = root.Radiance(Color.White, 760).At(0, RestY);
         halo.Name = Halo;
         CardFace previous = PreviousCard(root);
-        CardFace card = root.Group(Flyer).At(0, RestY).Prize(Width, "Card");
-        card.Node.Rect.Bobbing(4);
+        CardFace card = root.Group(Flyer).At(0, RestY).Scaled(Enlarged).Prize(Width, "Card");
+        card.Node.Rect.Bobbing(3);
         card.Portrait.Node.Add(new UiShineEffect { PauseSeconds = 1.6f, Strength = 0.45f });
-        Node amount = root.Image("pill", 170, 56).Named(Amount).At(0, RestY - 148).Node;
+        Node amount = root.Image("well", 170, 58).Named(Amount).At(0, RestY - 152).Node;
 
-        Node details = root.Group(Details).At(0, 10);
-        Picture bar = details.Bar("bar_blue", 300, 44, y: -78);
+        Node details = root.Image("pill", 520, 208).Named(Details).Faded(0.8f).At(0, -20).Node;
+        Picture bar = details.Bar("bar_blue", 300, 44, y: -66);
         bar.Fill = FillMode.Right;
         Node gauge = bar.Node.Parent!;
         ParticleEmitter stars = root.Emitter("Stars", ChestSparks.Stars).At(0, RestY);
@@ -57,11 +61,11 @@ internal static class DealtCard
             image_prev = previous.Portrait,
             PreviousFrame = previous.Frame,
             image_background = Kit.Sprite("card_back"),
-            NewBadge = card.Node.NewBadge(130).At(-96, 128),
+            NewBadge = card.Node.NewBadge(88).At(-64, 86),
             text_Count = amount.Price("plus", "", 38).Amount,
-            text_Main = details.Text("", 46, 600, 62).At(0, 52),
-            text_Sub = details.Text("", 28, 560, 38).At(0, 6),
-            text_Lev = details.Text("", 24, 400, 32).At(0, -36),
+            text_Main = details.Text("", 44, 488, 60).At(0, 66),
+            text_Sub = details.Text("", 28, 488, 38).At(0, 20),
+            text_Lev = details.Text("", 24, 400, 32).At(0, -22),
             Gauge = gauge,
             image_GageBar = bar,
             text_Gage = gauge.Text("", 28, 240, 40),
@@ -75,7 +79,7 @@ internal static class DealtCard
     private static CardFace PreviousCard(Node root)
     {
         CardFace face = root.Card(Width, Previous);
-        face.Node.At(0, RestY);
+        face.Node.At(0, RestY).Scaled(Enlarged);
         face.Mana.Hidden();
         face.Portrait.Hidden().KeepAspect = true;
         face.Frame.Node.SetParent(face.Portrait.Node, keepWorldPose: false);

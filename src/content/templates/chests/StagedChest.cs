@@ -16,12 +16,12 @@ internal static class StagedChest
     private const float LidOpen = -64;
 
     // Until it bursts, the chest stands large in the middle of the screen; then it makes room for the cards.
-    private const float Raised = 1.9f;
-    private const float Enlarged = 1.25f;
+    private const float Raised = 1.8f;
+    private const float Enlarged = 1.4f;
 
     private static readonly Mesh DaisMesh = (Cylinder(1.75f, 0.14f, Color.Hex(0x3A2C78)).At(0, -0.34f)
         + Cylinder(1.62f, 0.1f, Palette.Gold).At(0, -0.2f)
-        + Cylinder(1.52f, 0.1f, Color.Hex(0xB8324A)).At(0, -0.1f)).ToMesh();
+        + Cylinder(1.52f, 0.1f, Color.Hex(0xB8324A)).At(0, -0.1f)).ToMesh(detail: 4);
 
     private static readonly Clip Opening = new Clip("opening", 1.6f)
         .Move(Dais, (Bursts + 0.05f, 0, Raised, 0), (1.55f, 0, 0, 0))
@@ -64,7 +64,7 @@ internal static class StagedChest
     public static Node Build(eBoxKind kind)
     {
         var root = new Node("Chest");
-        Node dais = root.AddChild(Dais).With(new MeshRenderer { Mesh = DaisMesh });
+        Node dais = root.AddChild(Dais).Scaled(0.82f).With(new MeshRenderer { Mesh = DaisMesh });
         dais.AddChild(Body).AddChild(ChestModels.Of(kind).Build(Pose.Rest, closeUp: true).Turned(yaw: 196));
         dais.Emitter(Dust, ChestSparks.Dust).At(0, 0.15f);
         dais.Emitter(Fountain, ChestSparks.CoinFountain).At(0, 1);
@@ -73,6 +73,6 @@ internal static class StagedChest
             .While(ChestController.Finished, Closing)
             .While(ChestController.ReOpened, Dealing)
             .While(ChestController.Opened, Opening));
-        return root.With(new ChestController { _animator = animator, Burst = dais.Emitter("Glints", ChestSparks.Glints).At(0, 0.4f) });
+        return root.With(new ChestController { _animator = animator, _particleSystem = dais.Emitter("Glints", ChestSparks.Glints).At(0, 0.4f) });
     }
 }

@@ -10,7 +10,7 @@ public sealed class ChestController : Component
     public required Animator _animator;
 
     /// <summary>Plays when the chest appears.</summary>
-    public ParticleEmitter? Burst { get; init; }
+    public ParticleEmitter? _particleSystem;
 
     public void StartCardAnimation() => ChestPosition.Instance?.OpenCardAnimation();
 

@@ -132,6 +132,8 @@ public sealed class ChestPosition : MonoSingleton<ChestPosition>
         StartRoutine(PopCellsIn());
     }
 
+    public void SetCardImagesForQuestReward() => SetCardImages();
+
     /// <summary>Finishes the summary at once.</summary>
     public void StopCorFinal()
     {
@@ -195,7 +197,7 @@ public sealed class ChestPosition : MonoSingleton<ChestPosition>
 
         mChest = ResUtil.Create(ChestLook.TemplatePath(kind), Node)?.Get<ChestController>();
         mChest?._animator.SetFlag(ChestController.Opened, true);
-        mChest?.Burst?.Play();
+        mChest?._particleSystem?.Play();
     }
 
     private void End()

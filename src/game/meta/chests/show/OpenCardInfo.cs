@@ -24,6 +24,7 @@ public sealed class OpenCardInfo : Component
     public required Label text_Gage;
     public required Label text_Count;
 
+    private int total_Value;
     private int count_Upgrade;
 
     public required Picture Frame { get; init; }
@@ -132,13 +133,16 @@ public sealed class OpenCardInfo : Component
     private void ShowCard(actorsData card, int copies, int creditedLater)
     {
         HaveCardInfoData? owned = TqUser.Instance.GetHaveCard(card.Namekey);
-        int held = (owned?.mnCount ?? copies) - creditedLater;
+        total_Value = (owned?.mnCount ?? copies) - creditedLater;
         count_Upgrade = owned?.NextUpgrade()?.Needcards ?? 0;
         text_Main.Text = GameDataMgr.Text("id_" + card.Namekey);
         text_Lev.Text = CardLook.LevelCaption(owned?.mnLev ?? Rarity.BaseLevel(card.Rare));
         text_Sub.Text = KindOfCard("id_" + card.Rare);
         text_Gage.Node.StopTweens();
-        text_Gage.Node.TweenValue(held - copies, held, CountSeconds, Counter).Eased(Ease.Out).Rewind();
+
+        // Aimed a little past its end: the number is rounded down, and would show the last copy only in the last frame.
+        text_Gage.Node.TweenValue(total_Value - copies, total_Value + 0.5f, CountSeconds, value => Counter(Math.Min(value, total_Value)))
+            .Eased(Ease.Out).Rewind();
     }
 
     private void FillBar(string sprite, float share)

@@ -110,27 +110,50 @@ public class ChestContentsTests : ChestTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(13)]
+    [InlineData(14)]
+    [InlineData(15)]
+    [InlineData(16)]
+    [InlineData(17)]
+    [InlineData(18)]
+    [InlineData(19)]
+    [InlineData(20)]
     public void TenWinsNeedNoWaitingAndBringNewCardsAndTwoLevelsOfUpgrades(int seed)
     {
         using Driver game = new Driver(new DriverOptions { Seed = seed }).StartLobby();
-        TqUser user = game.Profile;
-        int starterCards = user.getHaveCardCount;
+        int starterCards = game.Profile.getHaveCardCount;
         for (int win = 0; win < 10; win++)
         {
             Manager.AddBoxList(isWin: true);
-            game.Visit("ChestSlot0").FinishChestShow();
+            game.Visit("ChestSlot0").FinishChestShow().Arrange(UpgradeAllThatIsAffordable).Restart().UntilLobby();
         }
 
-        long experience = 0;
+        Assert.InRange(game.Profile.getHaveCardCount - starterCards, 4, 20);
+        Assert.InRange(game.Profile.getLev, 3, 5);
+    }
+
+    private static void UpgradeAllThatIsAffordable(TqUser user)
+    {
         while (user.getHaveCardList.Where(card => card.HasCopiesToUpgrade()).MinBy(card => card.NextUpgrade()!.Gold) is { } card
             && card.NextUpgrade() is { } step && user.IsCheckIsBuy(step.Gold, isGold: true))
         {
             (card.mnCount, card.mnLev) = (card.mnCount - step.Needcards, card.mnLev + 1);
-            experience += step.Getexp;
+            int needed = GameDataMgr.Instance.GetPublicUserInfoData(user.getLev)!.EXP;
+            if (user.addExp(step.Getexp) >= needed)
+            {
+                user.addExp(-needed);
+                user.getLev++;
+            }
         }
-
-        Assert.InRange(user.getHaveCardCount - starterCards, 2, 8);
-        Assert.True(experience >= GameDataMgr.Instance.mUserInfo.dataArray[..2].Sum(level => level.Exp), $"only {experience} experience");
     }
 
     private static int Copies(List<CardInfo> lines, eCardInfo kind) => lines.Where(line => line.cardInfo == kind).Sum(line => line.mCount);

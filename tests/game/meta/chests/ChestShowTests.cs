@@ -82,7 +82,7 @@ public class ChestShowTests : ChestTest
             }
 
             sawTheEnd = !Stage.IsShowing;
-            Game.Restart(LobyMain.SceneName).Until(() => LobyMain.Instance.getisReady);
+            Game.Restart().UntilLobby();
             Assert.Equal(promised, (Wealth, Game.Profile.GetGems));
             Assert.True(Game.Chests[0].IsEmpty);
         }

@@ -167,6 +167,6 @@ public class ChestSlotTests : ChestTest
         Game.Visit("Battle", "Close");
         Assert.Equal((300, false), (Game.Profile.GetGems, LobbyUi.IsModal));
 
-        Game.Visit("Battle", "Yes").Until(FadeOutLobyScene.BattleScene);
+        Game.Visit("Battle", "Yes").Until(gmain.SceneName);
     }
 }

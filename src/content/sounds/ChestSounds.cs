@@ -27,7 +27,8 @@ public static class ChestSounds
 
     public static readonly Sound Card = Once(Plain, Hall, [Snap(3000), .. Notes("E5 A5", 0.07f, hertz => Chime(hertz, 0.45f))]);
 
-    public static readonly Sound Rare = Once(Plain, Hall, [Snap(3000), .. Notes("D5 F#5 A5 D6", 0.07f, hertz => Chime(hertz, 0.7f))]);
+    public static readonly Sound Rare = Once(Plain, Hall,
+        [Snap(3000), .. Notes("D5 F#5 A5 D6", 0.07f, hertz => Chime(hertz, 0.7f))]);
 
     public static readonly Sound Pop = Once(Soft, Dry, Bubble(480), Chime(1568, 0.16f).At(0.04f).Times(0.3f));
 

@@ -25,7 +25,8 @@ public static class ChestSlotRow
     public static Node Build(Node page)
     {
         Node row = page.Group("ChestSlots").At(0, RowY);
-        return row.With(new SetBox { mChestSlot = [.. Enumerable.Range(0, OpenBoxPersent.SlotCount).Select(slot => Slot(row, slot))] });
+        tqChestSlot[] slots = [.. Enumerable.Range(0, OpenBoxPersent.SlotCount).Select(slot => Slot(row, slot))];
+        return row.With(new SetBox { mChestSlot = slots });
     }
 
     private static tqChestSlot Slot(Node row, int index)
@@ -63,7 +64,8 @@ public static class ChestSlotRow
         return slot;
     }
 
-    private static Picture Chest(Node look, float y) => look.Icon(ChestLook.PictureName(eBoxKind.eBox_Sliver), PictureSize).At(0, y);
+    private static Picture Chest(Node look, float y) =>
+        look.Icon(ChestLook.PictureName(eBoxKind.eBox_Sliver), PictureSize).At(0, y);
 
     private static Label Timer(Node look)
     {

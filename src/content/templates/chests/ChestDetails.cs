@@ -9,7 +9,8 @@ internal static class ChestDetails
     private const float NoteX = -140;
     private const float OpenNowX = 144;
 
-    private static readonly Color[] RarityColors = [Color.Hex(0x5BB8E8), Color.Hex(0xF59A2E), Color.Hex(0xB455F0), Color.Hex(0x35C4B8)];
+    private static readonly Color[] RarityColors =
+        [Color.Hex(0x5BB8E8), Color.Hex(0xF59A2E), Color.Hex(0xB455F0), Color.Hex(0x35C4B8)];
 
     public static Node Build()
     {

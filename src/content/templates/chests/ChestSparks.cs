@@ -39,7 +39,8 @@ internal static class ChestSparks
 
     public static readonly ParticleRecipe CoinFountain = new()
     {
-        Mesh = (Cylinder(0.5f, 0.14f, Palette.Gold) + Cylinder(0.32f, 0.2f, Kit.Gold).At(0, -0.03f)).Glowing(0.3f).ToMesh(detail: 2),
+        Mesh = (Cylinder(0.5f, 0.14f, Palette.Gold) + Cylinder(0.32f, 0.2f, Kit.Gold).At(0, -0.03f))
+            .Glowing(0.3f).ToMesh(detail: 2),
         Burst = 44,
         Shape = EmitterShape.Disc,
         Radius = 0.5f,
@@ -54,7 +55,8 @@ internal static class ChestSparks
         AlphaOverLife = [1],
     };
 
-    public static readonly ParticleRecipe CoinSpill = CoinFountain with { Burst = 7, Speed = new(1, 2.6f), Rise = new(3, 5.5f), Life = new(0.7f, 0.9f) };
+    public static readonly ParticleRecipe CoinSpill =
+        CoinFountain with { Burst = 7, Speed = new(1, 2.6f), Rise = new(3, 5.5f), Life = new(0.7f, 0.9f) };
 
     public static readonly ParticleRecipe Stars = new()
     {
@@ -70,7 +72,8 @@ internal static class ChestSparks
         SizeOverLife = [0.5f, 1, 0],
     };
 
-    public static readonly ParticleRecipe LandingStars = Stars with { Burst = 12, Radius = 0.4f, Speed = new(1.5f, 3.5f), Life = 0.4f };
+    public static readonly ParticleRecipe LandingStars =
+        Stars with { Burst = 12, Radius = 0.4f, Speed = new(1.5f, 3.5f), Life = 0.4f };
 
     public static readonly ParticleRecipe Confetti = new()
     {

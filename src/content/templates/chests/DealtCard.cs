@@ -8,7 +8,7 @@ internal static class DealtCard
     private const string Halo = "Halo";
     private const string Details = "Details";
     private const string Amount = "Amount";
-    
+
     // Built small and enlarged, so that its frame grows with it.
     private const float Width = 160;
     private const float Enlarged = 1.5f;
@@ -55,7 +55,8 @@ internal static class DealtCard
         ColorTween flash = Flash(root);
         return root.Add(new OpenCardInfo
         {
-            animator = root.Add(new Animator(Dealing) { BlendTime = 0 }.While(OpenCardInfo.Start, Clearing).While(OpenCardInfo.ReStart, Clearing)),
+            animator = root.Add(new Animator(Dealing) { BlendTime = 0 }
+                .While(OpenCardInfo.Start, Clearing).While(OpenCardInfo.ReStart, Clearing)),
             image = card.Portrait,
             Frame = card.Frame,
             image_prev = previous.Portrait,
@@ -91,7 +92,8 @@ internal static class DealtCard
     {
         Node sheet = root.Pane(Color.Clear, Canvas.Width, Canvas.Height).Named("Flash").Node;
         Color light = Color.Hex(0xFFF6D8);
-        var fade = sheet.Add(new ColorTween { From = light.WithAlpha(0.75f), To = light.WithAlpha(0), Duration = 0.3f, Ease = Ease.Out });
+        var fade = sheet.Add(new ColorTween
+        { From = light.WithAlpha(0.75f), To = light.WithAlpha(0), Duration = 0.3f, Ease = Ease.Out });
         sheet.Add(new PlayWhenShown { Tween = fade });
         return fade;
     }

@@ -32,7 +32,8 @@ internal static class RewardChest
     }
 
     private static Clip FlightTo(Vector2 slot) => new Clip("flight", Lands)
-        .Move(Flyer, (Appears, 0, -60, 0), (0.85f, 0, 90, 0, Ease.Out), (Dives, 0, 110, 0), (Lands, slot.X, slot.Y, 0, Ease.InBack))
+        .Move(Flyer, (Appears, 0, -60, 0), (0.85f, 0, 90, 0, Ease.Out), (Dives, 0, 110, 0),
+            (Lands, slot.X, slot.Y, 0, Ease.InBack))
         .Scale(Flyer, (Appears, 0), (0.85f, 1.9f, Ease.OutBack), (Dives, 2), (Lands, 1, Ease.In))
         .Turn(Flyer, (0.85f, 0), (1, 0, 0, 7), (1.15f, 0, 0, -7), (1.3f, 0))
         .Scale(Halo, (Dives, 1), (Lands, 0))

@@ -26,11 +26,13 @@ internal static class StagedChest
     private static readonly Clip Opening = new Clip("opening", 1.6f)
         .Move(Dais, (Bursts + 0.05f, 0, Raised, 0), (1.55f, 0, 0, 0))
         .Scale(Dais, (Bursts + 0.05f, Enlarged), (1.55f, 1))
-        .Move(Body, (0, 0, 4.5f, 0), (Lands, 0, 0, 0, Ease.In), (Bursts - 0.05f, 0, 0, 0), (Bursts + 0.1f, 0, 0.45f, 0, Ease.Out), (1.5f, 0, 0, 0, Ease.In))
+        .Move(Body, (0, 0, 4.5f, 0), (Lands, 0, 0, 0, Ease.In), (Bursts - 0.05f, 0, 0, 0),
+            (Bursts + 0.1f, 0, 0.45f, 0, Ease.Out), (1.5f, 0, 0, 0, Ease.In))
         .Scale(Body,
             (Lands - 0.02f, 0.9f, 1.15f, 0.9f), (Lands + 0.06f, 1.22f, 0.7f, 1.22f), (Rattles, 1, 1, 1, Ease.OutBack),
             (0.92f, 1.06f), (Bursts - 0.06f, 1.2f, 0.72f, 1.2f), (Bursts + 0.04f, 0.88f, 1.25f, 0.88f), (1.6f, 1))
-        .Turn(Body, [.. Enumerable.Range(0, 8).Select(i => new Keyframe(Rattles + i * 0.06f, new(0, 0, i % 7 * (i % 2 * 2 - 1) * 1.4f)))])
+        .Turn(Body, [.. Enumerable.Range(0, 8)
+            .Select(i => new Keyframe(Rattles + i * 0.06f, new(0, 0, i % 7 * (i % 2 * 2 - 1) * 1.4f)))])
         .Turn(Joint.Lid,
             (0.7f, 0), (0.76f, -7, 0, 0), (0.82f, 0), (0.88f, -12, 0, 0), (0.96f, 0),
             (Bursts - 0.04f, 0), (Bursts + 0.06f, -100, 0, 0, Ease.Out), (1.6f, LidOpen, 0, 0, Ease.OutBack))
@@ -73,6 +75,7 @@ internal static class StagedChest
             .While(ChestController.Finished, Closing)
             .While(ChestController.ReOpened, Dealing)
             .While(ChestController.Opened, Opening));
-        return root.With(new ChestController { _animator = animator, _particleSystem = dais.Emitter("Glints", ChestSparks.Glints).At(0, 0.4f) });
+        ParticleEmitter glints = dais.Emitter("Glints", ChestSparks.Glints).At(0, 0.4f);
+        return root.With(new ChestController { _animator = animator, _particleSystem = glints });
     }
 }

@@ -119,6 +119,13 @@ public sealed class TopPanelWindow : Component
             return;
         }
 
+        if (ChestPosition.Instance is { IsShowing: true })
+        {
+            // Both would hide the lobby, and the first to end would clear the other away.
+            After(LevelUpDelay, LevelUp);
+            return;
+        }
+
         User.getExp -= Need;
         User.getLev++;
         if (User.getLev is 5 or 10 or 13)

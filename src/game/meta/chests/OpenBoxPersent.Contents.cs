@@ -42,10 +42,13 @@ public sealed partial class OpenBoxPersent
         return counts;
     }
 
-    public static List<CardSetInfo> SetBoxTutorial() => [new(0, 10, eCard_Money), new(73, 2, eCard_Common), new(65, 2, eCard_Hero)];
+    public static List<CardSetInfo> SetBoxTutorial() =>
+        [new(0, 10, eCard_Money), new(73, 2, eCard_Common), new(65, 2, eCard_Hero)];
 
     public static List<CardInfo> ReturnSelectCard(List<CardSetInfo> lines) => lines.ConvertAll(line =>
-        line.mCardInfo == eCard_Money ? new CardInfo(line.mCount, eCard_Money) : new CardInfo(line.mId, line.mCount, line.mCardInfo));
+        line.mCardInfo == eCard_Money
+            ? new CardInfo(line.mCount, eCard_Money)
+            : new CardInfo(line.mId, line.mCount, line.mCardInfo));
 
     /// <summary>Empties the pools.</summary>
     public void SetUpList() => Array.ForEach([list_Common, list_Rare, list_Hero, list_Legenddary], pool => pool.Clear());
@@ -73,7 +76,8 @@ public sealed partial class OpenBoxPersent
 
     public static bool IsShopKind(eBoxKind kind) => kind is >= eBoxKind.eBox_Shop_Magic and <= eBoxKind.eBox_Shop_Legned;
 
-    public BoxInfo AddShopBox(eBoxKind shopKind) => new(ReturnStoreCardInfo(shopKind), shopKind, BoxInfo.TopLevel, BoxInfo.ShopPosition);
+    public BoxInfo AddShopBox(eBoxKind shopKind) =>
+        new(ReturnStoreCardInfo(shopKind), shopKind, BoxInfo.TopLevel, BoxInfo.ShopPosition);
 
     /// <summary>The lines of one rarity: the bonus stack first, then the guaranteed copies.</summary>
     public List<CardInfo> SetCard(eCardInfo rarity, int guaranteed, int bonus)

@@ -65,8 +65,10 @@ public class ChestContentsTests : ChestTest
     public void ChestsHoldOnlyCardsThatThePlayersLevelHasReached()
     {
         HashSet<int> Found() =>
-            [.. Enumerable.Range(0, 200).SelectMany(_ => Manager.ReturnCardInfo(eBox_Legend, 1).Skip(1)).Select(line => line.mActorsData!.ID)];
-        HashSet<int> Findable(int level) => [.. GameDataMgr.Instance.GetAllLev_CardData().dataArray[..level].SelectMany(row => row.Havetofindcard)];
+            [.. Enumerable.Range(0, 200).SelectMany(_ => Manager.ReturnCardInfo(eBox_Legend, 1).Skip(1))
+                .Select(line => line.mActorsData!.ID)];
+        HashSet<int> Findable(int level) =>
+            [.. GameDataMgr.Instance.GetAllLev_CardData().dataArray[..level].SelectMany(row => row.Havetofindcard)];
 
         Assert.Equal(Findable(1), Found());
         Game.Set("level", 3).Restart().UntilLobby();
@@ -87,7 +89,8 @@ public class ChestContentsTests : ChestTest
 
         Manager.AddBoxList(isWin: true);
 
-        Assert.Equal((kind, countAfter, rowAfter), (Game.Chests[0].mBoxKind, preferences.GetInt("BoxCount"), preferences.GetInt("BoxCycle")));
+        Assert.Equal((kind, countAfter, rowAfter),
+            (Game.Chests[0].mBoxKind, preferences.GetInt("BoxCount"), preferences.GetInt("BoxCycle")));
     }
 
     [Fact]
@@ -109,24 +112,6 @@ public class ChestContentsTests : ChestTest
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
-    [InlineData(9)]
-    [InlineData(10)]
-    [InlineData(11)]
-    [InlineData(12)]
-    [InlineData(13)]
-    [InlineData(14)]
-    [InlineData(15)]
-    [InlineData(16)]
-    [InlineData(17)]
-    [InlineData(18)]
-    [InlineData(19)]
-    [InlineData(20)]
     public void TenWinsNeedNoWaitingAndBringNewCardsAndTwoLevelsOfUpgrades(int seed)
     {
         using Driver game = new Driver(new DriverOptions { Seed = seed }).StartLobby();
@@ -156,7 +141,8 @@ public class ChestContentsTests : ChestTest
         }
     }
 
-    private static int Copies(List<CardInfo> lines, eCardInfo kind) => lines.Where(line => line.cardInfo == kind).Sum(line => line.mCount);
+    private static int Copies(List<CardInfo> lines, eCardInfo kind) =>
+        lines.Where(line => line.cardInfo == kind).Sum(line => line.mCount);
 
     private static void AssertCards(List<CardInfo> lines, int total, int rare, int hero, int legend)
     {

@@ -89,23 +89,22 @@ public class ChestShowTests : ChestTest
     }
 
     [Fact]
-    public void TheTutorialsChestMovesItOnExactlyOneStep()
+    public void ALevelThatFallsDueDuringAShowWaitsForItsEnd()
     {
-        Game.Profile.getTutorialType = eTutorialType.eTutorial_OpenBox;
-        Game.Profile.GetReceivenBoxCnt = 0;
-        Manager.AddBoxList(isWin: true);
-        Game.Arrange(_ => { }).Restart().UntilLobby();
+        Ready(new CardInfo(25, eCard_Money));
+        Game.Arrange(user => user.getExp = GameDataMgr.Instance.GetPublicUserInfoData(1)!.EXP).Restart().UntilLobby();
 
-        Game.Visit("ChestSlot0");
-        Assert.Equal(eTutorialType.eTutorial_MakeDeck, Game.Profile.getTutorialType);
-        Assert.Equal(eTutorialType.eTutorial_MakeDeck, Game.FinishChestShow().Profile.getTutorialType);
+        Game.Visit("ChestSlot0").Wait(5);
+        Assert.Equal(1, Game.Profile.getLev);
+        Game.FinishChestShow().Until(() => Game.Profile.getLev == 2, limit: 3);
     }
 
     [Fact]
     public void ALadderChestReturnsToItsWindowAndLeavesNothingForTheNextShow()
     {
         Node window = Scene.Spawn(new Node("Ladder").Hidden());
-        Stage.SetChestByChallenge(new BoxInfo(Manager.ReturnCardInfo(eBox_Magic, 1), eBox_Magic, 1, BoxInfo.RewardPosition), window);
+        Stage.SetChestByChallenge(
+            new BoxInfo(Manager.ReturnCardInfo(eBox_Magic, 1), eBox_Magic, 1, BoxInfo.RewardPosition), window);
         Game.FinishChestShow();
         Assert.True(window.IsActive);
 

@@ -89,7 +89,8 @@ public sealed class ChestPosition : MonoSingleton<ChestPosition>
         if (lines.ElementAtOrDefault(mBoxCountPresent) is { } line)
         {
             hasDealt = true;
-            int later = lines.Skip(mBoxCountPresent + 1).Where(other => other.mActorsData?.ID == line.mActorsData?.ID).Sum(other => other.mCount);
+            int later = lines.Skip(mBoxCountPresent + 1)
+                .Where(other => other.mActorsData?.ID == line.mActorsData?.ID).Sum(other => other.mCount);
             openCardInfo.SetCardInfos(line, later, newCards.Contains(line));
         }
     }

@@ -141,8 +141,8 @@ public sealed class OpenCardInfo : Component
         text_Gage.Node.StopTweens();
 
         // Aimed a little past its end: the number is rounded down, and would show the last copy only in the last frame.
-        text_Gage.Node.TweenValue(total_Value - copies, total_Value + 0.5f, CountSeconds, value => Counter(Math.Min(value, total_Value)))
-            .Eased(Ease.Out).Rewind();
+        void Step(float value) => Counter(Math.Min(value, total_Value));
+        text_Gage.Node.TweenValue(total_Value - copies, total_Value + 0.5f, CountSeconds, Step).Eased(Ease.Out).Rewind();
     }
 
     private void FillBar(string sprite, float share)

@@ -43,7 +43,8 @@ public static class SpriteLibrary
     {
         string svg = EmbeddedFiles.Read(file).Text;
         XElement root = XElement.Parse(svg);
-        float[] slice = [.. (root.Attribute("data-slice")?.Value ?? "0").Split(' ').Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
+        string widths = root.Attribute("data-slice")?.Value ?? "0";
+        float[] slice = [.. widths.Split(' ').Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
         Edges border =
             slice is [var left, var top, var right, var bottom] ? new Edges(left, top, right, bottom) : new Edges(slice[0]);
         return new SvgSprite(svg, (float)root.Attribute("width")!, (float)root.Attribute("height")!, border);

@@ -12,7 +12,6 @@ public static class Battlefield
         var root = new Node(gmain.RootName).With(new tqgoScene { meStateScene = eStateLoadScene.eS_LobbyToBattle });
         gmain driver = root.Add(new gmain { mlev_AI = gmain.AdaptiveLevel });
         root.Add<Pausable>();
-        root.Add(new tqgoScene { meStateScene = eStateLoadScene.eS_LobbyToBattle });
         root.AddChild(nameof(UiWindowMgr)).Add(new UiWindowMgr { mGo_Canvas = canvas });
         root.AddChild(nameof(tqTileMgr)).Add(new tqTileMgr { m_Raycaster_UI = canvas.Require<Canvas>() });
         root.With(DropGround(), Lanes(), GroundMarks.SpellRange());

@@ -115,8 +115,8 @@ public static class CardCells
     private static Node Padlock(Node card)
     {
         Node padlock = card.Pane(Kit.Ink.WithAlpha(0.5f), Width - 24, 93).At(0, 14).Named("Locked").Hidden().Node;
-        padlock.Text("", 18, Width - 26, 26).At(0, -34);
-        padlock.Icon("lock", 48).At(0, 10);
+        padlock.Text("", 18, Width - 26, 42).Aligned(TextAlign.Bottom).At(0, -26);
+        padlock.Icon("lock", 46).At(0, 16);
         return padlock;
     }
 

@@ -4,7 +4,9 @@ public enum eCampType { eCT_BaseCamp, eCT_MiddleCamp }
 
 public enum eNpcType { eNpc_draron, eNpc_cannon }
 
-/// <summary>The scene's keeper of the data tables: answers every row lookup and turns text keys into the current language.</summary>
+/// <summary>
+/// The scene's keeper of the data tables: answers every row lookup and turns text keys into the current language.
+/// </summary>
 public sealed class GameDataMgr : MonoSingletonBase<GameDataMgr>
 {
     public eLanguageType mlanguageType = eLanguageType.eL_Eng;
@@ -136,7 +138,8 @@ public sealed class GameDataMgr : MonoSingletonBase<GameDataMgr>
         return card;
     }
 
-    public actorsData? GetActorsData(eNpcType type) => mActorDic.GetValueOrDefault(type == eNpcType.eNpc_draron ? "Dwarf" : "Cannon");
+    public actorsData? GetActorsData(eNpcType type) =>
+        mActorDic.GetValueOrDefault(type == eNpcType.eNpc_draron ? "Dwarf" : "Cannon");
 
     public CounterData? GetCounterData(string attribute)
     {
@@ -172,7 +175,8 @@ public sealed class GameDataMgr : MonoSingletonBase<GameDataMgr>
     public eOccupyTriger GetOccupy(int team, int naturalCamp, int leftCamp, int rightCamp)
     {
         var rule = mOccupy.Find(
-            (team, naturalCamp, leftCamp, rightCamp), static (row, key) => (row.Team, row.Naturalcamp, row.Leftcamp, row.Rightcamp) == key);
+            (team, naturalCamp, leftCamp, rightCamp),
+            static (row, key) => (row.Team, row.Naturalcamp, row.Leftcamp, row.Rightcamp) == key);
         return rule?.Eoccupytrigger switch
         {
             "eOccupy_middle" => eOccupyTriger.eOccupy_middle,
@@ -190,12 +194,14 @@ public sealed class GameDataMgr : MonoSingletonBase<GameDataMgr>
     public GachaBoxData? GetGachaBox(string chestWord, int level) =>
         mGachaBox.Find((chestWord, level), static (row, key) => (row.Boxname, row.Level) == key);
 
-    public eBoxKind ReturnBoxKind(int cyclePosition) => ActorStatData.Instance.GetBoxKind(mBoxCycle.dataArray[cyclePosition].Cycle);
+    public eBoxKind ReturnBoxKind(int cyclePosition) =>
+        ActorStatData.Instance.GetBoxKind(mBoxCycle.dataArray[cyclePosition].Cycle);
 
     public store_cardcntData? getDailyCardCnts(string rarity, int level) =>
         mDailyCardCnts.Find((rarity, level), static (row, key) => (row.Type, row.Lev) == key);
 
-    private void InitChestQuestReward() => mListChest_QuestRewad.AddRange(mQuestChestCycle.dataArray.SelectMany(row => row.Chests));
+    private void InitChestQuestReward() =>
+        mListChest_QuestRewad.AddRange(mQuestChestCycle.dataArray.SelectMany(row => row.Chests));
 
     /// <summary>The chest word at a position of the quest cycle; a position outside it starts the cycle again.</summary>
     public string GetChest_ForQuestReward(ref int position)

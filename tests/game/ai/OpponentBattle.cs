@@ -14,7 +14,9 @@ public abstract class OpponentBattle : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Starts a battle; the first four cards are the opponent's hand, and spells that it has no use for fill its deck.</summary>
+    /// <summary>
+    /// Starts a battle; the first four cards are the opponent's hand, and spells that it has no use for fill its deck.
+    /// </summary>
     protected void Start(string cards, eBattleMode mode = eBattleMode.eMode_Normal)
     {
         Game.StartBattle(mode);

@@ -62,7 +62,9 @@ public class PlanTests : OpponentBattle
         Assert.True(SpellOn(near).SpownMonster());
         Game.Wait(3);
         Assert.True(near.Hp < near.MaxHp);
-        Assert.Equal(1400 - Card("Arrows").actor.Power, Game.Battle.mCamp.Single(camp => camp.getCampPosType == eCampPosType.ecp_Red_R).Hp);
+        Assert.Equal(
+            1400 - Card("Arrows").actor.Power,
+            Game.Battle.mCamp.Single(camp => camp.getCampPosType == eCampPosType.ecp_Red_R).Hp);
     }
 
     [Fact]
@@ -124,7 +126,8 @@ public class PlanTests : OpponentBattle
     [InlineData("distanceAreaSky", 1, 3.5f, 0)]
     public void AnAmbushKeepsOutOfTheAttackersSight(string attribute, float facingZ, float x, float z)
     {
-        Vector3 offset = MonsterAiSpawnPosMaker.OffsetFromAttacker(new() { Attribute = attribute }, new(0, 0, facingZ), 1, new() { Attackrange = 5 });
+        Vector3 offset = MonsterAiSpawnPosMaker.OffsetFromAttacker(
+            new() { Attribute = attribute }, new(0, 0, facingZ), 1, new() { Attackrange = 5 });
 
         Assert.Equal(0, Vector3.Distance(new Vector3(x, 0, z), offset), 0.01f);
     }

@@ -37,13 +37,14 @@ public class WinRecordTests : OpponentBattle
     }
 
     [Theory]
-    [InlineData(0, 0, eAiClass.eai_bc, "Dusk Moths' ", 0, false)]
-    [InlineData(7, 0, eAiClass.eai_jc, "Fox Scouts' ", 0, true)]
-    [InlineData(14, 6, eAiClass.eai_sc, "Comet's ", 0, false)]
-    [InlineData(30, 0, eAiClass.eai_mc, "Angry Puffcap's ", 2, true)]
-    [InlineData(5, 25, eAiClass.eai_sc, "Dusk Moths' ", 0, false)]
-    [InlineData(130, 0, eAiClass.eai_mc, "Super Big Bruin's ", 0, true)]
-    public void TheRecordSetsTheOpponentsClassNameCardsAndSpecialForce(int wins, int losses, eAiClass tier, string name, int raised, bool special)
+    [InlineData(0, 0, eAiClass.eai_bc, "Dusk Moths'", 0, false)]
+    [InlineData(7, 0, eAiClass.eai_jc, "Fox Scouts'", 0, true)]
+    [InlineData(14, 6, eAiClass.eai_sc, "Comet's", 0, false)]
+    [InlineData(30, 0, eAiClass.eai_mc, "Angry Puffcap's", 2, true)]
+    [InlineData(5, 25, eAiClass.eai_sc, "Dusk Moths'", 0, false)]
+    [InlineData(130, 0, eAiClass.eai_mc, "Super Big Bruin's", 0, true)]
+    public void TheRecordSetsTheOpponentsClassNameCardsAndSpecialForce(
+        int wins, int losses, eAiClass tier, string name, int raised, bool special)
     {
         Game.StartBattle();
         Play(deck: 1, won: true, wins);
@@ -52,7 +53,7 @@ public class WinRecordTests : OpponentBattle
         Game.StartBattle();
 
         Assert.Equal(tier, Fuzzy_Danger.Instance.AiClass);
-        Assert.Contains(name + GameDataMgr.Text($"id_AIName{Record.selectDeckID}"), Game.Texts);
+        Assert.Contains(name + "\n" + GameDataMgr.Text($"id_AIName{Record.selectDeckID}"), Game.Texts);
         Assert.Equal(raised, Blue.GetNpcList.Count(card => card.CardLev > Blue.CampLev));
         Assert.Equal((special, null), (Blue.CheckUseSpecial() is not null, Blue.CheckUseSpecial()));
     }
@@ -63,7 +64,8 @@ public class WinRecordTests : OpponentBattle
         Game.StartBattle();
         Play(deck: 1, won: true, times: 5);
 
-        var met = Enumerable.Range(0, 60).Select(_ => SelectDeck.Instance.ChoiceDeck()).Select(_ => Record.selectDeckID).ToHashSet();
+        var met =
+            Enumerable.Range(0, 60).Select(_ => SelectDeck.Instance.ChoiceDeck()).Select(_ => Record.selectDeckID).ToHashSet();
 
         Assert.Equal([2, 3, 4, 5, 6], met.Order());
     }
@@ -78,7 +80,9 @@ public class WinRecordTests : OpponentBattle
 
         Game.StartBattle(eBattleMode.eMode_Challenge);
 
-        Assert.Equal(GameDataMgr.Instance.mAiDeckInfo.dataArray[21].Cards.Order(), Blue.GetNpcList.Select(card => card.actor.Namekey).Order());
+        Assert.Equal(
+            GameDataMgr.Instance.mAiDeckInfo.dataArray[21].Cards.Order(),
+            Blue.GetNpcList.Select(card => card.actor.Namekey).Order());
         Assert.Equal((22, null), (Record.selectDeckID, Blue.CheckUseSpecial()));
     }
 

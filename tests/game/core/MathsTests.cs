@@ -23,7 +23,8 @@ public class MathsTests : BareWorld
     [InlineData(10, 1, 11)]
     [InlineData(77, 0, 77)]
     [InlineData(100, -2, 82)]
-    public void GrowthIsTruncated(int value, int levels, int grown) => Assert.Equal(grown, SuMathUtill.Complex_interest(value, 0.1f, levels));
+    public void GrowthIsTruncated(int value, int levels, int grown) =>
+        Assert.Equal(grown, SuMathUtill.Complex_interest(value, 0.1f, levels));
 
     [Fact]
     public void PointsAlongALineCopeWithItsEndsAndWithNoLength()
@@ -56,7 +57,8 @@ public class MathsTests : BareWorld
     {
         eSisor_Rock_Paper[] hands = [eSisor_Rock_Paper.eSisor, eSisor_Rock_Paper.eRock, eSisor_Rock_Paper.ePaper];
 
-        Assert.Equal([1, 2, 0, 0, 1, 2, 2, 0, 1], hands.SelectMany(_ => hands, (red, blue) => (int)TQ_Const.RockPaperSci(red, blue)));
+        Assert.Equal(
+            [1, 2, 0, 0, 1, 2, 2, 0, 1], hands.SelectMany(_ => hands, (red, blue) => (int)TQ_Const.RockPaperSci(red, blue)));
     }
 
     private static void Near(Vector3 expected, Vector3 actual) =>

@@ -8,7 +8,8 @@ public class SaveFormatTests
     public void EveryKindOfValueComesBackFromStreamsWrittenBackToBack()
     {
         var row = new actorsData { ID = 7, Namekey = "Größe 鯨", Asist = ["a", ""], Counterid = [3], Attackspeed = 1.5f };
-        List<CardInfo> lines = [new(2, default) { mActorsData = row }, new(0, default) { mActorsData = row }, new(5, eCardInfo.eCard_Money)];
+        List<CardInfo> lines =
+            [new(2, default) { mActorsData = row }, new(0, default) { mActorsData = row }, new(5, eCardInfo.eCard_Money)];
         using var game = new Driver();
         BoxInfo[] chests =
         [
@@ -23,7 +24,8 @@ public class SaveFormatTests
         List<eMatch> results = [eMatch.e_Lose];
         DateTime time = chests[1].openTime;
 
-        var file = new NrbfReader(NrbfWriter.ToBytes(chests, record, new Stack<int>([1, 2, 3]), tiles, results, null, time, -1L, "text"));
+        var file = new NrbfReader(
+            NrbfWriter.ToBytes(chests, record, new Stack<int>([1, 2, 3]), tiles, results, null, time, -1L, "text"));
 
         BoxInfo[] read = file.Read<BoxInfo[]>();
         Assert.Equivalent(chests, read, strict: true);
@@ -54,7 +56,8 @@ public class SaveFormatTests
         Assert.Throws<InvalidDataException>(() => Holding(1).Read<long>());
         Assert.Throws<InvalidDataException>(() => Holding(null).Read<TqUserInfo>());
         Assert.Throws<InvalidDataException>(() => Holding(new HaveCardInfoData()).Read<TqUserInfo>());
-        Assert.Throws<InvalidDataException>(() => Holding(new HaveCardInfoData { mstrCardName = null! }).Read<HaveCardInfoData>());
+        Assert.Throws<InvalidDataException>(
+            () => Holding(new HaveCardInfoData { mstrCardName = null! }).Read<HaveCardInfoData>());
         Assert.Throws<InvalidDataException>(() => Holding(new List<float> { 1 }).Read<List<int>>());
         Assert.Throws<InvalidDataException>(() => Holding(new List<CardInfo?> { null }).Read<List<CardInfo>>());
     }

@@ -18,7 +18,8 @@ public class ProfileFileTests : ProfileWorld
 
         Assert.Equal(12, streams.Count);
         var cards = (SZArrayRecord<SerializationRecord>)((ClassRecord)streams[0]).GetArrayRecord("_items")!;
-        Assert.Equal([73, 65, 15, 14, 58, 64, 79, 76, 21, 56], cards.GetArray().Select(card => ((ClassRecord)card!).GetInt32("mnCardId")));
+        Assert.Equal(
+            [73, 65, 15, 14, 58, 64, 79, 76, 21, 56], cards.GetArray().Select(card => ((ClassRecord)card!).GetInt32("mnCardId")));
         var info = (ClassRecord)streams[7];
         Assert.Equal((34, 380L, 300L), (info.MemberNames.Count(), info.GetInt64("mlMoney"), info.GetInt64("mlGems")));
         Assert.False(Assert.IsType<PrimitiveTypeRecord<bool>>(streams[11], exactMatch: false).Value);
@@ -29,7 +30,8 @@ public class ProfileFileTests : ProfileWorld
     public void ASecondStartReadsItBackWithDecksThatShareTheOwnedCards()
     {
         TqUser before = Start();
-        (before.getTutorialType, before.isDeleteAds, before.isUserOpnion, before.GetGems) = (eTutorialType.eTutorial_MakeDeck, true, true, 1L << 40);
+        (before.getTutorialType, before.isDeleteAds, before.isUserOpnion, before.GetGems) =
+            (eTutorialType.eTutorial_MakeDeck, true, true, 1L << 40);
         before.AddCard_InBattleDeck("Archer", 4, 7);
         before.MakedDailyDealSave("Rare", 58, 10, eCostType.edd_Gold).misBuyed = true;
         before.SaveUserCardData();
@@ -104,7 +106,8 @@ public class ProfileFileTests : ProfileWorld
 
         Assert.Equal((13, 0, eTutorialType.eTutorial_Start), (user.getLev, user.CurrentBattleDeckId, user.getTutorialType));
         Assert.Equal((4, false, false), (user.GetReceivenBoxCnt, user.isUserOpnion, user.GetIsVip()));
-        Assert.Equal((10, 15, 3), (user.getHaveCardCount, user.GetHaveCard("Archer")!.mnCardId, user.getCurrentDeck.GetSpacePos()));
+        Assert.Equal(
+            (10, 15, 3), (user.getHaveCardCount, user.GetHaveCard("Archer")!.mnCardId, user.getCurrentDeck.GetSpacePos()));
     }
 
     [Fact]

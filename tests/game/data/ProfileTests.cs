@@ -18,7 +18,8 @@ public class ProfileTests : ProfileWorld
         TqUser user = Start();
         CardInfo Line(string key, int count) => new(count, default) { mActorsData = GameDataMgr.Instance.GetActorsData(key) };
 
-        user.ReceiveRewardChest(new([new(20, eCardInfo.eCard_Money), Line("Archer", 3), Line("WolfRider", 2)], eBoxKind.eBox_Gold, 1, 0));
+        user.ReceiveRewardChest(
+            new([new(20, eCardInfo.eCard_Money), Line("Archer", 3), Line("WolfRider", 2)], eBoxKind.eBox_Gold, 1, 0));
 
         user = Start();
         HaveCardInfoData hero = user.GetHaveCard("WolfRider")!;
@@ -37,9 +38,11 @@ public class ProfileTests : ProfileWorld
         user.ClearAllBattleDecks();
         user.AddDeckList(0, [0, tank, 15, 9999]);
 
-        Assert.Equal(["", "Tank", "", "", "", "", "", ""], user.getCurrentDeck.mBattleDeckArray.Select(slot => slot.mstrCardName));
+        Assert.Equal(
+            ["", "Tank", "", "", "", "", "", ""], user.getCurrentDeck.mBattleDeckArray.Select(slot => slot.mstrCardName));
         Assert.StartsWith(
-            $$"""{"mBattleDeckArray":[{"mstrCardName":"","mnCardId":0,"mnLev":1,"mnCount":1},{"mstrCardName":"Tank","mnCardId":{{tank}},"mnLev":8,"mnCount":3},""",
+            """{"mBattleDeckArray":[{"mstrCardName":"","mnCardId":0,"mnLev":1,"mnCount":1},"""
+            + $$"""{"mstrCardName":"Tank","mnCardId":{{tank}},"mnLev":8,"mnCount":3},""",
             user.getCurrentDeck.SaveToJsonString());
         Assert.DoesNotContain(user.MakeNotFindCardList(), card => card.cardID == tank);
         Assert.Equal(Enumerable.Range(1, 13), user.getNotFindCardList.Select(card => card.liftBanLv).Distinct());

@@ -8,7 +8,8 @@ public class PageSwipeTests : CanvasWorld
     public PageSwipeTests()
     {
         Node mover = Screen.AddChild("mover");
-        UISliderPage[] pages = [.. Enumerable.Range(0, 3).Select(_ => Box(mover, "page", width: 640, height: 1000).Add<UISliderPage>())];
+        UISliderPage[] pages =
+            [.. Enumerable.Range(0, 3).Select(_ => Box(mover, "page", width: 640, height: 1000).Add<UISliderPage>())];
         list = pages[0].Node.AddChild("list").Add(new ScrollView { Content = Box(new Node("loose"), "rows", height: 3000).Rect });
         list.Node.Rect.Size = new Vector2(640, 1000);
         list.Node.AddChild(list.Content.Node);

@@ -31,7 +31,8 @@ public sealed class WindowTests : IDisposable
         game.Wait(1);
         Assert.Equal(["No", "Sure?", "Title", "Yes"], game.Texts.Order());
 
-        Assert.Same(box, UIPopupMgr.Instance.OpenMsgBox("Really?", UIMsgBox.eBTN_TYPE.OK_CANCEL_BTN, () => ran.Add($"open: {box.isOpen}"), null, "Go", "No"));
+        void Note() => ran.Add($"open: {box.isOpen}");
+        Assert.Same(box, UIPopupMgr.Instance.OpenMsgBox("Really?", UIMsgBox.eBTN_TYPE.OK_CANCEL_BTN, Note, null, "Go", "No"));
         game.Wait(1);
         Assert.Equal(["Go", "Really?", "Title"], game.Texts.Order());
 
@@ -44,7 +45,8 @@ public sealed class WindowTests : IDisposable
     public void TabsShowOnlyTheSelectedOnesLook()
     {
         Node[] marks = [lobby.AddChild("first"), lobby.AddChild("second")];
-        UITabBtn Tab(Node mark) => lobby.Add(new UITabBtn { components = [lobby.Add(new UIObjectActive { objectList = [null, mark] })] });
+        UITabBtn Tab(Node mark) =>
+            lobby.Add(new UITabBtn { components = [lobby.Add(new UIObjectActive { objectList = [null, mark] })] });
         UITabBtnGroup tabs = lobby.Add(new UITabBtnGroup { tabBtnList = Array.ConvertAll(marks, Tab) });
 
         tabs.Init();

@@ -1,6 +1,8 @@
 namespace Vornikade.Playtest;
 
-/// <summary>Plays as a sensible beginner would: defends first, claims the middle camp, and pushes one lane with spare mana.</summary>
+/// <summary>
+/// Plays as a sensible beginner would: defends first, claims the middle camp, and pushes one lane with spare mana.
+/// </summary>
 public sealed class ScriptedPlayer(Driver game)
 {
     private const int DeckSlots = 4;
@@ -22,7 +24,8 @@ public sealed class ScriptedPlayer(Driver game)
         var tower = actors.Where(actor => actor is Camp { isMyTeam: false } and not NpcMiddleCamp).MinBy(camp => camp.Hp);
         var isOutmatched = intruders.Sum(unit => unit.Hp) > ours.Where(unit => unit.GetPos.Z < DangerLine).Sum(unit => unit.Hp);
 
-        _ = (isOutmatched && Defend(intruders)) || ClaimMiddleCamp() || (tower != null && Push(ours, tower)) || SpendFullGauge(theirs);
+        _ = (isOutmatched && Defend(intruders)) || ClaimMiddleCamp() || (tower != null && Push(ours, tower))
+            || SpendFullGauge(theirs);
     }
 
     private bool Defend(List<NpcBase> intruders)
@@ -35,7 +38,8 @@ public sealed class ScriptedPlayer(Driver game)
         }
 
         var threat = nearest.GetActorData!;
-        bool CanHit(actorsData card) => !IsSpell(card) && TQ_Const.CanAttack(TQ_Const.GetAttackType(card.Attacktype), TQ_Const.GetUnitType(threat.Type));
+        bool CanHit(actorsData card) =>
+            !IsSpell(card) && TQ_Const.CanAttack(TQ_Const.GetAttackType(card.Attacktype), TQ_Const.GetUnitType(threat.Type));
         var spot = new Vector2(x + (x < CentreLine ? 3 : -3), Math.Clamp(z - 6, 5, FrontLine));
         return Play(card => CanHit(card) && threat.Counterid.Contains(card.ID), spot.X, spot.Y) || Play(CanHit, spot.X, spot.Y);
     }
@@ -54,9 +58,11 @@ public sealed class ScriptedPlayer(Driver game)
 
     private bool Push(List<NpcBase> ours, NpcBase tower)
     {
-        if (ours.Where(unit => unit.GetActorData!.Type != "Building").MaxBy(unit => unit.Hp) is { } leader && game.Mana >= ManaToSupport)
+        if (ours.Where(unit => unit.GetActorData!.Type != "Building").MaxBy(unit => unit.Hp) is { } leader
+            && game.Mana >= ManaToSupport)
         {
-            return Play(IsFighter, leader.GetPos.X, Math.Clamp(leader.GetPos.Z - 3, TowerLine, FrontLine), prefer: card => card.Attackrange);
+            var behind = Math.Clamp(leader.GetPos.Z - 3, TowerLine, FrontLine);
+            return Play(IsFighter, leader.GetPos.X, behind, prefer: card => card.Attackrange);
         }
 
         return game.Mana >= ManaToPush && Play(IsFighter, tower.GetPos.X, TowerLine + 2, prefer: card => card.Hp);
@@ -66,12 +72,14 @@ public sealed class ScriptedPlayer(Driver game)
     private bool SpendFullGauge(List<NpcBase> theirs)
     {
         var target = theirs.MinBy(unit => unit.GetPos.Z)?.GetPos ?? new Vector3(5, 0, 41);
-        return game.Mana >= mana_gage.mMaxManaCnt && (Play(card => !IsSpell(card), CentreLine, TowerLine + 2) || Play(IsSpell, target.X, target.Z));
+        return game.Mana >= mana_gage.mMaxManaCnt
+            && (Play(card => !IsSpell(card), CentreLine, TowerLine + 2) || Play(IsSpell, target.X, target.Z));
     }
 
     private bool Play(Func<actorsData, bool> suits, float x, float z, Func<actorsData, float>? prefer = null)
     {
-        var choices = game.Hand.Take(DeckSlots).Select(key => key.Length > 0 ? GameDataMgr.Instance.GetActorsData(key) : null).Index()
+        var choices =
+            game.Hand.Take(DeckSlots).Select(key => key.Length > 0 ? GameDataMgr.Instance.GetActorsData(key) : null).Index()
             .Where(slot => slot.Item is { } card && card.Mana <= game.Mana && suits(card))
             .OrderByDescending(slot => prefer?.Invoke(slot.Item!) ?? 0);
         foreach (var (slot, _) in choices.Where(slot => game.CanTap($"Card{slot.Index}")).Take(1))

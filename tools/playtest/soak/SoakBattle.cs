@@ -4,7 +4,8 @@ namespace Vornikade.Playtest;
 
 /// <summary>How one whole battle went; <see cref="Outcome"/> is null when it didn't end.</summary>
 public sealed record SoakBattle(
-    int Seed, [property: JsonConverter(typeof(JsonStringEnumConverter))] eMatch? Outcome, float Seconds, int AiCards, List<string> Stuck, List<string> Errors)
+    int Seed, [property: JsonConverter(typeof(JsonStringEnumConverter))] eMatch? Outcome,
+    float Seconds, int AiCards, List<string> Stuck, List<string> Errors)
 {
     /// <summary>Plays a battle on a fresh profile and win record.</summary>
     public static SoakBattle Play(DriverOptions options, eBattleMode mode, int level, bool plays)
@@ -28,10 +29,13 @@ public sealed record SoakBattle(
 
         // The result screen pays its rewards over a few seconds, and may fail too.
         game.Wait(8);
-        return new SoakBattle(options.Seed, outcome, seconds, game.Battle.getBlueTeam.CardsPlayed, watch.Stuck, [.. game.Faults.Distinct()]);
+        return new SoakBattle(
+            options.Seed, outcome, seconds, game.Battle.getBlueTeam.CardsPlayed, watch.Stuck, [.. game.Faults.Distinct()]);
     }
 
-    /// <summary>Above level 1 the player gets a deck of that level and its ladder step, so that a soak meets the whole roster.</summary>
+    /// <summary>
+    /// Above level 1 the player gets a deck of that level and its ladder step, so that a soak meets the whole roster.
+    /// </summary>
     private static void RaiseTo(int level, TqUser user)
     {
         if (level == 1)

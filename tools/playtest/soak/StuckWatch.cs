@@ -35,9 +35,12 @@ public sealed class StuckWatch(Driver game)
     private void Follow(NpcBase fighter)
     {
         var last = sightings.GetValueOrDefault(fighter);
-        var beginsBlow = fighter.State != last.State && fighter.State is eNPC_State.eState_Attack or eNPC_State.eState_Attack_Jump;
+        var beginsBlow = fighter.State != last.State
+            && fighter.State is eNPC_State.eState_Attack or eNPC_State.eState_Attack_Jump;
         var isBusy = beginsBlow || Vector3.Distance(fighter.GetPos_XZ, last.Place) > LeastMove || !HasFoe(fighter);
-        var now = isBusy ? new Sighting(fighter.GetPos_XZ, fighter.State, 0) : new(last.Place, fighter.State, last.Idle + World.FrameTime);
+        var now = isBusy
+            ? new Sighting(fighter.GetPos_XZ, fighter.State, 0)
+            : new(last.Place, fighter.State, last.Idle + World.FrameTime);
         sightings[fighter] = now;
         if (last.Idle < Patience && now.Idle >= Patience)
         {

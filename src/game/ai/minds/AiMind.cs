@@ -3,7 +3,9 @@ namespace Vornikade.Game.Ai;
 /// <summary>The opponent's strength, which grows with the number of games that the player has played.</summary>
 public enum eAiClass { eai_bc, eai_jc, eai_sc, eai_mc }
 
-/// <summary>What the opponent's two ways of thinking share: the player's units by lane, the queue of plans and the common moves.</summary>
+/// <summary>
+/// What the opponent's two ways of thinking share: the player's units by lane, the queue of plans and the common moves.
+/// </summary>
 public abstract class AiMind<T> : MonoSingletonBase<T> where T : AiMind<T>
 {
     /// <summary>From this player level on the opponent treats the middle camp differently.</summary>
@@ -26,8 +28,11 @@ public abstract class AiMind<T> : MonoSingletonBase<T> where T : AiMind<T>
 
     protected static NpcMiddleCamp? middleCamp => gmain.Instance.mmiddleCamp;
 
-    /// <summary>One of the opponent's units has coloured the middle camp, and the opponent is clever enough to build it.</summary>
-    protected bool CanBuildMiddleCamp => middleCamp is { IsBuild: false, getTeamType: eTeamType.eBulueTeam } && AiClass != eAiClass.eai_bc;
+    /// <summary>
+    /// One of the opponent's units has coloured the middle camp, and the opponent is clever enough to build it.
+    /// </summary>
+    protected bool CanBuildMiddleCamp =>
+        middleCamp is { IsBuild: false, getTeamType: eTeamType.eBulueTeam } && AiClass != eAiClass.eai_bc;
 
     protected abstract IEnumerable<Camp> PlayerCamps { get; }
 
@@ -50,7 +55,8 @@ public abstract class AiMind<T> : MonoSingletonBase<T> where T : AiMind<T>
     public Vector3 FindUserCampPosByHp() => WeakestPlayerCamp?.GetCenterPos_XZ ?? Vector3.One;
 
     /// <summary>The player's rearmost unit that is worth a spell.</summary>
-    public NpcBase? KebuKei_AttackSpell_CampForSpellCard() => GetUserMonsterCnt_InField().Where(IsWorthASpell).MinBy(unit => unit.GetPos.Z);
+    public NpcBase? KebuKei_AttackSpell_CampForSpellCard() =>
+        GetUserMonsterCnt_InField().Where(IsWorthASpell).MinBy(unit => unit.GetPos.Z);
 
     /// <summary>Whether a queued plan is going to play that card.</summary>
     public bool CheckExist(NpcCard card) => mlist_Spowns.Exists(plan => plan.NpcCardSpown?.Key == card.Key);
@@ -71,11 +77,14 @@ public abstract class AiMind<T> : MonoSingletonBase<T> where T : AiMind<T>
         }
     }
 
-    protected static bool IsWorthASpell(NpcBase unit) => !unit.Row.IsVeryHeavy && !unit.Row.IsSpell && unit.HealthShare >= CardTraits.WorthwhileHealth;
+    protected static bool IsWorthASpell(NpcBase unit) =>
+        !unit.Row.IsVeryHeavy && !unit.Row.IsSpell && unit.HealthShare >= CardTraits.WorthwhileHealth;
 
     /// <summary>The healthiest unit of a side that is still worth supporting.</summary>
     protected static NpcBase? Find_AiMonster_InField(bool isTeam) =>
-        NpCEntityMgr.Instance.ReturnNpcInfo(isTeam).Where(unit => unit.HealthShare >= CardTraits.WorthwhileHealth).MaxBy(unit => unit.Hp);
+        NpCEntityMgr.Instance.ReturnNpcInfo(isTeam)
+            .Where(unit => unit.HealthShare >= CardTraits.WorthwhileHealth)
+            .MaxBy(unit => unit.Hp);
 
     protected int LaneOf(NpcBase unit) => unit.GetPos.X <= horizontals[0] ? 0 : unit.GetPos.X <= horizontals[1] ? 1 : 2;
 

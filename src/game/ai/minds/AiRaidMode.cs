@@ -46,7 +46,8 @@ public sealed class AiRaidMode : AiMind<AiRaidMode>
     }
 
     protected override bool OutlivesItsTarget(list_Spown plan) =>
-        plan.spownType == spownType.eType_Attack || plan.npcSpownType is eNpcSpownType.eType_Attack_Assist or eNpcSpownType.eType_Attack;
+        plan.spownType == spownType.eType_Attack
+        || plan.npcSpownType is eNpcSpownType.eType_Attack_Assist or eNpcSpownType.eType_Attack;
 
     protected override void Think()
     {
@@ -75,7 +76,9 @@ public sealed class AiRaidMode : AiMind<AiRaidMode>
         ? (camp.getCampPosType == eCampPosType.ecp_Red_L ? LeftSpawn : RightSpawn, camp.GetCenterPos_XZ)
         : (LeftSpawn, Vector3.Zero);
 
-    /// <summary>True when the pass goes to the major cards alone: saving up for them, or finishing a pair too dear for one gauge.</summary>
+    /// <summary>
+    /// True when the pass goes to the major cards alone: saving up for them, or finishing a pair too dear for one gauge.
+    /// </summary>
     private bool PlayMajorCards(Vector3 spawn, Vector3 camp)
     {
         var plans = TeamAI.SetNpcAttackByMagjorCard_forRaidMode(spawn, camp) ?? [];
@@ -110,7 +113,8 @@ public sealed class AiRaidMode : AiMind<AiRaidMode>
     }
 
     private bool MaybeBuildMiddleCamp() =>
-        CanBuildMiddleCamp && TqUser.Instance.getLev >= SeasonedLevel && Dice.Int(0, 10) < 5 && BuildMiddleCamp(TqUser.Instance.getLev);
+        CanBuildMiddleCamp && TqUser.Instance.getLev >= SeasonedLevel && Dice.Int(0, 10) < 5
+        && BuildMiddleCamp(TqUser.Instance.getLev);
 
     private bool Is_Exsit_HeayCard(Vector3 spawn, Vector3 camp) =>
         TeamAI.SetNpcAttackByHeabyCard(camp, mMajorCard_Ai) is { } plan && Issue(plan, spawn);

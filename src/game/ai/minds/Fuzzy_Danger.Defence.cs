@@ -39,7 +39,8 @@ public sealed partial class Fuzzy_Danger
     }
 
     private bool TakeQuietMove() =>
-        (!ExsistUserMonster_InField() && SupportOwnUnit()) || KebuKei_AttackSpell_Camp() || MaybeBuildMiddleCamp() || Spawn_MonsterBehindTheCamp();
+        (!ExsistUserMonster_InField() && SupportOwnUnit()) || KebuKei_AttackSpell_Camp() || MaybeBuildMiddleCamp()
+        || Spawn_MonsterBehindTheCamp();
 
     private void MeetThreats()
     {
@@ -64,7 +65,8 @@ public sealed partial class Fuzzy_Danger
     }
 
     private bool MaybeBuildMiddleCamp() =>
-        CanBuildMiddleCamp && Dice.Int(0, 20) < (TqUser.Instance.getLev >= SeasonedLevel ? 6 : 10) && BuildMiddleCamp(TeamPlayer.CampLev);
+        CanBuildMiddleCamp && Dice.Int(0, 20) < (TqUser.Instance.getLev >= SeasonedLevel ? 6 : 10)
+        && BuildMiddleCamp(TeamPlayer.CampLev);
 
     /// <summary>Answers a unit that is no threat yet.</summary>
     private bool Spawn_MonsterBehindTheCamp()
@@ -99,7 +101,8 @@ public sealed partial class Fuzzy_Danger
                 Queue(new list_Spown(unit, spownType.eType_Counter, eNpcSpownType.eType_Deffence, card));
             }
         }
-        else if (unit.isAttack && Is_Camp_Attacked_byUserMonster(unit) && checkCanAddList(unit, isdangerousCamp: true) is { } lastResort)
+        else if (unit.isAttack && Is_Camp_Attacked_byUserMonster(unit)
+            && checkCanAddList(unit, isdangerousCamp: true) is { } lastResort)
         {
             Queue(new list_Spown(true, unit, spownType.eType_Counter, eNpcSpownType.eType_Deffence, lastResort));
         }
@@ -111,7 +114,8 @@ public sealed partial class Fuzzy_Danger
 
     private static string[] CounterWords(NpcBase unit) => GameDataMgr.Instance.GetCounterData(unit.Row.Attribute)?.Counter ?? [];
 
-    private bool Is_Good_Spell_To_Attack(NpcBase unit) => IsWorthASpell(unit) && (unit.isAttack || TeamAI.FindSpell(unit) != null);
+    private bool Is_Good_Spell_To_Attack(NpcBase unit) =>
+        IsWorthASpell(unit) && (unit.isAttack || TeamAI.FindSpell(unit) != null);
 
     private void CheckMostDanger(NpcBase unit)
     {
@@ -130,5 +134,6 @@ public sealed partial class Fuzzy_Danger
     /// <summary>Whether more units are still on their way in the attacker's lane.</summary>
     private bool Is_AiCamp_Attacked_byUserMonsters(NpcBase attacker, Vector3 vPosCamp) => mlistFuzzyArray[LaneOf(attacker)]
         .Select(rated => rated.Npc)
-        .Any(unit => unit != attacker && Vector3.Distance(unit.GetCenterPos_XZ, vPosCamp) > (unit.AttackRange + unit.DetectionkRange) / 2);
+        .Where(unit => unit != attacker)
+        .Any(unit => Vector3.Distance(unit.GetCenterPos_XZ, vPosCamp) > (unit.AttackRange + unit.DetectionkRange) / 2);
 }

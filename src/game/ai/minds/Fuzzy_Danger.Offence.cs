@@ -10,7 +10,8 @@ public sealed partial class Fuzzy_Danger
     private static readonly Vector3 BehindTheTowers = new(13, 0.1f, 48.5f);
 
     /// <summary>The front point left and right, then the rear point left and right.</summary>
-    private static readonly Vector3[] mvFastAttackPos = [new(11, 0.01f, 20), new(19, 0.01f, 20), new(9.5f, 0.01f, 48.5f), new(17.5f, 0.01f, 48.5f)];
+    private static readonly Vector3[] mvFastAttackPos =
+        [new(11, 0.01f, 20), new(19, 0.01f, 20), new(9.5f, 0.01f, 48.5f), new(17.5f, 0.01f, 48.5f)];
 
     private eTqManaState CheckManaState() => (TeamAI.getManaCnts() - mana_gage.Current.getmanacnt) switch
     {
@@ -71,7 +72,8 @@ public sealed partial class Fuzzy_Danger
     }
 
     private NpcCard? checkCanAddListimmediately(NpcBase unit) =>
-        TeamAI.CheckUseSpecial() ?? TeamAI.FindCounterCard(unit) ?? TeamAI.SetCardInfos(CounterWords(unit), unit, campRange, isAI: true);
+        TeamAI.CheckUseSpecial() ?? TeamAI.FindCounterCard(unit)
+        ?? TeamAI.SetCardInfos(CounterWords(unit), unit, campRange, isAI: true);
 
     /// <summary>Spends a full gauge on the lane of the player's weakest camp.</summary>
     private bool ManaIsFull()

@@ -1,6 +1,8 @@
 namespace Vornikade.Game.Ai;
 
-/// <summary>The opponent's mind in normal and challenge battles; this file is its view of the field, a fuzzy rating of every unit.</summary>
+/// <summary>
+/// The opponent's mind in normal and challenge battles; this file is its view of the field, a fuzzy rating of every unit.
+/// </summary>
 public sealed partial class Fuzzy_Danger : AiMind<Fuzzy_Danger>
 {
     /// <summary>The z from which a unit's advance is measured.</summary>
@@ -11,7 +13,9 @@ public sealed partial class Fuzzy_Danger : AiMind<Fuzzy_Danger>
     private const int NearlyDeadHp = 80;
     private const float Percent = 0.01f;
 
-    /// <summary>Far, middle and near: the player's units come towards <see cref="maxVertical"/>, the opponent's go away from it.</summary>
+    /// <summary>
+    /// Far, middle and near: the player's units come towards <see cref="maxVertical"/>, the opponent's go away from it.
+    /// </summary>
     public FuzzySet verticals = new(maxVertical, maxVertical / 2, 0);
     public FuzzySet verticals_ai = new(0, maxVertical / 2, maxVertical);
 
@@ -55,8 +59,10 @@ public sealed partial class Fuzzy_Danger : AiMind<Fuzzy_Danger>
     /// <summary>The player's camp in the lane of a unit with that card key; for the middle lane the nearer one.</summary>
     public Camp? FindUserCamp_ByUserMonster(string strNpcNameKey)
     {
-        IEnumerable<NpcBase> In(int lane) => mlistFuzzyArray[lane].Select(rated => rated.Npc).Where(unit => unit.Row.Namekey == strNpcNameKey);
-        Camp? Guarding(int lane, eCampPosType place) => In(lane).Any() ? listCampMine.Find(camp => camp.getCampPosType == place) : null;
+        IEnumerable<NpcBase> In(int lane) =>
+            mlistFuzzyArray[lane].Select(rated => rated.Npc).Where(unit => unit.Row.Namekey == strNpcNameKey);
+        Camp? Guarding(int lane, eCampPosType place) =>
+            In(lane).Any() ? listCampMine.Find(camp => camp.getCampPosType == place) : null;
 
         return Guarding(0, eCampPosType.ecp_Red_L) ?? Guarding(2, eCampPosType.ecp_Red_R) ?? (In(1).LastOrDefault() is { } centre
             ? listCampMine.Where(camp => camp.isAlive).MinBy(camp => SuMathUtill.GroundDistance(camp.GetPos, centre.GetPos))
@@ -70,7 +76,8 @@ public sealed partial class Fuzzy_Danger : AiMind<Fuzzy_Danger>
     /// <summary>A unit's danger from 0 to 1, by how far it has come, how hard it hits and how much it can take.</summary>
     public float Rate(NpcBase npc) => ReturnDanger(SetDangerDistance(npc, npc.isMyTeam), TypeAttack(npc), TypeHealth(npc));
 
-    public Vector3 SetDangerDistance(NpcBase npc, bool isTeam) => (isTeam ? verticals : verticals_ai).DegreesOf(maxVertical - npc.GetPos.Z);
+    public Vector3 SetDangerDistance(NpcBase npc, bool isTeam) =>
+        (isTeam ? verticals : verticals_ai).DegreesOf(maxVertical - npc.GetPos.Z);
 
     public Vector3 TypeAttack(NpcBase npc) => damages.DegreesOf(npc.DamagePerSecond);
 
@@ -83,7 +90,8 @@ public sealed partial class Fuzzy_Danger : AiMind<Fuzzy_Danger>
         var (weighted, total) = (0f, 0f);
         for (var rule = 0; rule < G * G * G; rule++)
         {
-            var strength = MathF.Min(dangerDistance[rule / (G * G)], MathF.Min(dangerAttack[rule / G % G], dangerHealth[rule % G]));
+            var strength =
+                MathF.Min(dangerDistance[rule / (G * G)], MathF.Min(dangerAttack[rule / G % G], dangerHealth[rule % G]));
             weighted += strength * dangerPersent.dataArray[rule].Persent * Percent;
             total += strength;
         }
@@ -116,7 +124,9 @@ public sealed partial class Fuzzy_Danger : AiMind<Fuzzy_Danger>
         return total > 0 ? weighted / total : 0;
     }
 
-    /// <summary>Rates both sides afresh and answers the most dangerous unit of the lane where the player leads most, if any.</summary>
+    /// <summary>
+    /// Rates both sides afresh and answers the most dangerous unit of the lane where the player leads most, if any.
+    /// </summary>
     public NpcBase? CheckMostDanger()
     {
         RatePlayersUnits();
@@ -161,7 +171,8 @@ public sealed partial class Fuzzy_Danger : AiMind<Fuzzy_Danger>
         return best;
     }
 
-    private static int CountAlike(List<list_Fuzzy> lane, NpcBase unit) => lane.Count(rated => rated.Npc.Row.Namekey == unit.Row.Namekey);
+    private static int CountAlike(List<list_Fuzzy> lane, NpcBase unit) =>
+        lane.Count(rated => rated.Npc.Row.Namekey == unit.Row.Namekey);
 
     // The grades come from the player's deck, so "strong" means strong for this player.
     private void Init_Fuzzy(List<NpcCard> playersDeck)

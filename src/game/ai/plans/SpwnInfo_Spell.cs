@@ -18,17 +18,20 @@ public sealed class SpwnInfo_Spell
     }
 
     /// <summary>Empty for an answer without a target.</summary>
-    public string UserMonsterName { get; }
+    public string UserMonsterName { get; private set; }
     public string MonsterDatakeyName_Ai { get; }
 
     /// <summary>Empty until the unit has been made.</summary>
     public string MonsterEntityName_Ai { get; set; } = "";
 
     /// <summary>The game time at which a spell's record expires.</summary>
-    public float getLifeTime { get; }
+    public float getLifeTime { get; private set; }
+
+    public void SetLifeTime(string targetName, float expiry) => (UserMonsterName, getLifeTime) = (targetName, expiry);
 
     public bool IsDelete() =>
         (misSpell && GameTime.Elapsed >= getLifeTime) || HasLeft(UserMonsterName, true) || HasLeft(MonsterEntityName_Ai, false);
 
-    private static bool HasLeft(string unitName, bool isPlayers) => unitName.Length > 0 && NpCEntityMgr.Instance.GetNpc(unitName, isPlayers) == null;
+    private static bool HasLeft(string unitName, bool isPlayers) =>
+        unitName.Length > 0 && NpCEntityMgr.Instance.GetNpc(unitName, isPlayers) == null;
 }

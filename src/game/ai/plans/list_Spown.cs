@@ -48,7 +48,8 @@ public sealed class list_Spown
     }
 
     /// <summary>An answer to a unit that endangers a camp: a spell goes straight onto it.</summary>
-    public list_Spown(bool isDangerCamp, NpcBase target, spownType timing, eNpcSpownType kind, NpcCard card) : this(timing, kind, card, target)
+    public list_Spown(bool isDangerCamp, NpcBase target, spownType timing, eNpcSpownType kind, NpcCard card)
+        : this(timing, kind, card, target)
     {
         TakeCamp(BlueTeam.NearestCamp(target.GetPos, !target.isMyTeam));
         if (kind == eNpcSpownType.eType_Deffence && card.actor.IsSpell)
@@ -62,7 +63,8 @@ public sealed class list_Spown
     }
 
     /// <summary>Support for one of the opponent's own units, with or without a unit to answer.</summary>
-    public list_Spown(NpcBase? target, NpcBase assisted, spownType timing, eNpcSpownType kind, NpcCard card) : this(timing, kind, card, target)
+    public list_Spown(NpcBase? target, NpcBase assisted, spownType timing, eNpcSpownType kind, NpcCard card)
+        : this(timing, kind, card, target)
     {
         if (kind == eNpcSpownType.eType_Attack_Assist)
         {
@@ -88,6 +90,7 @@ public sealed class list_Spown
     public spownType spownType { get; private set; }
     public eNpcSpownType npcSpownType { get; private set; }
     public NpcBase? NpcInfo { get; set; }
+    public NpcBase? getUserNpcBase => NpcInfo;
     public string getUserNpcName { get; }
 
     /// <summary>The target's card or, in a plan without a target, the card to play.</summary>
@@ -126,6 +129,15 @@ public sealed class list_Spown
         _ => CardToPlay is not { } card || (Team.IsCheck_UseMana(card) && Fire(card)),
     };
 
+    /// <summary>Plays the card against a unit without waiting for the plan's time.</summary>
+    public bool SetNpcImmediately(NpcBase target, Vector3 pos) =>
+        GameDataMgr.Instance.GetCounterData(target.Row.Attribute) is { Counter: not [] }
+        && Team.SetCard(this, pos, fTowerAttackRange, isAI: true);
+
+    /// <summary>Aims a spell as if its target walked straight up the field from the camp of its lane.</summary>
+    public bool SetSpownTimeForSpellForRaidMode() =>
+        Target is { } target && AimBetween(target, Vector3.UnitZ, CampOfLane(target));
+
     private bool Fire(NpcCard card) => npcSpownType switch
     {
         eNpcSpownType.eType_Attack_Spell_Immediately => Team.SetCard_Spell_Immediatly(this, SpownPos),
@@ -139,11 +151,14 @@ public sealed class list_Spown
     private static bool PlayerHasUnits() =>
         IsRaid ? AiRaidMode.Instance.ExsistUserMonster_InField() : Fuzzy_Danger.Instance.ExsistUserMonster_InField();
 
-    /// <summary>A counter waits for as long as its target would need to walk back under its own tower; a building's is due now.</summary>
+    /// <summary>
+    /// A counter waits for as long as its target would need to walk back under its own tower; a building's is due now.
+    /// </summary>
     private void SetSpownTime(NpcBase target)
     {
         TakeCamp(BlueTeam.NearestCamp(target.GetPos, target.isMyTeam));
-        var isDueNow = target.Row.IsBuilding || target.MoveSpeed <= 0 || (npcSpownType != eNpcSpownType.eType_Deffence && IsEngaged(target));
+        var isDueNow = target.Row.IsBuilding || target.MoveSpeed <= 0
+            || (npcSpownType != eNpcSpownType.eType_Deffence && IsEngaged(target));
         var distance = Vector3.Distance(target.GetCenterPos_XZ, mvCampPos) - fTowerAttackRange;
         SpownTime = GameTime.Elapsed + (isDueNow ? 0 : distance / target.MoveSpeed);
     }
@@ -154,21 +169,20 @@ public sealed class list_Spown
         return near.Count > 1 || (near.Count == 1 && near[0].Hp >= FeebleHp);
     }
 
+    private bool SetSpownTimeForSpell(NpcBase? camp) =>
+        Target is { } target && AimBetween(target, target.GetForward, camp ?? (IsRaid ? null : CampOfLane(target)));
+
+    private static Camp? CampOfLane(NpcBase target) => Fuzzy_Danger.Instance.FindUserCamp_ByUserMonster(target.Row.Namekey);
+
     /// <summary>Aims at a fighting unit; at a walking one only when the same spell also reaches its camp.</summary>
-    private bool SetSpownTimeForSpell(NpcBase? camp)
+    private bool AimBetween(NpcBase target, Vector3 heading, NpcBase? camp)
     {
-        if (Target is not { } target || NpcCardSpown?.actor is not { } spell)
+        if (camp == null || NpcCardSpown?.actor is not { } spell)
         {
             return false;
         }
 
-        camp ??= IsRaid ? null : Fuzzy_Danger.Instance.FindUserCamp_ByUserMonster(target.Row.Namekey);
-        if (camp == null)
-        {
-            return false;
-        }
-
-        var ahead = target.GetCenterPos_XZ + target.GetForward * (target.MoveSpeed + (spell.IsThrown ? ThrowTime : 0));
+        var ahead = target.GetCenterPos_XZ + heading * (target.MoveSpeed + (spell.IsThrown ? ThrowTime : 0));
         var between = (camp.GetCenterPos_XZ + ahead) / 2;
         var coversBoth = SuMathUtill.IsSpeerVsSpeer(ahead, target.getRadius, between, spell.SpellRadius)
             && SuMathUtill.IsSpeerVsSpeer(camp.GetCenterPos_XZ, camp.getRadius, between, spell.SpellRadius);

@@ -24,20 +24,25 @@ public sealed class tqSpawnAi_Mgr
 
     /// <summary>Gives a new unit to the first record of its card that is still waiting for one.</summary>
     public void Attach(string unitName, string cardKey) => mlist_Spowns_forSpell
-        .Find(record => record.MonsterDatakeyName_Ai == cardKey && record.MonsterEntityName_Ai.Length == 0)?.MonsterEntityName_Ai = unitName;
+        .Find(record => record.MonsterDatakeyName_Ai == cardKey && record.MonsterEntityName_Ai.Length == 0)
+        ?.MonsterEntityName_Ai = unitName;
 
-    public SpwnInfo_Spell? FindSawnInfo_AiMonster(string cardKey) => mlist_Spowns_forSpell.Find(record => record.MonsterDatakeyName_Ai == cardKey);
+    public SpwnInfo_Spell? FindSawnInfo_AiMonster(string cardKey) =>
+        mlist_Spowns_forSpell.Find(record => record.MonsterDatakeyName_Ai == cardKey);
 
-    public SpwnInfo_Spell? FindSawnInfo_UserMonster(string unitName) => mlist_Spowns_forSpell.Find(record => record.UserMonsterName == unitName);
+    public SpwnInfo_Spell? FindSawnInfo_UserMonster(string unitName) =>
+        mlist_Spowns_forSpell.Find(record => record.UserMonsterName == unitName);
 
     public SpwnInfo_Spell? FindSawnInfo_AiMonsterEntityName(string unitName) =>
         mlist_Spowns_forSpell.Find(record => record.MonsterEntityName_Ai == unitName);
 
-    public bool Is_Readyed_Defense(NpcBase? userMonster) => userMonster != null && FindSawnInfo_UserMonster(userMonster.Node.Name) != null;
+    public bool Is_Readyed_Defense(NpcBase? userMonster) =>
+        userMonster != null && FindSawnInfo_UserMonster(userMonster.Node.Name) != null;
 
     /// <summary>Whether a unit is healthy enough, and has few enough answers, to get another.</summary>
     public bool IsCheckListCount(NpcBase userMonster) => userMonster.HealthShare > CardTraits.WorthwhileHealth
-        && mlist_Spowns_forSpell.Count(record => record.UserMonsterName == userMonster.Node.Name) <= (userMonster.Row.IsHeavy ? 2 : 1);
+        && mlist_Spowns_forSpell.Count(record => record.UserMonsterName == userMonster.Node.Name)
+            <= (userMonster.Row.IsHeavy ? 2 : 1);
 
     public bool CanDoSpawn_TheMonster(string cardKey) => FindSawnInfo_AiMonster(cardKey) == null;
 }

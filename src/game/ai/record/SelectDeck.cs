@@ -3,12 +3,16 @@ namespace Vornikade.Game.Ai;
 /// <summary>A deck that the opponent could play, and how many of its weaknesses the player's key cards hit.</summary>
 public sealed record CurrectDeckInfo(int mCurrentCount, DeckInfoData mDeckInfoData);
 
-/// <summary>Chooses the opponent's deck: the more the player has been winning, the likelier one that their key cards can't hurt.</summary>
+/// <summary>
+/// Chooses the opponent's deck: the more the player has been winning, the likelier one that their key cards can't hurt.
+/// </summary>
 public sealed class SelectDeck : MonoSingletonBase<SelectDeck>
 {
     private const int Lots = 5;
 
-    /// <summary>For each point of the win counter, how much lower the player's win rate against a hand-picked deck must be.</summary>
+    /// <summary>
+    /// For each point of the win counter, how much lower the player's win rate against a hand-picked deck must be.
+    /// </summary>
     private const float RateStep = 0.18f;
 
     private List<CurrectDeckInfo> list_currentDeckInfos = [];
@@ -49,7 +53,10 @@ public sealed class SelectDeck : MonoSingletonBase<SelectDeck>
         var record = WinPersent.Instance;
         var wins = record.GetWinPersent();
         var decks = list_currentDeckInfos.ConvertAll(candidate => candidate.mDeckInfoData);
-        var picks = decks.Where(deck => record.IsPlayed(deck.Id) && record.ReturnWinPersent(deck.Id) <= 1 - RateStep * wins).Take(wins).ToList();
+        var picks = decks
+            .Where(deck => record.IsPlayed(deck.Id) && record.ReturnWinPersent(deck.Id) <= 1 - RateStep * wins)
+            .Take(wins)
+            .ToList();
         while (picks.Count < Lots)
         {
             picks.Add(decks[Dice.Int(0, decks.Count)]);

@@ -1,6 +1,8 @@
 namespace Vornikade.Game.Ai;
 
-/// <summary>The player's record against the opponent, kept from battle to battle, and the numbers that scale the opponent by it.</summary>
+/// <summary>
+/// The player's record against the opponent, kept from battle to battle, and the numbers that scale the opponent by it.
+/// </summary>
 public sealed class WinPersent : MonoSingletonBase<WinPersent>
 {
     public const string FileName = "WinningRate.dat";
@@ -116,7 +118,9 @@ public sealed class WinPersent : MonoSingletonBase<WinPersent>
     {
         var isLoaded = SaveFile.TryLoad(
             FileName,
-            file => (file.Read<Dictionary<int, WinData>>(), file.Read<List<int>>(), file.Read<Stack<int>>(), file.Read<int[]>(), file.Read<float[]>()),
+            file => (
+                file.Read<Dictionary<int, WinData>>(), file.Read<List<int>>(), file.Read<Stack<int>>(),
+                file.Read<int[]>(), file.Read<float[]>()),
             out var stored);
         if (isLoaded)
         {

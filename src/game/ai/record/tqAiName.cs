@@ -28,7 +28,7 @@ public sealed class tqAiName : Component
 
     public void SetAiName()
     {
-        mtextAiName.Text = Title(IsLadder ? "\n" : " ");
+        mtextAiName.Text = Title("\n");
         mNpcIcn?.Sprite = PrefabMgr.Instance.GetSprite(GameDataMgr.Instance.GetActorsData(CardKey)?.Icn ?? "");
         mbg?.Rect.Width = MathF.Min(mtextAiName.PreferredWidth, mtextAiName.Rect.Width) + PlatePadding;
         if (IsLadder)

@@ -70,9 +70,11 @@ public sealed partial class BlueTeam
             : null;
 
     public List<list_Spown>? SetNpcAttackBySpeed(Vector3 campPos) => PlanGroup(campPos, card =>
-        (card.actor.IsVeryFast || card.Key == "WolfRider") && card.Key is not ("SpearGoblins" or "IceSprit" or "FireSpirit" or "Bee" or "Bats_s"));
+        (card.actor.IsVeryFast || card.Key == "WolfRider")
+        && card.Key is not ("SpearGoblins" or "IceSprit" or "FireSpirit" or "Bee" or "Bats_s"));
 
-    public List<list_Spown>? SetNpcAttackByHp(Vector3 campPos) => PlanGroup(campPos, card => card.actor.IsVeryHeavy || card.Key == "AilenMonster");
+    public List<list_Spown>? SetNpcAttackByHp(Vector3 campPos) =>
+        PlanGroup(campPos, card => card.actor.IsVeryHeavy || card.Key == "AilenMonster");
 
     public list_Spown? Spawn_RandomSlot(Vector3 vSpawnPos, Vector3 vUserCampPos, NpcCard? ExceptCard) =>
         GetCard(Dice.Int(0, HandSize)) is { } card && card.Key != ExceptCard?.Key && IsCheck_UseMana(card)
@@ -82,9 +84,12 @@ public sealed partial class BlueTeam
     /// <summary>The leaders and their supporters, each of which the gauge could pay for alone.</summary>
     private List<list_Spown>? PlanGroup(Vector3 point, Func<NpcCard, bool> isLeader)
     {
-        var supporters = Hand.Where(card => card.actor.Attribute is "ManyGroundSky" or "ManySky" or "distanceAreaGround" or "distanceSingleGround");
+        var supporters = Hand.Where(
+            card => card.actor.Attribute is "ManyGroundSky" or "ManySky" or "distanceAreaGround" or "distanceSingleGround");
         var group = Hand.Where(isLeader).Union(supporters).ToList();
-        return Hand.Any(isLeader) && group.Count > 1 ? [.. group.Where(IsCheck_UseMana).Select(card => QuickPlan(card, point))] : null;
+        return Hand.Any(isLeader) && group.Count > 1
+            ? [.. group.Where(IsCheck_UseMana).Select(card => QuickPlan(card, point))]
+            : null;
     }
 
     private NpcCard? CheapAttackBuilding() => Hand

@@ -33,7 +33,8 @@ public sealed partial class BlueTeam
             "Verryheavy" when UserNpc.HealthShare > TooHealthyForSpells => null,
             "light" when zap != null || UserNpc.Row.Namekey is "Skeleton" or "IceSprit" => zap,
             "light" => spells.Where(card => card.actor.Mana < DearSpell).MinBy(card => card.actor.Mana),
-            "medium" or "heavy" or "Verryheavy" => spells.FirstOrDefault(card => card.Key is "FireDragon" or "FireBall" or "Poison"),
+            "medium" or "heavy" or "Verryheavy" =>
+                spells.FirstOrDefault(card => card.Key is "FireDragon" or "FireBall" or "Poison"),
             _ => spells.FirstOrDefault(card => card != zap),
         };
     }
@@ -47,11 +48,14 @@ public sealed partial class BlueTeam
         .Where(card => IsCheck_UseMana(card) && mcard.Contains(card.actor.Attribute) && TotalPower(card) > LeastUsefulPower)
         .MaxBy(TotalPower);
 
-    /// <summary>Whether the gauge would still pay for the dearest answer to the plan's unit after paying for the choice.</summary>
+    /// <summary>
+    /// Whether the gauge would still pay for the dearest answer to the plan's unit after paying for the choice.
+    /// </summary>
     public bool CheckMana_Npc(list_Spown plan, actorsData choice)
     {
         var words = GameDataMgr.Instance.GetCounterData(plan.ActorsData?.Attribute ?? "")?.Counter ?? [];
-        var dearest = Hand.Where(card => words.Contains(card.actor.Attribute)).Select(card => card.actor.Mana).DefaultIfEmpty().Max();
+        var dearest =
+            Hand.Where(card => words.Contains(card.actor.Attribute)).Select(card => card.actor.Mana).DefaultIfEmpty().Max();
         return dearest > 0 && getManaCnts() >= MathF.Min(dearest + choice.Mana, mana_gage_ai.mMaxManaCnt);
     }
 

@@ -12,10 +12,14 @@ public sealed partial class BlueTeam
     public static Vector3 AttackBuildingSpot(actorsData building, Vector3 towards)
     {
         const float LeftHalfEnds = 15;
-        return building.Namekey == "ElixirCollector" ? new Vector3(13, 0, 46) : new Vector3(towards.X < LeftHalfEnds ? 10 : 17, towards.Y, 27.5f);
+        return building.Namekey == "ElixirCollector"
+            ? new Vector3(13, 0, 46)
+            : new Vector3(towards.X < LeftHalfEnds ? 10 : 17, towards.Y, 27.5f);
     }
 
-    /// <summary>Plays a plan's card at once. Without <paramref name="isSpeed"/> the placement rules start from the new unit itself.</summary>
+    /// <summary>
+    /// Plays a plan's card at once. Without <paramref name="isSpeed"/> the placement rules start from the new unit itself.
+    /// </summary>
     public bool SetCard_tq(list_Spown plan, Vector3 pos, float towerRange, bool isAI, bool isSpeed)
     {
         if (plan.NpcCardSpown is { actor.Type: "Spell" } spell)
@@ -50,21 +54,24 @@ public sealed partial class BlueTeam
     }
 
     public bool SetCard_Spell_Immediatly(list_Spown plan, Vector3 pos) =>
-        plan is { NpcCardSpown: { actor.Type: "Spell" } spell } && plan.NpcInfo.IsAlive() && Cast(spell, Adjust_Spell_Position(plan, pos));
+        plan is { NpcCardSpown: { actor.Type: "Spell" } spell } && plan.NpcInfo.IsAlive()
+        && Cast(spell, Adjust_Spell_Position(plan, pos));
 
     public bool Spawn_AsistMonsater(list_Spown plan, Vector3 pos) => Play(plan, pos, _ => Snap(pos));
 
     public bool SetCard_BehindCamp(list_Spown plan, Vector3 pos)
     {
-        if (plan is not { NpcInfo: { } target, NpcCardSpown.actor: { } row } || !CanSpawn_UserMonsterSplash_AiMonsterConts(target, row.Count))
+        if (plan is not { NpcInfo: { } target, NpcCardSpown.actor: { } row }
+            || !CanSpawn_UserMonsterSplash_AiMonsterConts(target, row.Count))
         {
             return false;
         }
 
         // A squad that has waited for a lone area shooter to be busy drops right behind it.
         var ambushes = row.Count > 1 && target.Row is { Count: 1, IsAreaShooter: true };
+        var maker = MonsterAiSpawnPosMaker.Instance;
         return Play(plan, pos, _ => ambushes
-            ? Snap(MonsterAiSpawnPosMaker.Instance.MakeSuitable_AiMonsterPos(target.GetCenterPos_XZ, row.Attackrange, target, row))
+            ? Snap(maker.MakeSuitable_AiMonsterPos(target.GetCenterPos_XZ, row.Attackrange, target, row))
             : pos);
     }
 
@@ -78,11 +85,13 @@ public sealed partial class BlueTeam
     public static NpcBase? Find_EnemyNearCamp(Vector3 vpo) => NearestCamp(vpo, ofPlayer: true);
 
     /// <summary>The nearest standing camp of a side. Unlike a unit's own searches, this changes nobody's target.</summary>
-    public static NpcBase? NearestCamp(Vector3 point, bool ofPlayer) => NpCEntityMgr.Instance.Find_EnemyNearCamp(point.Flat(), CampSearchRadius, ofPlayer);
+    public static NpcBase? NearestCamp(Vector3 point, bool ofPlayer) =>
+        NpCEntityMgr.Instance.Find_EnemyNearCamp(point.Flat(), CampSearchRadius, ofPlayer);
 
-    private bool Play(list_Spown plan, Vector3 spellPoint, Func<NpcBase, Vector3> place) => plan.NpcCardSpown is { actor.Type: "Spell" } spell
-        ? Cast(spell, Ahead(spellPoint, plan.NpcInfo))
-        : Deploy(plan.NpcCardSpown, place, HiddenPoint);
+    private bool Play(list_Spown plan, Vector3 spellPoint, Func<NpcBase, Vector3> place) =>
+        plan.NpcCardSpown is { actor.Type: "Spell" } spell
+            ? Cast(spell, Ahead(spellPoint, plan.NpcInfo))
+            : Deploy(plan.NpcCardSpown, place, HiddenPoint);
 
     private bool CastOnNearestCamp(NpcCard spell, Vector3 pos, NpcBase? target)
     {

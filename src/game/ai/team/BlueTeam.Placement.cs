@@ -66,14 +66,17 @@ public sealed partial class BlueTeam
         }
 
         var shoots = userMonster.Row.IsAreaShooter || userMonster.Row.Attribute == "distanceSingleGround";
-        return mlistDeffeceBuildingPos[(shoots ? FirstRearSpot : FirstInnerSpot) + (userMonster.GetCenterPos_XZ.X > CentreLine ? 1 : 0)];
+        var half = userMonster.GetCenterPos_XZ.X > CentreLine ? 1 : 0;
+        return mlistDeffeceBuildingPos[(shoots ? FirstRearSpot : FirstInnerSpot) + half];
     }
 
     /// <summary>The beginner's offset: up the field and towards the centre line.</summary>
     public static Vector3 SetRight(NpcBase npcInfo, NpcCard npcCard, float x, float value_Height) =>
         Diagonal(x < CentreLine ? value_Height : -value_Height, MathF.Min(npcCard.actor.Searchrange, npcInfo.DetectionkRange));
 
-    /// <summary>The offset against a winning player: by turns to either side, or away from the camp when the unit has a target.</summary>
+    /// <summary>
+    /// The offset against a winning player: by turns to either side, or away from the camp when the unit has a target.
+    /// </summary>
     public Vector3 SetNpcPos_Lv2(NpcBase unit, NpcCard card)
     {
         var reach = MathF.Min(unit.Row.Searchrange, card.actor.Searchrange);
@@ -100,7 +103,8 @@ public sealed partial class BlueTeam
         ? SetNpcPos_Lv2(unit, card)
         : SetRight(unit, card, unit.GetPos.X, card.actor.IsLongRange ? 1 : 2);
 
-    private static Vector3 Diagonal(float sideways, float reach) => new Vector3(sideways, 0, 1).Normalized() * reach * OffsetShare;
+    private static Vector3 Diagonal(float sideways, float reach) =>
+        new Vector3(sideways, 0, 1).Normalized() * reach * OffsetShare;
 
     private Vector3 Snap(Vector3 point) => tqTileMgr.Instance.SummonPos_Ai(point, geteOccupyTriger);
 }

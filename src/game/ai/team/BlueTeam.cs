@@ -109,7 +109,9 @@ public sealed partial class BlueTeam : Team
         }
     }
 
-    /// <summary>Draws one of five lots: the first go to the stronger card, those below the second bound to the weaker one.</summary>
+    /// <summary>
+    /// Draws one of five lots: the first go to the stronger card, those below the second bound to the weaker one.
+    /// </summary>
     public static int ReturnSpecialCard(int per_Counter, int per_UnCounter, int pos)
     {
         var lot = Dice.Int(0, SpecialCardLots);

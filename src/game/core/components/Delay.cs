@@ -1,6 +1,8 @@
 namespace Vornikade.Game.Core;
 
-/// <summary>Hides its object for a moment whenever it is shown, so that nested objects appear one level after the other.</summary>
+/// <summary>
+/// Hides its object for a moment whenever it is shown, so that nested objects appear one level after the other.
+/// </summary>
 public sealed class Delay : Component
 {
     public float delayTime = 1f;
@@ -28,7 +30,8 @@ public sealed class Delay : Component
 
     protected override void OnDisable() => isDone = false;
 
-    private bool AreAncestorsDone() => Node.Parent?.GetInParents<Delay>() is not { } above || (above.isDone && above.AreAncestorsDone());
+    private bool AreAncestorsDone() =>
+        Node.Parent?.GetInParents<Delay>() is not { } above || (above.isDone && above.AreAncestorsDone());
 
     private void DelayFunc()
     {

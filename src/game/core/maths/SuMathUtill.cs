@@ -13,7 +13,9 @@ public static class SuMathUtill
 
     public static float GroundDistance(Vector3 a, Vector3 b) => MathF.Sqrt(MathUtil.getXZSqr(a, b));
 
-    /// <summary>The point <paramref name="foffset"/> from the origin or, without <paramref name="isOrg"/>, short of the destination.</summary>
+    /// <summary>
+    /// The point <paramref name="foffset"/> from the origin or, without <paramref name="isOrg"/>, short of the destination.
+    /// </summary>
     public static Vector3 GetPos_byOffset(Vector3 vOrg, Vector3 vDest, float foffset, bool isOrg)
     {
         var distance = Vector3.Distance(vOrg, vDest);
@@ -22,7 +24,8 @@ public static class SuMathUtill
 
     public static Vector3 GetPos_YAxisRot(float fYDegree, float fRadius) => Maths.Yaw(fYDegree).Rotate(Vector3.UnitZ * fRadius);
 
-    public static bool IsPointInsideSphere(Vector3 vPos, Vector3 vCenter, float fradius) => GroundDistance(vPos, vCenter) <= fradius;
+    public static bool IsPointInsideSphere(Vector3 vPos, Vector3 vCenter, float fradius) =>
+        GroundDistance(vPos, vCenter) <= fradius;
 
     public static bool IsSpeerVsSpeer(Vector3 centre1, float radius1, Vector3 centre2, float radius2) =>
         GroundDistance(centre1, centre2) <= radius1 + radius2;
@@ -80,12 +83,8 @@ public static class SuMathUtill
     public static Vector3 GetPos_Uniform_Motion(Vector3 vPosOrg, Vector3 vDir, float fVeclocity, float fTime) =>
         vPosOrg + vDir * (fVeclocity * fTime);
 
-    public static int AngleDir(Vector3 fwd, Vector3 targetDir, Vector3 up) => Vector3.Dot(Vector3.Cross(fwd, targetDir), up) switch
-    {
-        > 0 => 1,
-        < 0 => -1,
-        _ => 0,
-    };
+    public static int AngleDir(Vector3 fwd, Vector3 targetDir, Vector3 up) =>
+        Math.Sign(Vector3.Dot(Vector3.Cross(fwd, targetDir), up));
 
     /// <summary>The turn from one direction to another, 0 to 360, positive towards +x.</summary>
     public static float ContAngle(Vector3 fwd, Vector3 targetDir)

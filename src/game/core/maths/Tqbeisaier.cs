@@ -1,6 +1,8 @@
 namespace Vornikade.Game.Core;
 
-/// <summary>A cubic curve from <see cref="p0"/> to <see cref="p3"/>, bent by the offsets <see cref="p1"/> and <see cref="p2"/>.</summary>
+/// <summary>
+/// A cubic curve from <see cref="p0"/> to <see cref="p3"/>, bent by the offsets <see cref="p1"/> and <see cref="p2"/>.
+/// </summary>
 public sealed class Tqbeisaier(Vector3 start, Vector3 startBend, Vector3 endBend, Vector3 end)
 {
     public Vector3 p0 = start;
@@ -8,7 +10,8 @@ public sealed class Tqbeisaier(Vector3 start, Vector3 startBend, Vector3 endBend
     public Vector3 p2 = endBend;
     public Vector3 p3 = end;
 
-    public void SetPos(Vector3 start, Vector3 startBend, Vector3 endBend, Vector3 end) => (p0, p1, p2, p3) = (start, startBend, endBend, end);
+    public void SetPos(Vector3 start, Vector3 startBend, Vector3 endBend, Vector3 end) =>
+        (p0, p1, p2, p3) = (start, startBend, endBend, end);
 
     public Vector3 GetPointAtTime(float t)
     {

@@ -37,7 +37,9 @@ public static class FileUtil
 
         try
         {
-            return (T)(type.IsEnum ? Enum.Parse(type, text, ignoreCase: true) : Convert.ChangeType(text, type, CultureInfo.InvariantCulture));
+            return (T)(type.IsEnum
+                ? Enum.Parse(type, text, ignoreCase: true)
+                : Convert.ChangeType(text, type, CultureInfo.InvariantCulture));
         }
         catch (Exception failure) when (failure is FormatException or OverflowException or ArgumentException)
         {

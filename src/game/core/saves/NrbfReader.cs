@@ -4,7 +4,9 @@ using System.Runtime.CompilerServices;
 
 namespace Vornikade.Game.Core;
 
-/// <summary>Reads MS-NRBF streams one after another into the types the caller asks for, never those that the data names.</summary>
+/// <summary>
+/// Reads MS-NRBF streams one after another into the types the caller asks for, never those that the data names.
+/// </summary>
 public sealed class NrbfReader(byte[] bytes)
 {
     // A few bytes can claim a huge array or refer to themselves.
@@ -92,7 +94,8 @@ public sealed class NrbfReader(byte[] bytes)
 
         if (type.Is(typeof(Dictionary<,>)))
         {
-            return Activator.CreateInstance(type, [ToArray(record.GetArrayRecord(SaveLayout.Pairs)!, SaveLayout.PairOf(type), depth)])!;
+            return Activator.CreateInstance(
+                type, [ToArray(record.GetArrayRecord(SaveLayout.Pairs)!, SaveLayout.PairOf(type), depth)])!;
         }
 
         var result = type.GetConstructor([])?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
@@ -109,7 +112,8 @@ public sealed class NrbfReader(byte[] bytes)
     private static Array UsedElements(ClassRecord record, Type collection, int depth)
     {
         var element = collection.GenericTypeArguments[0];
-        var stored = record.GetArrayRecord(collection.IsAssignableTo(typeof(IList)) ? SaveLayout.ListItems : SaveLayout.StackItems)!;
+        var stored =
+            record.GetArrayRecord(collection.IsAssignableTo(typeof(IList)) ? SaveLayout.ListItems : SaveLayout.StackItems)!;
         var size = record.GetInt32(SaveLayout.Size);
         if (size > stored.Lengths[0] || stored.Lengths[0] > MaxElements)
         {

@@ -125,7 +125,10 @@ public sealed class NrbfWriter
 
     private void WriteClassHead(Type type, SaveMember[] members, int id)
     {
-        Begin(IsSystem(type) ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
+        var record = IsSystem(type)
+            ? SerializationRecordType.SystemClassWithMembersAndTypes
+            : SerializationRecordType.ClassWithMembersAndTypes;
+        Begin(record, id);
         output.Write(NameOf(type));
         output.Write(members.Length);
         Array.ForEach(members, member => output.Write(member.Name));
@@ -238,7 +241,8 @@ public sealed class NrbfWriter
         }
 
         var name = IsSystem(type) ? $"{type.Namespace}.{type.Name}" : type.Name;
-        var arguments = type.GenericTypeArguments.Select(each => $"[{NameOf(each)}, {(IsSystem(each) ? SystemLibrary : GameLibrary)}]");
+        var arguments =
+            type.GenericTypeArguments.Select(each => $"[{NameOf(each)}, {(IsSystem(each) ? SystemLibrary : GameLibrary)}]");
         return type.IsGenericType ? $"{name}[{string.Join(',', arguments)}]" : name;
     }
 }

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Vornikade.Game.Core;
 
-/// <summary>Saves and loads the files of the data folder: a file is replaced whole or not at all, and never lost to a bad read.</summary>
+/// <summary>
+/// Saves and loads the files of the data folder: a file is replaced whole or not at all, and never lost to a bad read.
+/// </summary>
 public static class SaveFile
 {
     private static Troubles Known => World.Current.Shared<Troubles>();
@@ -93,7 +95,8 @@ public static class SaveFile
 
     private static void SetAside(string path, string reason)
     {
-        var aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged{number}").First(free => !Path.Exists(free));
+        var aside =
+            Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged{number}").First(free => !Path.Exists(free));
         try
         {
             File.Move(path, aside);

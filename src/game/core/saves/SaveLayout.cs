@@ -4,8 +4,11 @@ using System.Reflection;
 
 namespace Vornikade.Game.Core;
 
-/// <summary>One stored member of a record; <see cref="Field"/> is null for the made-up members of collections and enums.</summary>
-internal sealed record SaveMember(string Name, Type Type, Func<object, object?> Get, FieldInfo? Field = null, bool AllowsNull = false);
+/// <summary>
+/// One stored member of a record; <see cref="Field"/> is null for the made-up members of collections and enums.
+/// </summary>
+internal sealed record SaveMember(
+    string Name, Type Type, Func<object, object?> Get, FieldInfo? Field = null, bool AllowsNull = false);
 
 /// <summary>Says which members a type has in a save file: its instance fields in declaration order, as a rule.</summary>
 internal static class SaveLayout
@@ -84,7 +87,8 @@ internal static class SaveLayout
             .Where(field => !field.IsDefined(typeof(NonSerializedAttribute)))
             .OrderBy(field => field.MetadataToken)
             .Select(field => new SaveMember(
-                NameOf(field), field.FieldType, field.GetValue, field, nullability.Create(field).ReadState != NullabilityState.NotNull));
+                NameOf(field), field.FieldType, field.GetValue, field,
+                AllowsNull: nullability.Create(field).ReadState != NullabilityState.NotNull));
         return type.BaseType is { } parent ? [.. Fields(parent), .. own] : [.. own];
     }
 

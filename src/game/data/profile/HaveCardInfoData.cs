@@ -16,7 +16,8 @@ public sealed class HaveCardInfoData
     public int getCount => mnCount;
     public bool IsEmpty => mstrCardName.Length == 0;
 
-    public void InitCard(string name, int id, int count, int level) => (mstrCardName, mnCardId, mnCount, mnLev) = (name, id, count, level);
+    public void InitCard(string name, int id, int count, int level) =>
+        (mstrCardName, mnCardId, mnCount, mnLev) = (name, id, count, level);
 
     public void InitCard(int id, int count) => (mnCardId, mnCount) = (id, count);
 

@@ -4,7 +4,8 @@ namespace Vornikade.Game.Data;
 public sealed class StoredProfile(NrbfReader file)
 {
     public List<HaveCardInfoData> Cards { get; } = file.Read<List<HaveCardInfoData>>();
-    public BattleDeckLArray[] Decks { get; } = [.. Enumerable.Range(0, TqUser.DeckCount).Select(_ => file.Read<BattleDeckLArray>())];
+    public BattleDeckLArray[] Decks { get; } =
+        [.. Enumerable.Range(0, TqUser.DeckCount).Select(_ => file.Read<BattleDeckLArray>())];
     public List<NotFindCardInfo> NotFound { get; } = file.Read<List<NotFindCardInfo>>();
     public TqUserInfo Info { get; } = file.Read<TqUserInfo>();
     public List<int> PreviousDeals { get; } = file.Read<List<int>>();

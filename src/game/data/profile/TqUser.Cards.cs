@@ -108,7 +108,8 @@ public sealed partial class TqUser
     public void AddCard_Current_BattleDeck(string cardKey, int slot) => AddCard_InBattleDeck(cardKey, CurrentBattleDeckId, slot);
 
     /// <summary>Empties every deck. The slots get new records, so that no card which is still owned is wiped with them.</summary>
-    public void ClearAllBattleDecks() => Array.ForEach(mDeckdList, deck => deck.mBattleDeckArray = new BattleDeckLArray().mBattleDeckArray);
+    public void ClearAllBattleDecks() =>
+        Array.ForEach(mDeckdList, deck => deck.mBattleDeckArray = new BattleDeckLArray().mBattleDeckArray);
 
     public void AddDeckList(int deck, IReadOnlyList<int> cardIds)
     {

@@ -15,7 +15,10 @@ public sealed partial class TqUser
 
     public void SaveUserCardData() => SaveFile.Save(
         ProfileFile,
-        [mHaveCardList, .. mDeckdList, getNotFindCardList, getUserInfo, mpreDailyDealList, mDailyDealSlotBuy, getTodayDailyDealSaveList, isDeleteAds]);
+        [
+            mHaveCardList, .. mDeckdList, getNotFindCardList, getUserInfo,
+            mpreDailyDealList, mDailyDealSlotBuy, getTodayDailyDealSaveList, isDeleteAds,
+        ]);
 
     public void LoadUserCardData()
     {
@@ -61,7 +64,9 @@ public sealed partial class TqUser
         }
     }
 
-    /// <summary>Gives owned records their missing number and a level that exists, and drops those that can't be identified.</summary>
+    /// <summary>
+    /// Gives owned records their missing number and a level that exists, and drops those that can't be identified.
+    /// </summary>
     public void Confirm_HaveCardList()
     {
         foreach (var card in mHaveCardList.Where(card => !card.IsEmpty))
@@ -109,7 +114,9 @@ public sealed partial class TqUser
     public void LoadOptionData()
     {
         var data = GameDataMgr.Instance;
-        if (SaveFile.TryLoad(OptionFile, file => (file.Read<bool>(), file.Read<bool>(), file.Read<eLanguageType>()), out var stored))
+        var isLoaded = SaveFile.TryLoad(
+            OptionFile, file => (file.Read<bool>(), file.Read<bool>(), file.Read<eLanguageType>()), out var stored);
+        if (isLoaded)
         {
             (isBGMOn, isEffSoundOn, data.mlanguageType) = stored;
             if (!Enum.IsDefined(data.mlanguageType))

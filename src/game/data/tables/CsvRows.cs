@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Vornikade.Game.Data;
 
-/// <summary>Turns CSV text into table rows: one row a line, "|" between a list's items, "\n" for a line break in a text.</summary>
+/// <summary>
+/// Turns CSV text into table rows: one row a line, "|" between a list's items, "\n" for a line break in a text.
+/// </summary>
 public static class CsvRows
 {
     private const char ListSeparator = '|';
@@ -55,7 +57,8 @@ public static class CsvRows
             catch (Exception failure) when (failure is FormatException or OverflowException)
             {
                 var expected = column.PropertyType == typeof(float) ? "a number" : "whole numbers";
-                throw new InvalidDataException($"{place}, column {column.Name.ToLowerInvariant()}: expected {expected}, found \"{cell}\"");
+                throw new InvalidDataException(
+                    $"{place}, column {column.Name.ToLowerInvariant()}: expected {expected}, found \"{cell}\"");
             }
         }
 

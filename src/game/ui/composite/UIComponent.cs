@@ -1,6 +1,8 @@
 namespace Vornikade.Game.Ui;
 
-/// <summary>A piece of UI that its owner drives through <see cref="Init"/>, <see cref="UpdateLogic"/> and a switch value.</summary>
+/// <summary>
+/// A piece of UI that its owner drives through <see cref="Init"/>, <see cref="UpdateLogic"/> and a switch value.
+/// </summary>
 public class UIComponent : Component
 {
     public bool isOpen => Node.ActiveSelf;

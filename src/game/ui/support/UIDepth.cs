@@ -1,6 +1,8 @@
 namespace Vornikade.Game.Ui;
 
-/// <summary>Gives a branch its own place in the drawing order. Particles on a canvas follow that canvas, so one way serves both.</summary>
+/// <summary>
+/// Gives a branch its own place in the drawing order. Particles on a canvas follow that canvas, so one way serves both.
+/// </summary>
 public sealed class UIDepth : Component
 {
     public int mnOrder;

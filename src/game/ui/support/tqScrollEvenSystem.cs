@@ -10,5 +10,6 @@ public sealed class tqScrollEvenSystem : Component
     /// <summary>Canvas units to the inch; the default is that of a desktop monitor.</summary>
     public float dotsPerInch = 96f;
 
-    protected override void OnStart() => UiInput.DragThreshold = (int)(dragThresholdCM * dotsPerInch / inchToCm * UiInput.DragThreshold);
+    protected override void OnStart() =>
+        UiInput.DragThreshold = (int)(dragThresholdCM * dotsPerInch / inchToCm * UiInput.DragThreshold);
 }

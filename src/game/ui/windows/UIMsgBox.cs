@@ -14,7 +14,8 @@ public sealed class UIMsgBox : MonoBase
     public Label? mTexCancelBtn;
     public Label? mTexCenterOkBtn;
 
-    public void Open(eBTN_TYPE type, string? heading, string message, string okCaption, string cancelCaption, Action? ok, Action? cancel)
+    public void Open(
+        eBTN_TYPE type, string? heading, string message, string okCaption, string cancelCaption, Action? ok, Action? cancel)
     {
         Open();
         var hasTwo = type == eBTN_TYPE.OK_CANCEL_BTN;

@@ -7,7 +7,8 @@ public sealed class UIPopupMgr : MonoSingletonBase<UIPopupMgr>
     private UIMsgBox? mmsgBox;
 
     public UIMsgBox? OpenMsgBox(
-        string text, UIMsgBox.eBTN_TYPE type, Action? ok, Action? cancel, string okCaption, string cancelCaption, string? title = null)
+        string text, UIMsgBox.eBTN_TYPE type, Action? ok, Action? cancel,
+        string okCaption, string cancelCaption, string? title = null)
     {
         mmsgBox = mmsgBox.IfAlive() ?? MakeMsgBox();
         mmsgBox?.Open(type, title, text, okCaption, cancelCaption, ok, cancel);

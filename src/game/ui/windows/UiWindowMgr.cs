@@ -30,7 +30,8 @@ public sealed class UiWindowMgr : MonoSingletonBase<UiWindowMgr>
         window?.SetActive(false);
     }
 
-    public bool IsExsistCard_InTheGameCardWindow(string cardKey) => Get<GameCardWindow>()?.IsExsistCard_InTheGameCardWindow(cardKey) == true;
+    public bool IsExsistCard_InTheGameCardWindow(string cardKey) =>
+        Get<GameCardWindow>()?.IsExsistCard_InTheGameCardWindow(cardKey) == true;
 
     public void AddMana() => Get<mana_gage>()?.AddMana(1);
 

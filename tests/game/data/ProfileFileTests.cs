@@ -98,6 +98,7 @@ public class ProfileFileTests : ProfileWorld
         (info.mnLev, info.mnCurBattleDeckId, info.mnextra5, info.misextrtraArray, info.mnextraarry) = (99, 5, -1, [], [4]);
         (info.mIsVip, info.mVIPYear, info.mVIPMonth, info.mVIPDay) = (true, 2030, 2, 30);
         before.GetHaveCard("Archer")!.mnCardId = 0;
+        before.getNotFindCardList[0].liftBanLv = 240;
         before.mHaveCardList.AddRange([new(), new() { mstrCardName = "Nobody" }]);
         before.mDeckdList[0].mBattleDeckArray = before.getHaveCardList[..3].ToArray();
         before.SaveUserCardData();
@@ -105,6 +106,7 @@ public class ProfileFileTests : ProfileWorld
         TqUser user = Start();
 
         Assert.Equal((13, 0, eTutorialType.eTutorial_Start), (user.getLev, user.CurrentBattleDeckId, user.getTutorialType));
+        Assert.Equal(13, user.getNotFindCardList[0].liftBanLv);
         Assert.Equal((4, false, false), (user.GetReceivenBoxCnt, user.isUserOpnion, user.GetIsVip()));
         Assert.Equal(
             (10, 15, 3), (user.getHaveCardCount, user.GetHaveCard("Archer")!.mnCardId, user.getCurrentDeck.GetSpacePos()));

@@ -50,7 +50,9 @@ public sealed partial class TqUser
         getTodayDailyDealSaveList = stored.Deals;
         isDeleteAds = stored.AdsRemoved;
         VipDateTime = getUserInfo.VipEnd ?? GameTime.Now;
-        getUserInfo.Repair(lastLevel: GameDataMgr.Instance.mUserInfo.dataArray.Length);
+        var lastLevel = GameDataMgr.Instance.mUserInfo.dataArray.Length;
+        getUserInfo.Repair(lastLevel);
+        getNotFindCardList.ForEach(card => card.liftBanLv = Math.Clamp(card.liftBanLv, 1, lastLevel));
         Confirm_HaveCardList();
 
         // The stored slots are copies; point them back at the owned records. A card that this version lacks can't fight.

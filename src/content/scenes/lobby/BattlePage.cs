@@ -11,7 +11,6 @@ public static class BattlePage
         var plate = NamePlate(page);
         var shortcuts = new BattlePageShortcuts(page);
         tqSFWindow picker = SpecialForcePicker.Build(page);
-        SpecialOffer.Build(page);
 
         Button battle = page.Button("Battle", Tone.Gold, 352, 156).At(-128, -152);
         battle.Node.Add(new UiShineEffect { PauseSeconds = 3, Strength = 0.45f });

@@ -16,6 +16,7 @@ public static class LobbyScene
         catalog.AddScene(LobyMain.SceneName, Build);
         CardCells.Register(catalog);
         CardsPage.Register(catalog);
+        ShopPage.Register(catalog);
         SpecialForcePicker.Register(catalog);
         TopPanel.Register(catalog);
         CardDetails.Register(catalog);
@@ -38,7 +39,7 @@ public static class LobbyScene
         Node mover = pages.Group("Mover");
         Node Page(string name) => mover.AddChild(Kit.Screen(name));
 
-        Node shopPage = Page("UIPage_TqShop");
+        Node shopPage = Page(Shop.PageName);
         Node cardsPage = Page(LobbyUi.CardsPage);
         Node battlePage = Page(LobbyUi.BattlePage);
         Node titlePage = Page("UIPage_Title");

@@ -9,7 +9,7 @@ internal static class ChestDetails
     private const float NoteX = -140;
     private const float OpenNowX = 144;
 
-    private static readonly Color[] RarityColors =
+    public static readonly Color[] RarityColors =
         [Color.Hex(0x5BB8E8), Color.Hex(0xF59A2E), Color.Hex(0xB455F0), Color.Hex(0x35C4B8)];
 
     public static Node Build()
@@ -71,7 +71,7 @@ internal static class ChestDetails
         return time => track.Sample(time).X;
     }
 
-    private static (Label Caption, Label Value) Fact(Node body, string icon, string caption, float y)
+    public static (Label Caption, Label Value) Fact(Node body, string icon, string caption, float y)
     {
         Node row = body.Image("well_cream", 284, 84).At(134, y).Node;
         row.Icon(icon, 56).At(-102, 0);
@@ -80,7 +80,7 @@ internal static class ChestDetails
             row.Text("", 32, 196, 44).Dark().Aligned(TextAlign.Left).At(34, -14));
     }
 
-    private static OpenAnimation.GuaranteeCell Guarantee(Node row)
+    public static OpenAnimation.GuaranteeCell Guarantee(Node row)
     {
         Node cell = row.Image("well_cream", 178, 128).Node;
         Picture card = cell.Image("rounded", 44, 54).At(-50, 24);

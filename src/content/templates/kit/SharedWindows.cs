@@ -14,8 +14,9 @@ public static class SharedWindows
         Node root = Kit.Screen();
         PopupFrame popup = root.Popup("", 560, 400, DrawOrder.MessageBox);
         popup.Close.Hidden();
-        Button cancel = popup.Body.Button("Cancel", Tone.Blue, "", 232, 80).At(-124, -124);
-        Button ok = popup.Body.Button("Ok", Tone.Gold, "", 232, 80).At(124, -124);
+        Node choices = popup.Body.Row("Choices", 16).At(0, -124);
+        Button cancel = choices.Button("Cancel", Tone.Blue, "", 232, 80);
+        Button ok = choices.Button("Ok", Tone.Gold, "", 232, 80);
         Button onlyOk = popup.Body.Button("CenterOk", Tone.Gold, "", 264, 80).At(0, -124);
         return root.With(new UIMsgBox
         {

@@ -53,7 +53,7 @@ public static class CardCells
         return button;
     }
 
-    private static Node Cell()
+    public static Node Cell()
     {
         var root = new Node("Cell");
         Picture menu = root.Image("panel_cream", 144, 268).Named("Menu").Hidden();

@@ -90,6 +90,8 @@ public static class TQ_Const
         _ => 0f,
     };
 
+    public static bool IsChestWord(string word) => ChestWords.Contains(word);
+
     public static int GetBoxTypeId(string chestWord) => Math.Max(0, Array.IndexOf(ChestWords, chestWord));
 
     public static string GetDailyDealType(eDailyDeal deal) => DealWords.ElementAtOrDefault((int)deal) ?? "";

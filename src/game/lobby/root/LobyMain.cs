@@ -212,7 +212,7 @@ public sealed class LobyMain : MonoSingletonBase<LobyMain>
         }
 
         EndBattelToLobyScene();
-        mFreeUseMonsterInapp.IfAlive()?.SetVisible(true);
+        mFreeUseMonsterInapp.IfAlive()?.Show(true);
         if (User.getLogInCnt == ReviewPromptLogin && !User.isUserOpnion)
         {
             LobbyUi.Find<UiPageBattle>()?.InvokeUserOpnion();

@@ -1,6 +1,0 @@
-namespace Vornikade.Game.Meta;
-
-// PENDING
-public sealed class Event_inapp : Component
-{
-}

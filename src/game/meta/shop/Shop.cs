@@ -1,0 +1,49 @@
+namespace Vornikade.Game.Meta;
+
+/// <summary>What the shop's offers and windows share.</summary>
+public static class Shop
+{
+    public const string PageName = "UIPage_TqShop";
+
+    private static readonly Color TooDear = new(1, 0, 0);
+
+    public static Node? Page => Scene.Find(PageName);
+
+    public static TopPanelWindow? TopPanel => LobbyUi.Find<TopPanelWindow>();
+
+    public static eLanguageType Language => GameDataMgr.Instance.mlanguageType;
+
+    /// <summary>The window whose key is its class name, on the shop's page.</summary>
+    public static T? OpenModal<T>() where T : Component => LobbyUi.TakeModal<T>(typeof(T).Name, Page);
+
+    public static Color PriceColor(long price, long balance) => balance < price ? TooDear : Color.White;
+
+    /// <summary>Shows how many cards of a rarity a chest is sure to hold, or hides the cell when none.</summary>
+    public static void Promise(this OpenAnimation.GuaranteeCell cell, string rarity, int count, string timesSign)
+    {
+        cell.Node.SetActive(count > 0);
+        cell.Count.Text = $"{timesSign} {count}";
+        cell.Name.Text = $"{GameDataMgr.Text("id_" + rarity)} {GameDataMgr.Text("id_UICard")}";
+    }
+
+    public static void OfferGems(Action goToGems, string declineKey, Action decline) =>
+        LobbyUi.Ask("id_NotEnoughGem", GameDataMgr.Text("id_MoveToStore"), "id_Store", goToGems, declineKey, decline);
+
+    /// <summary>Pays what a right brings. Change the right first, so that it and its pay are saved and reported as one.</summary>
+    public static void PayWithRight(long gold, long gems, Vector3 from)
+    {
+        TqUser user = TqUser.Instance;
+        user.getMoney += gold;
+        user.GetGems += gems;
+        user.SaveUserCardData();
+        ServerMgr.Instance.Update_InApp();
+        if (gems > 0)
+        {
+            TopPanel?.SetGem2(user.GetGems - gems, user.GetGems);
+            TopPanel?.GemEff(from);
+        }
+
+        TopPanel?.SetGold2(user.getMoney - gold, user.getMoney);
+        TopPanel?.GoldEff(from);
+    }
+}

@@ -1,7 +1,0 @@
-namespace Vornikade.Game.Meta;
-
-// PENDING
-public sealed class VIPWindow : Component
-{
-    public void InitVIPWindow() { }
-}

@@ -6,8 +6,8 @@ public static class ShopPage
     private const float HeaderHeight = 100;
     private const float SectionGap = 16;
     private const float ClockHeight = 56;
-    private static readonly Vector2 SmallTile = new(196, 296);
-    private static readonly Vector2 GemTile = new(300, 296);
+    private static readonly Vector2 SmallTile = new(196, 344);
+    private static readonly Vector2 GemTile = new(300, 344);
 
     public static void Register(Catalog catalog)
     {

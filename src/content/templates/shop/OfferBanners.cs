@@ -46,7 +46,7 @@ internal static class OfferBanners
     private static Node FreeForces()
     {
         Node banner = Banner("FreeForces", "gacha_gold_daily_bg");
-        Node fan = banner.Group("Forces").At(ArtX, 0);
+        Node fan = banner.Group("Forces").At(ArtX + 8, 0).Scaled(0.94f);
         FannedCard(fan, "card_Marksman", -1);
         FannedCard(fan, "card_Hydra", 1);
         FannedCard(fan, "card_Rocketeer", 0);

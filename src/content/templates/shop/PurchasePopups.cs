@@ -84,13 +84,13 @@ internal static class PurchasePopups
     {
         Node root = Kit.Screen();
         PopupFrame popup = root.Popup("", 576, 520);
-        popup.Body.Icon("gems_handful", 192).At(0, 136);
+        popup.Body.Icon("gems_pile", 176).At(0, 128);
         Button release = popup.Body.Button("ReleaseForce", Tone.Blue, "", 248, 88).At(-132, -176).AddListener(LobbyUi.PlayClick);
         Button buy = popup.Body.Button("BuyGems", Tone.Gold, "", 248, 88).At(132, -176).AddListener(LobbyUi.PlayClick);
         var window = root.Add(new NoGemWindow
         {
             titleText = popup.Title,
-            explain = popup.Body.Text("", 26, 496, 160).Dark().At(0, -32),
+            explain = popup.Body.Text("", 26, 496, 152).Dark().At(0, -40),
             buyGem = buy.Label,
             clearSpecialForce = release.Label,
         });

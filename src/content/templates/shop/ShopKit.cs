@@ -11,10 +11,10 @@ internal static class ShopKit
     {
         Button button = grid.Image(background, size.X, size.Y).Clickable(name).AddListener(LobbyUi.PlayClick);
         Node tile = button.Node;
-        tile.Image("glow", size.X - 8, 196).Faded(0.45f).At(0, 26);
+        tile.Image("glow", size.X - 8, 196).Faded(0.45f).At(0, 36);
         return new PackTile(
             button,
-            tile.Icon(sprite, Math.Min(size.X - 24, 180)).At(0, 26),
+            tile.Icon(sprite, Math.Min(size.X - 24, 180)).At(0, 36),
             tile.Words(title, 22, size.X - 20, 50).At(0, size.Y / 2 - 32),
             tile.Image("button_green", size.X - 28, 60).At(0, 46 - size.Y / 2).Node);
     }
@@ -41,7 +41,7 @@ internal static class ShopKit
 /// <summary>The parts of a tile that sells a pack.</summary>
 internal sealed record PackTile(Button Button, Picture Picture, Label Title, Node Slab)
 {
-    public Label Amount(string icon, int amount) => Button.Node.Price(icon, LobbyUi.Figures(amount), 28).At(0, -50).Amount;
+    public Label Amount(string icon, int amount) => Button.Node.Price(icon, LobbyUi.Figures(amount), 28).At(0, -72).Amount;
 
     public Label GemPrice(int gems) => Slab.Price("gem", LobbyUi.Figures(gems), 26).At(0, Kit.FaceLift).Amount;
 }

@@ -5,7 +5,7 @@ public static class Shop
 {
     public const string PageName = "UIPage_TqShop";
 
-    private static readonly Color TooDear = new(1, 0, 0);
+    private static readonly Color TooDear = new(1, 0.36f, 0.33f);
 
     public static Node? Page => Scene.Find(PageName);
 

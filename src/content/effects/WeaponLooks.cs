@@ -15,8 +15,9 @@ public static class WeaponLooks
         Cone(0.19f, 0.45f, Steel).At(0, -0.45f) + Cylinder(0.06f, 1.2f, Wood).At(0, -1.6f) + Fletching(Cream).At(0, -1.7f));
 
     private static readonly Lazy<Mesh> Quill = Cut(() =>
-        Lathe(Cream, (0.1f, -1.5f), (0.15f, -0.4f), (0, 0.3f))
-        + Leaf(1.2f, 0.7f, Gold, flatness: 0.8f).Fading(Ember, 0.8f, 0.1f).Glowing(0.5f).At(0, -2.4f));
+        Lathe(Wood, (0.07f, -1.7f), (0.09f, -0.3f), (0, 0.3f))
+        + Slab(0.05f, White, (0, 1.5f), (0.42f, 0.6f), (0.46f, -0.2f), (0, 0.3f)).Fading(Orange, 0.6f, 0).Glowing(0.6f)
+            .Around(4).At(0, -2.2f));
 
     private static readonly Lazy<Mesh> Bulrush = Cut(() =>
         Cone(0.06f, 0.3f, Straw).At(0, -0.3f) + Ball(0.18f, 0.45f, 0.18f, Bark).At(0, -0.65f)

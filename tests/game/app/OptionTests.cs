@@ -49,10 +49,15 @@ public sealed class OptionTests
     [Fact]
     public void TheAccountRowTellsTheTruth()
     {
-        using var game = new Driver().StartLobby().Visit("Options", "Account", "SnsLoginWindow/Close");
+        using var game = new Driver().StartLobby();
+        ISignIn working = game.World.Platform.SignIn;
+        game.World.Platform.SignIn = new Platform { DataFolder = game.DataFolder }.SignIn;
+
+        game.Visit("Options", "Account", "SignIn").Wait(1);
         Label row = The<OptionWindow>().SignInText;
         Assert.Equal(Text("id_Disconnected"), row.Text);
 
+        game.World.Platform.SignIn = working;
         game.Visit("Account", "SignIn").Wait(1);
         Assert.Equal(Text("id_Connect"), row.Text);
 

@@ -50,6 +50,16 @@ public sealed class TopPanelTests
         Assert.Equal("260", panel.mGemsText.Text);
     }
 
+    [Theory]
+    [InlineData("GoldShop", "Gold1000")]
+    [InlineData("GemShop", "Gems800")]
+    public void APurseLeadsToItsOffersInTheShop(string purse, string offer)
+    {
+        using var game = new Driver().StartLobby();
+
+        Assert.True(game.Visit(purse).CanTap(offer));
+    }
+
     [Fact]
     public void CoinsFlyInOneByOneAndAllArrive()
     {

@@ -7,6 +7,7 @@ public sealed class LobbyTour : ITour
     {
         Boot(gallery);
         BattlePage(gallery);
+        Messages(gallery);
         Options(gallery);
         Cards(gallery);
         Upgrade(gallery);
@@ -56,6 +57,19 @@ public sealed class LobbyTour : ITour
         game.PressKey(Key.Escape);
         game.Wait(0.5f);
         gallery.Shot(game, "lobby-quit");
+    }
+
+    private static void Messages(Gallery gallery)
+    {
+        using Driver game = gallery.NewGame().StartLobby(user => user.getLogInCnt = 3);
+        game.Wait(2);
+        gallery.Shot(game, "lobby-review");
+        tqChallengeMgr.Instance.ChallegeId = GameDataMgr.Instance.mAiDeckInfo.dataArray.Length;
+        gallery.Shot(game.Visit("Cancel", "Raid"), "lobby-season-over");
+        game.Visit("CenterOk");
+        UIPopupMgr.Instance.OpenLoading();
+        game.Frame();
+        gallery.Shot(game, "lobby-busy");
     }
 
     private static void Options(Gallery gallery)

@@ -6,13 +6,14 @@ namespace Vornikade.Content;
 /// <summary>The small effects that units carry with them.</summary>
 internal static class UnitLooks
 {
+    private static readonly Material[] RingPaints =
+    [
+        .. Enum.GetValues<Side>().Select(side => new Material("DeployRing", Shader.Transparent) { Texture = Decals.Wave, Color = Of(side) }),
+    ];
+
     /// <summary>Marks where a unit will stand, until its deploy wait is over.</summary>
-    public static Node DeployRing(float radius, Side side) => new Node("Shadow").At(0, 0.06f).Scaled(radius * 3.4f).With(
-        new MeshRenderer
-        {
-            Mesh = Mesh.GroundQuad,
-            Material = new Material("DeployRing", Shader.Transparent) { Texture = Decals.Wave, Color = Of(side) },
-        });
+    public static Node DeployRing(float radius, Side side) => new Node("Shadow").At(0, 0.06f).Scaled(radius * 3.4f)
+        .With(new MeshRenderer(RingPaints[(int)side]) { Mesh = Mesh.GroundQuad });
 
     public static Node Streak(string name, float width, Color color) => new Node(name).Hidden().With(Wake(width, color, 0.25f));
 

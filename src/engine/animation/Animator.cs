@@ -107,6 +107,8 @@ public sealed class Animator(Clip? resting = null) : Component
         }
     }
 
+    protected override void OnDestroy() => rig?.Retire();
+
     protected override void OnAnimate()
     {
         if (Speed == 0 && current is not null)
@@ -160,7 +162,7 @@ public sealed class Animator(Clip? resting = null) : Component
         if (state is not null)
         {
             Time = SpeedOf(state) < 0 ? state.Clip.Length : 0;
-            (rig ??= new Rig(Node)).Play(state.Clip);
+            (rig ??= Rig.For(Node)).Play(state.Clip);
         }
     }
 

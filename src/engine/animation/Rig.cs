@@ -1,13 +1,33 @@
+using System.Runtime.InteropServices;
+
 namespace Vornikade.Engine;
 
 /// <summary>Binds clips to the nodes of one tree, remembers their rest pose and blends from one clip into the next.</summary>
 internal sealed class Rig(Node root)
 {
     private readonly List<Joint> joints = [];
+    private Node root = root;
+
+    private Span<Joint> Joints => CollectionsMarshal.AsSpan(joints);
+
+    /// <summary>A rig for a tree. Figures come and go all the time, so it reuses the storage of a retired one.</summary>
+    public static Rig For(Node root)
+    {
+        Rig rig = World.Current.Shared<Stack<Rig>>().TryPop(out Rig? spare) ? spare : new Rig(root);
+        rig.root = root;
+        return rig;
+    }
+
+    public void Retire()
+    {
+        joints.Clear();
+        root = null!;
+        World.Current.Shared<Stack<Rig>>().Push(this);
+    }
 
     public void Play(Clip clip)
     {
-        foreach (Joint joint in joints)
+        foreach (ref Joint joint in Joints)
         {
             joint.Release();
         }
@@ -21,27 +41,27 @@ internal sealed class Rig(Node root)
     /// <summary><paramref name="blend"/> runs from 0, the pose that the last clip left, to 1, this clip's own.</summary>
     public void Pose(float time, float blend)
     {
-        foreach (Joint joint in joints)
+        foreach (ref Joint joint in Joints)
         {
             joint.Pose(time, blend);
         }
     }
 
-    private Joint JointFor(Track track)
+    private ref Joint JointFor(Track track)
     {
-        foreach (Joint joint in joints)
+        foreach (ref Joint joint in Joints)
         {
             if (joint.Channel == track.Channel && joint.NodeName == track.NodeName)
             {
-                return joint;
+                return ref joint;
             }
         }
 
         joints.Add(new Joint(track.NodeName, track.Channel, track.TargetUnder(root)));
-        return joints[^1];
+        return ref Joints[^1];
     }
 
-    private sealed class Joint
+    private struct Joint
     {
         private readonly Node? node;
         private readonly Vector3 restVector;

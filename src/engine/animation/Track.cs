@@ -32,16 +32,25 @@ public sealed record Track(string NodeName, Channel Channel, Keyframe[] Keys)
 {
     public Vector3 Sample(float time)
     {
-        for (int i = 1; i < Keys.Length; i++)
+        if (Keys.Length == 1 || time >= Keys[^1].Time)
         {
-            if (time < Keys[i].Time)
-            {
-                float share = Keys[i].Ease.Apply(Maths.InverseLerp(Keys[i - 1].Time, Keys[i].Time, time));
-                return Vector3.Lerp(Keys[i - 1].Value, Keys[i].Value, share);
-            }
+            return Keys[^1].Value;
         }
 
-        return Keys[^1].Value;
+        // Long tracks are keyed evenly, so the first guess is nearly always right.
+        int next = Math.Clamp(1 + (int)(time / Keys[^1].Time * (Keys.Length - 1)), 1, Keys.Length - 1);
+        while (next > 1 && time < Keys[next - 1].Time)
+        {
+            next--;
+        }
+
+        while (time >= Keys[next].Time)
+        {
+            next++;
+        }
+
+        float share = Keys[next].Ease.Apply(Maths.InverseLerp(Keys[next - 1].Time, Keys[next].Time, time));
+        return Vector3.Lerp(Keys[next - 1].Value, Keys[next].Value, share);
     }
 
     /// <summary>The node that this track drives under a root, if the tree has it.</summary>

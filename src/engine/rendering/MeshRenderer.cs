@@ -1,7 +1,7 @@
 namespace Vornikade.Engine;
 
-/// <summary>Shows a mesh at its node.</summary>
-public sealed class MeshRenderer() : Renderer(new Material("tqToon"))
+/// <summary>Shows a mesh at its node, in a toon material of its own unless it is given one.</summary>
+public sealed class MeshRenderer(Material? material = null) : Renderer(material ?? new Material("tqToon"))
 {
     public Mesh? Mesh { get; set; }
 }

@@ -6,8 +6,12 @@ namespace Vornikade.Engine;
 /// </summary>
 public sealed partial class Node(string name)
 {
-    private readonly List<Node> children = [];
-    private readonly List<Component> components = [];
+    // Most nodes have no children and one component, so each starts with these, which stay empty.
+    private static readonly List<Node> NoChildren = [];
+    private static readonly List<Component> NoComponents = [];
+
+    private List<Node> children = NoChildren;
+    private List<Component> components = NoComponents;
 
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";
@@ -56,6 +60,7 @@ public sealed partial class Node(string name)
     public T Add<T>(T component) where T : Component
     {
         component.Node = this;
+        components = components == NoComponents ? new(capacity: 1) : components;
         components.Add(component);
         component.Refresh();
         return component;
@@ -126,6 +131,7 @@ public sealed partial class Node(string name)
         (Vector3 position, Quaternion rotation, Vector3 scale) = keepWorldPose ? (Position, Rotation, Scale) : default;
         Siblings?.Remove(this);
         Parent = parent;
+        parent?.children = parent.children == NoChildren ? [] : parent.children;
         Siblings?.Add(this);
         keep = false;
         InvalidatePose();
@@ -149,6 +155,15 @@ public sealed partial class Node(string name)
 
     /// <summary>Lets a top node and its children outlive scene loads, until it is put under another node.</summary>
     public void KeepAcrossScenes() => keep = Parent is null;
+
+    /// <summary>Takes a tree out of the world unharmed: it is inert again, like a new one, and may join later.</summary>
+    public void Withdraw()
+    {
+        Siblings?.Remove(this);
+        Parent = null;
+        Leave();
+        InvalidatePose();
+    }
 
     /// <summary>Destroys the node and all below it at the end of the frame.</summary>
     public void Destroy() => World?.Graph.Doom(this);
@@ -239,4 +254,12 @@ public sealed partial class Node(string name)
     }
 
     internal void Detach(Component component) => components.Remove(component);
+
+    private void Leave()
+    {
+        IsActive = false;
+        components.ForEach(static component => component.Refresh());
+        World = null;
+        children.ForEach(static child => child.Leave());
+    }
 }

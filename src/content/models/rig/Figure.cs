@@ -14,7 +14,7 @@ public abstract partial class Figure(Side side)
     private readonly List<RigidPart> parts = [new(Joint.Rig, Joint.Model, Vector3.Zero, Shape.None)];
     private Vector3 hand;
 
-    public float Height => parts.Max(part => part.Pivot.Y * Measure + part.FieldMesh.Bounds.Max.Y);
+    public float Height => field > 0 ? field : field = parts.Max(part => part.Pivot.Y * Measure + part.FieldMesh.Bounds.Max.Y);
 
     public int TriangleCount => parts.Sum(part => part.FieldMesh.Indices.Length / 3);
 
@@ -32,26 +32,10 @@ public abstract partial class Figure(Side side)
     public Node Build(Node parent) => parent.AddChild(Build(Pose.Rest));
 
     /// <summary>The figure frozen in a pose.</summary>
-    public Node Build(Pose pose, bool closeUp = false)
-    {
-        Dictionary<string, (Node Node, Vector3 Pivot)> built = new() { [Joint.Model] = (new Node(Joint.Model), Vector3.Zero) };
-        foreach (RigidPart part in parts)
-        {
-            (Node parent, Vector3 parentPivot) = built[part.Parent];
-            JointOffset offset = pose[part.Name];
-            Node node = parent.AddChild(part.Name).At((part.Pivot - parentPivot + offset.Shift) * Measure);
-            node.LocalRotation = Maths.Euler(offset.Angles);
-            node.LocalScale = Vector3.One + offset.Growth;
-            if (!part.Shape.IsEmpty)
-            {
-                node.Add(new MeshRenderer { Mesh = closeUp ? part.CloseUpMesh : part.FieldMesh });
-            }
+    public Node Build(Pose pose, bool closeUp = false) => Assemble(new Node(Joint.Model), pose, closeUp);
 
-            built[part.Name] = (node, part.Pivot);
-        }
-
-        return built[Joint.Model].Node;
-    }
+    /// <summary>Makes a used model of this figure as good as new.</summary>
+    public Node Restore(Node model) => Assemble(model.At(Vector3.Zero).Turned().Scaled(1), Pose.Rest, closeUp: false);
 
     /// <summary>Adds a part whose shape is measured from its pivot. The pivot is measured from the ground.</summary>
     protected void Part(string name, (float X, float Y, float Z) pivot, Shape shape, string on = Joint.Torso) =>
@@ -101,6 +85,29 @@ public abstract partial class Figure(Side side)
     {
         Vector3 tip = Maths.Euler(0, 0, WeaponSplay).Rotate(Vector3.UnitY * length);
         Hold(weapon.Roll(WeaponSplay), (tip.X, tip.Y, tip.Z));
+    }
+
+    private Node Assemble(Node model, Pose pose, bool closeUp)
+    {
+        var skin = new Material("tqToon");
+        foreach (RigidPart part in parts)
+        {
+            Node parent = model.Descendant(part.Parent) ?? model;
+            Vector3 parentPivot = parts.Find(part.Parent, static (other, name) => other.Name == name)?.Pivot ?? Vector3.Zero;
+            JointOffset offset = pose[part.Name];
+            Node node = parent.Child(part.Name) ?? parent.AddChild(part.Name);
+            node.SetActive(true);
+            node.LocalPosition = (part.Pivot - parentPivot + offset.Shift) * Measure;
+            node.LocalRotation = Maths.Euler(offset.Angles);
+            node.LocalScale = Vector3.One + offset.Growth;
+            if (!part.Shape.IsEmpty)
+            {
+                MeshRenderer shown = node.Get<MeshRenderer>() ?? node.Add(new MeshRenderer(skin));
+                (shown.Material, shown.Mesh) = (skin, closeUp ? part.CloseUpMesh : part.FieldMesh);
+            }
+        }
+
+        return model;
     }
 
     private sealed record RigidPart(string Name, string Parent, Vector3 Pivot, Shape Shape)

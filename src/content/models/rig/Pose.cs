@@ -9,8 +9,19 @@ public sealed class Pose
 
     public static Pose Rest { get; } = new();
 
-    public JointOffset this[string joint] =>
-        offsets.Where(entry => entry.Joint == joint).Aggregate(default(JointOffset), (sum, entry) => sum + entry.Offset);
+    public JointOffset this[string joint]
+    {
+        get
+        {
+            JointOffset sum = default;
+            foreach ((string name, JointOffset offset) in offsets)
+            {
+                sum += name == joint ? offset : default;
+            }
+
+            return sum;
+        }
+    }
 
     public static Pose operator +(Pose a, Pose b) => new([.. a.offsets, .. b.offsets]);
 

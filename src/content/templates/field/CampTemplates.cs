@@ -6,6 +6,7 @@ public static class CampTemplates
     private const float TowerHeight = 3.2f;
     private const float RoofClearance = 6;
     private const float DomeRadius = 3.7f;
+    private const float DomeClearance = 12.5f;
     private const int DomeDrainPerSecond = 50;
     private const float RiseDepth = 4.2f;
     private const float RiseSeconds = 1.2f;
@@ -46,6 +47,7 @@ public static class CampTemplates
             mCamptype = eCampType.eCT_MiddleCamp,
             getCampPosType = eCampPosType.ecp_Center,
             mGoTeam = towers,
+            Headroom = DomeClearance,
             mgoDown = towers[0].Descendant(Joint.Gun)!,
             mps = aura.GetInChildren<ParticleEmitter>()!,
             mspellShild = Dome(root),
@@ -89,7 +91,7 @@ public static class CampTemplates
         BrokenTemplates = [new Template("Wreck", () => CampLooks.Collapse().With([.. pieces.Select(Piece)]))],
         BreakingSounds = [BlastSounds.Crumble],
         ApplyExplosionForce = true,
-        ExplosionForce = 13,
+        ExplosionForce = 9.5f,
         ExplosionRadius = 12,
         mfAutoDestructTimer = WreckSeconds,
         Remains = rubble,

@@ -41,14 +41,14 @@ public static class HealthBarTemplates
         var bar = new Node("Bar");
         Picture track = Track(bar);
         Picture fill = bar.Image("health_fill", 0, 0);
-        Picture crown = bar.Image("crown_red", 24, 24);
+        Picture crown = bar.Image("crown_red", 28, 28);
         return bar.With(new HealthBar_Camp
         {
             sprite_Background = track,
             sprite_HP = fill,
             crownTeam = crown,
-            text_Lv = Level(crown, size: 12, y: -3),
-            textCampHealth = Number(bar, size: 13, width: 52).At(4, 5),
+            text_Lv = Level(crown, size: 12, y: -3.5f),
+            textCampHealth = Number(bar, size: 13, width: 52).At(5, 6),
             teamColor = SideColors,
         });
     }
@@ -62,7 +62,7 @@ public static class HealthBarTemplates
             sprite_HP = bar.Image("health_fill", 0, 0).At(0, -2),
             sprite_Shield = bar.Image("health_fill", 0, 0).Named("Shield").At(0, 4),
             text_Lv = Level(bar.Image("level_badge", 19, 21), size: 12, y: 1),
-            textCampHealth = Number(bar, size: 13, width: 90).At(0, -13),
+            textCampHealth = Number(bar, size: 13, width: 90).At(0, 13),
             teamColor = SideColors,
         });
     }

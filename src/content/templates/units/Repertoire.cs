@@ -7,10 +7,9 @@ internal sealed record Repertoire(Figure Figure)
 {
     private const float BreathLength = 1.6f;
 
-    private ImmutableList<Func<Animator, Animator>> Rules { get; init; } = [];
+    private ImmutableArray<Func<Animator, Animator>> Rules { get; init; } = [];
 
-    /// <summary>Only a unit that plays its clips by name may have one under a name that the states ask for.</summary>
-    private string RestName { get; init; } = "rest";
+    private Clip Rest { get; init; } = Figure.Clip(Motion.Idle, BreathLength) with { Name = "rest" };
 
     public Clip Walk => Figure.Clip(Motion.Walk, Figure.Stride);
 
@@ -26,19 +25,16 @@ internal sealed record Repertoire(Figure Figure)
     public static Clip Ending(Clip clip) => clip.Raise<NpcBase>(clip.Length, npc => npc.AttackEndEventByAnimation());
 
     public Repertoire While(string flag, Clip clip, string? speedParameter = null) =>
-        this with { Rules = Rules.Add(animator => animator.While(flag, clip with { Name = flag }, speedParameter)) };
+        With(clip, flag, (animator, named) => animator.While(flag, named, speedParameter));
 
-    public Repertoire Named(string name, Clip clip) =>
-        this with { Rules = Rules.Add(animator => animator.Knowing(clip with { Name = name })) };
+    public Repertoire Named(string name, Clip clip) => With(clip, name, (animator, named) => animator.Knowing(named));
 
-    public Repertoire RestingAs(string name) => this with { RestName = name };
+    /// <summary>Only a unit that plays its clips by name may rest under a name that the states ask for.</summary>
+    public Repertoire RestingAs(string name) => this with { Rest = Rest with { Name = name } };
 
     /// <summary>The kick of a gun that its state fires.</summary>
-    public Repertoire Recoiling()
-    {
-        Clip recoil = Figure.Clip(Motion.Attack, 0.45f, 0.05f) with { Name = Anim.Recoil };
-        return this with { Rules = Rules.Add(animator => animator.On(Anim.Recoil, recoil)) };
-    }
+    public Repertoire Recoiling() =>
+        With(Figure.Clip(Motion.Attack, 0.45f, 0.05f), Anim.Recoil, (animator, recoil) => animator.On(Anim.Recoil, recoil));
 
     public Repertoire Walking() => While(Anim.IsMove, Walk);
 
@@ -47,6 +43,11 @@ internal sealed record Repertoire(Figure Figure)
 
     public Repertoire Fighting(float length, params float[] strikes) => Fighting(Blow(length, strikes));
 
-    public Animator ToAnimator() => Rules.Aggregate(
-        new Animator(Figure.Clip(Motion.Idle, BreathLength) with { Name = RestName }), (animator, rule) => rule(animator));
+    public Animator ToAnimator() => Rules.Aggregate(new Animator(Rest), (animator, rule) => rule(animator));
+
+    private Repertoire With(Clip clip, string name, Func<Animator, Clip, Animator> rule)
+    {
+        Clip named = clip with { Name = name };
+        return this with { Rules = Rules.Add(animator => rule(animator, named)) };
+    }
 }

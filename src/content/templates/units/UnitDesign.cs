@@ -50,7 +50,7 @@ internal sealed record UnitDesign(string Key, float Radius, Func<UnitParts, NpcB
             new BoxVolume { Center = Vector3.UnitY * centre, Size = new Vector3(2 * Radius, height, 2 * Radius) },
             new BlobShadow { Radius = Radius * 1.3f },
             repertoire.ToAnimator());
-        Node model = figure.Build(root).At(0, Lift);
+        Node model = ReusedModel.AddTo(root, figure).At(0, Lift);
         root.AddChild(UnitLooks.DeployRing(Radius, side));
         NpcBase actor = root.Add(Actor(new UnitParts(root, model, side)));
         actor.Headroom = Lift + figure.Height + Radius + BarClearance;

@@ -52,7 +52,19 @@ public sealed partial class Fuzzy_Danger : AiMind<Fuzzy_Danger>
 
     public void RemoveCamp(bool isTeam, NpcBase camp_) => ReturnCamp(isTeam).RemoveAll(camp => camp == camp_);
 
-    public Camp? NearestAiCamp(NpcBase unit) => listCampEnemy.MinBy(camp => Vector3.Distance(camp.GetPos, unit.GetPos));
+    public Camp? NearestAiCamp(NpcBase unit)
+    {
+        Camp? nearest = null;
+        foreach (Camp camp in listCampEnemy)
+        {
+            if (nearest is null || Vector3.Distance(camp.GetPos, unit.GetPos) < Vector3.Distance(nearest.GetPos, unit.GetPos))
+            {
+                nearest = camp;
+            }
+        }
+
+        return nearest;
+    }
 
     public bool isMiddleTower_Occupied() => middleCamp is { IsBuild: true, getTeamType: eTeamType.eBulueTeam };
 
@@ -172,7 +184,7 @@ public sealed partial class Fuzzy_Danger : AiMind<Fuzzy_Danger>
     }
 
     private static int CountAlike(List<list_Fuzzy> lane, NpcBase unit) =>
-        lane.Count(rated => rated.Npc.Row.Namekey == unit.Row.Namekey);
+        lane.Count(unit.Row.Namekey, static (rated, key) => rated.Npc.Row.Namekey == key);
 
     // The grades come from the player's deck, so "strong" means strong for this player.
     private void Init_Fuzzy(List<NpcCard> playersDeck)

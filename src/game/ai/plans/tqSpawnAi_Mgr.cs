@@ -28,10 +28,9 @@ public sealed class tqSpawnAi_Mgr
         ?.MonsterEntityName_Ai = unitName;
 
     public SpwnInfo_Spell? FindSawnInfo_AiMonster(string cardKey) =>
-        mlist_Spowns_forSpell.Find(record => record.MonsterDatakeyName_Ai == cardKey);
+        mlist_Spowns_forSpell.Find(cardKey, static (record, key) => record.MonsterDatakeyName_Ai == key);
 
-    public SpwnInfo_Spell? FindSawnInfo_UserMonster(string unitName) =>
-        mlist_Spowns_forSpell.Find(record => record.UserMonsterName == unitName);
+    public SpwnInfo_Spell? FindSawnInfo_UserMonster(string unitName) => mlist_Spowns_forSpell.Find(unitName, Answers);
 
     public SpwnInfo_Spell? FindSawnInfo_AiMonsterEntityName(string unitName) =>
         mlist_Spowns_forSpell.Find(record => record.MonsterEntityName_Ai == unitName);
@@ -41,8 +40,9 @@ public sealed class tqSpawnAi_Mgr
 
     /// <summary>Whether a unit is healthy enough, and has few enough answers, to get another.</summary>
     public bool IsCheckListCount(NpcBase userMonster) => userMonster.HealthShare > CardTraits.WorthwhileHealth
-        && mlist_Spowns_forSpell.Count(record => record.UserMonsterName == userMonster.Node.Name)
-            <= (userMonster.Row.IsHeavy ? 2 : 1);
+        && mlist_Spowns_forSpell.Count(userMonster.Name, Answers) <= (userMonster.Row.IsHeavy ? 2 : 1);
 
     public bool CanDoSpawn_TheMonster(string cardKey) => FindSawnInfo_AiMonster(cardKey) == null;
+
+    private static bool Answers(SpwnInfo_Spell record, string unitName) => record.UserMonsterName == unitName;
 }

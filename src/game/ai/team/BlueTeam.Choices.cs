@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vornikade.Game.Ai;
 
 // Which card of the hand answers, supports or hits a given unit. Nothing here pays.
@@ -7,14 +9,22 @@ public sealed partial class BlueTeam
     private const int DearSpell = 7;
     private const int LeastUsefulPower = 5;
 
+    // These run for every unit on the field at every decision, so they capture nothing and leave no garbage.
     public NpcCard? FindCounterCard(NpcBase userMonster)
     {
-        var listed = userMonster.Row.Counterid.SelectMany(id => Hand.Where(card => card.actor.ID == id)).FirstOrDefault(IsFree);
-        return listed ?? (Fuzzy_Danger.Instance.AiClass == eAiClass.eai_bc ? FindAiCard(userMonster) : null);
+        foreach (int id in userMonster.Row.Counterid)
+        {
+            if (FirstInHand(id, static (card, id) => card.actor.ID == id && IsFree(card)) is { } listed)
+            {
+                return listed;
+            }
+        }
+
+        return Fuzzy_Danger.Instance.AiClass == eAiClass.eai_bc ? FindAiCard(userMonster) : null;
     }
 
     /// <summary>Any free card that can hit the unit.</summary>
-    public NpcCard? FindAiCard(NpcBase userMonster) => Hand.Where(IsFree).FirstOrDefault(card => userMonster.Row.Type switch
+    public NpcCard? FindAiCard(NpcBase userMonster) => FirstInHand(userMonster.Row.Type, static (card, type) => IsFree(card) && type switch
     {
         "Sky" => card.actor.Attacktype == "All",
         "Ground" => card.actor.Attacktype != "Building",
@@ -22,26 +32,29 @@ public sealed partial class BlueTeam
     });
 
     public NpcCard? FindAssitCard(NpcBase AiMonster) =>
-        FirstByAttribute(Hand, AiMonster.Row.Asist, card => !card.actor.IsSpell && IsFree(card));
+        FirstByAttribute(AiMonster.Row.Asist, AiMonster, static (card, _) => !card.actor.IsSpell && IsFree(card));
 
     public NpcCard? FindSpell(NpcBase UserNpc)
     {
-        var spells = Hand.Where(card => card.actor.IsSpell && card.Key != "Freeze");
-        var zap = spells.FirstOrDefault(card => card.Key == "Zap");
+        using var spells = ScratchList<NpcCard>.Borrow();
+        spells.AddRange(CollectionsMarshal.AsSpan(mCardList)[..Math.Min(HandSize, mCardList.Count)]);
+        spells.RemoveAll(static card => !card.actor.IsSpell || card.Key == "Freeze");
+        var zap = spells.Find(static card => card.Key == "Zap");
         return UserNpc.Row.Mass switch
         {
             "Verryheavy" when UserNpc.HealthShare > TooHealthyForSpells => null,
             "light" when zap != null || UserNpc.Row.Namekey is "Skeleton" or "IceSprit" => zap,
             "light" => spells.Where(card => card.actor.Mana < DearSpell).MinBy(card => card.actor.Mana),
-            "medium" or "heavy" or "Verryheavy" =>
-                spells.FirstOrDefault(card => card.Key is "FireDragon" or "FireBall" or "Poison"),
-            _ => spells.FirstOrDefault(card => card != zap),
+            "medium" or "heavy" or "Verryheavy" => spells.Find(static card => card.Key is "FireDragon" or "FireBall" or "Poison"),
+            _ => spells.Find(static card => card.Key != "Zap"),
         };
     }
 
     /// <summary>The best card by the attribute words of a counter row that is neither held back nor planned already.</summary>
-    public NpcCard? SetCardInfos(string[] mcard, NpcBase npcInfo, float towerRange, bool isAI) =>
-        FirstByAttribute(Hand, mcard, card => IsCorrect(npcInfo, card.actor, isAI) && !Fuzzy_Danger.Instance.CheckExist(card));
+    public NpcCard? SetCardInfos(string[] mcard, NpcBase npcInfo, float towerRange, bool isAI) => FirstByAttribute(
+        mcard,
+        (Team: this, Unit: npcInfo, IsAi: isAI),
+        static (card, asked) => asked.Team.IsCorrect(asked.Unit, card.actor, asked.IsAi) && !Fuzzy_Danger.Instance.CheckExist(card));
 
     /// <summary>The hardest hitter by those words that can be paid for now.</summary>
     public NpcCard? SetCardInfos_DangerousCamp(string[] mcard, NpcBase npcInfo) => Hand
@@ -67,6 +80,21 @@ public sealed partial class BlueTeam
     /// <summary>Not already given to an answer that is still under way.</summary>
     private static bool IsFree(NpcCard card) => Fuzzy_Danger.Instance.CanDoSpawn_TheMonster(card.Key, false);
 
-    private static NpcCard? FirstByAttribute(IEnumerable<NpcCard> cards, string[] words, Func<NpcCard, bool> allowed) =>
-        words.SelectMany(word => cards.Where(card => card.actor.Attribute == word)).FirstOrDefault(allowed);
+    private NpcCard? FirstInHand<T>(T wanted, Func<NpcCard, T, bool> fits, int among = HandSize) =>
+        mCardList.IndexWhere(wanted, fits) is >= 0 and var index && index < among ? mCardList[index] : null;
+
+    /// <summary>The first allowed card by the order of the words, among the first so many of the deck.</summary>
+    private NpcCard? FirstByAttribute<T>(string[] words, T question, Func<NpcCard, T, bool> allowed, int among = HandSize)
+    {
+        foreach (string word in words)
+        {
+            var wanted = (Word: word, Question: question, Allowed: allowed);
+            if (FirstInHand(wanted, static (card, by) => card.actor.Attribute == by.Word && by.Allowed(card, by.Question), among) is { } card)
+            {
+                return card;
+            }
+        }
+
+        return null;
+    }
 }

@@ -129,7 +129,7 @@ public sealed partial class BlueTeam : Team
     public ImportanceCounter? SetPlayerCounter(NpcCard? importanceInfo, NpcCard? fst)
     {
         var words = importanceInfo == null ? null : GameDataMgr.Instance.GetCounterData(importanceInfo.actor.Attribute)?.Counter;
-        var answer = FirstByAttribute(mCardList, words ?? [], card => card != fst);
+        var answer = FirstByAttribute(words ?? [], fst, static (card, taken) => card != taken, among: mCardList.Count);
         return answer == null ? null : new ImportanceCounter(importanceInfo!, answer);
     }
 
@@ -149,8 +149,8 @@ public sealed partial class BlueTeam : Team
     private static bool IsCorrect_NotSpell(actorsData card, bool isAI) => !(isAI && card.IsSpell);
 
     private bool IsCorrect_Importance2Counter(NpcBase? unit, actorsData card, bool isAI) =>
-        !list_ImportanceCounter.Exists(pair => pair.IsCorrectJustCounter(card))
-        || (!isAI && list_ImportanceCounter.Find(pair => pair.IsCorrect(unit))?.IsCorrectJustCounter(card) == true);
+        list_ImportanceCounter.Find(card, static (pair, row) => pair.IsCorrectJustCounter(row)) is null
+        || (!isAI && list_ImportanceCounter.Find(unit, static (pair, actor) => pair.IsCorrect(actor))?.IsCorrectJustCounter(card) == true);
 
     private void DealDeck(string[] keys, int[] levels)
     {

@@ -108,7 +108,7 @@ public abstract partial class NpcBase : Component
         substatData = GameDataMgr.Instance.GetSubStatData(Key);
         mSpecialAttackRange = substatData?.Jumpdist ?? mSpecialAttackRange;
 
-        List<NpcBase> squad = Node.GetAllInChildren<NpcBase>();
+        using ScratchList<NpcBase> squad = Squad();
         foreach (NpcBase member in squad)
         {
             member.SetState(eNPC_State.eState_Before_Spawn);
@@ -135,7 +135,8 @@ public abstract partial class NpcBase : Component
         Place(vPo, fYdegree);
         Node.SetActive(true);
         NpCEntityMgr registry = NpCEntityMgr.Instance;
-        foreach (NpcBase member in Node.GetAllInChildren<NpcBase>())
+        using ScratchList<NpcBase> squad = Squad();
+        foreach (NpcBase member in squad)
         {
             member.isMyTeam = isMyTeam;
             member.EnterPlay(issummon);
@@ -270,7 +271,17 @@ public abstract partial class NpcBase : Component
         misororgKinematic = getRigidbody?.IsKinematic ?? false;
         EnableRigidBody(false);
         AddStates(new Fsm_BeforeSpawn(this), new Fsm_Knockback(this), new Fsm_Stern(), new Fsm_GameEnd(this));
-        moutlinefx ??= Node.Add(new tqOutlineobj { Enabled = false });
+        InitTqOutLineFx();
+    }
+
+    private void InitTqOutLineFx() => moutlinefx ??= Node.Add(new tqOutlineobj { Enabled = false });
+
+    /// <summary>This actor, and the members that are still under it.</summary>
+    private ScratchList<NpcBase> Squad()
+    {
+        var squad = ScratchList<NpcBase>.Borrow();
+        Node.GetAllInChildren(into: squad);
+        return squad;
     }
 
     private void Enlist(bool onMyTeam, NpcCard card)

@@ -41,19 +41,11 @@ public sealed class HealthBarMgr : MonoSingletonBase<HealthBarMgr>
 
     public void TurnOffMiddleCampHealthBar(NpcBase target) => Park(EntryOf(list_HealthBar_MiddleCamp, target));
 
-    /// <summary>The entry that serves an actor or, for none, the first parked one.</summary>
-    private static HealthBarInfo? EntryOf(List<HealthBarInfo> pool, NpcBase? target)
-    {
-        foreach (HealthBarInfo entry in pool)
-        {
-            if (entry.target == target)
-            {
-                return entry;
-            }
-        }
+    /// <summary>The first parked bar.</summary>
+    private static HealthBarInfo? FindHealtBar(List<HealthBarInfo> pool) => EntryOf(pool, null);
 
-        return null;
-    }
+    private static HealthBarInfo? EntryOf(List<HealthBarInfo> pool, NpcBase? target) =>
+        pool.Find(target, static (entry, actor) => entry.target == actor);
 
     private static HealthBar? Reveal(List<HealthBarInfo> pool, NpcBase target)
     {
@@ -72,7 +64,7 @@ public sealed class HealthBarMgr : MonoSingletonBase<HealthBarMgr>
 
     private void Lend(List<HealthBarInfo> pool, string template, NpcBase target)
     {
-        if ((EntryOf(pool, target) ?? EntryOf(pool, null) ?? Make(pool, template)) is { } entry)
+        if ((EntryOf(pool, target) ?? FindHealtBar(pool) ?? Make(pool, template)) is { } entry)
         {
             entry.target = target;
             entry.healthBar.Node.SetActive(true);

@@ -27,7 +27,9 @@ public sealed class SplashGuide : BaseWeapon
 
     protected override void OnTriggerContact(Volume other) { }
 
-    protected override void UpdateWeapon()
+    protected override void UpdateWeapon() => UpdatesplashRange();
+
+    private void UpdatesplashRange()
     {
         SetTime += GameTime.Delta;
         if (SetTime > alivetime)

@@ -6,7 +6,7 @@ namespace Vornikade.Game.UnitStates;
 public abstract class PathMarch(NpcBase npc) : MarchState(npc)
 {
     // The grid refills its own list at the next query, whoever asks.
-    private readonly List<Vector3> mPath = new(32);
+    private readonly List<Vector3> mPath = [];
     private int mPathIdx;
 
     protected virtual int ShortestPath => 2;

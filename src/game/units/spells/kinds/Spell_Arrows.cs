@@ -6,7 +6,9 @@ public sealed class Spell_Arrows : ProjectileSpell
     private const int RimArrows = 8;
     private const int ScatteredArrows = 6;
 
-    protected override void FirstAbility()
+    protected override void FirstAbility() => Start_Arrow();
+
+    private void Start_Arrow()
     {
         tqWeaphonMgr.Instance.GetArms<MotarBullet>("ArrowElf")?.FireArrow(vCheckStPos, vCheckEndPos, mnAttackPower, range, checkTeam, Reach);
         EffSoundMgr.Instance.GetAudio("EffSound_SpellArrow");

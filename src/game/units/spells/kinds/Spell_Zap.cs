@@ -17,7 +17,9 @@ public sealed class Spell_Zap : Spell_AbilityBase
         }
     }
 
-    protected override void FirstAbility()
+    protected override void FirstAbility() => Start_Zap();
+
+    private void Start_Zap()
     {
         PlayEffect();
         EffSoundMgr.Instance.GetAudio("EffSound_Zap");

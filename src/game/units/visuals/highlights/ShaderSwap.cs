@@ -5,19 +5,11 @@ public abstract class ShaderSwap : Component
 {
     private const string MaterialPrefix = "tq";
 
-    private readonly List<(Material Material, Shader Own)> materialList = [];
-    private bool gathered;
+    private List<(Material Material, Shader Own)>? materialList;
 
     protected void Swap(Shader? shader)
     {
-        // Most actors are never outlined, so the materials are looked for only when first needed.
-        if (!gathered && shader is not null)
-        {
-            gathered = true;
-            Gather(Node);
-        }
-
-        foreach ((Material material, Shader own) in materialList)
+        foreach ((Material material, Shader own) in materialList ??= Gather(Node, new(capacity: 1)))
         {
             material.Shader = shader ?? own;
             Dress(material, swapped: shader is not null);
@@ -26,20 +18,23 @@ public abstract class ShaderSwap : Component
 
     protected virtual void Dress(Material material, bool swapped) { }
 
-    private void Gather(Node node)
+    private static List<(Material, Shader)> Gather(Node node, List<(Material Material, Shader)> found)
     {
         foreach (Component component in node.Components)
         {
-            if (component is Renderer { Material: var material } && material.Name.StartsWith(MaterialPrefix, StringComparison.Ordinal))
+            if (component is Renderer { Material: var material } && material.Name.StartsWith(MaterialPrefix, StringComparison.Ordinal)
+                && found.IndexWhere(material, static (entry, wanted) => entry.Material == wanted) < 0)
             {
                 // The other kind of swap may be showing just now.
-                materialList.Add((material, material.Shader is Shader.RimLight or Shader.Outlined ? Shader.Toon : material.Shader));
+                found.Add((material, material.Shader is Shader.RimLight or Shader.Outlined ? Shader.Toon : material.Shader));
             }
         }
 
         foreach (Node child in node.Children)
         {
-            Gather(child);
+            Gather(child, found);
         }
+
+        return found;
     }
 }

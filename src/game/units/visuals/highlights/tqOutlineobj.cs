@@ -3,12 +3,14 @@ namespace Vornikade.Game.Units;
 /// <summary>The red outline of an enemy that a held spell would hit.</summary>
 public sealed class tqOutlineobj : ShaderSwap
 {
+    private bool shown;
+
     public void IsEnable(bool isenalbe_)
     {
         // The guides switch everyone outside the area off each frame, which must not cut their hit flashes short.
-        if (isenalbe_ || Enabled)
+        if (isenalbe_ || shown)
         {
-            Enabled = isenalbe_;
+            Enabled = shown = isenalbe_;
             Swap(isenalbe_ ? Shader.Outlined : null);
         }
     }

@@ -1,0 +1,137 @@
+using static Vornikade.Tests.Arena;
+
+namespace Vornikade.Tests;
+
+public sealed class WeaponTests : ArenaTest
+{
+    private const int Power = 100;
+
+    private static readonly Vector3 Muzzle = new(13, 1, 13);
+
+    public static TheoryData<string> Projectiles =>
+    [
+        "gun_bullet_pf", "TankCannonBall", "BabyDragonFire", "hr_Effect23", "tqCurveBullet", "ArrowElf", "Mortar_bullet",
+        "fx_FireBall_pf", "Predator_Att",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Projectiles))]
+    public void A_shot_deals_its_power_once_parks_and_flies_afresh_when_reused(string name)
+    {
+        NpcBase target = arena.Dummy(Blue, 13, 20, "Godzilla");
+
+        BaseWeapon first = Fire(name, target);
+        Game.Until(() => !first.Node.IsActive, 5);
+        Assert.Same(first, Fire(name, target));
+        Game.Until(() => !first.Node.IsActive, 5);
+
+        Assert.Equal(Sturdy - 2 * Power, target.Hp);
+    }
+
+    [Theory]
+    [MemberData(nameof(Projectiles))]
+    public void An_enemy_dome_takes_the_shot_in_its_camps_place(string name)
+    {
+        NpcMiddleCamp camp = arena.BuildMiddleCamp(Blue);
+        camp.mspellShild.timePerDmg = 0;
+        int shield = camp.Shield;
+
+        BaseWeapon shot = Fire(name, camp);
+        Game.Until(() => !shot.Node.IsActive, 5);
+
+        Assert.Equal((shield - Power, Sturdy), (camp.Shield, camp.Hp));
+    }
+
+    [Fact]
+    public void A_straight_shot_flies_through_its_own_dome_and_through_other_enemies()
+    {
+        NpcMiddleCamp camp = arena.BuildMiddleCamp(Red);
+        camp.mspellShild.timePerDmg = 0;
+        int shield = camp.Shield;
+        NpcBase bystander = arena.Dummy(Blue, 13, 17);
+        NpcBase target = arena.Dummy(Blue, 13, 33);
+
+        Fire("gun_bullet_pf", target);
+        Game.Wait(1.5f);
+
+        Assert.Equal((shield, Sturdy, Sturdy - Power), (camp.Shield, bystander.Hp, target.Hp));
+    }
+
+    [Theory]
+    [InlineData("gun_bullet_pf", 0)]
+    [InlineData("tqCurveBullet", 0)]
+    [InlineData("BabyDragonFire", Power)]
+    public void A_shot_whose_target_dies_on_the_way_hurts_others_only_if_it_bursts(string name, int damage)
+    {
+        NpcBase target = arena.Dummy(Blue, 13, 20);
+        NpcBase neighbour = arena.Dummy(Blue, 14, 20);
+
+        BaseWeapon shot = Fire(name, target);
+        Remove(target);
+        Game.Until(() => !shot.Node.IsActive, 2);
+
+        Assert.Equal(Sturdy - damage, neighbour.Hp);
+    }
+
+    [Fact]
+    public void An_arrow_parked_early_is_not_parked_again_in_its_next_flight()
+    {
+        NpcBase target = arena.Dummy(Blue, 13, 20);
+        BaseWeapon arrow = Fire("ArrowElf", target);
+        arena.Hits(target, 1);
+        Game.Wait(1.4f);
+        arrow.Park();
+
+        Assert.Same(arrow, Fire("ArrowElf", target));
+
+        Assert.Equal([Power], arena.Hits(target, 1, limit: 2));
+    }
+
+    [Fact]
+    public void An_arc_takes_less_time_the_shorter_it_is_and_a_pooled_one_keeps_its_first_flight_as_its_base()
+    {
+        NpcBase near = arena.Dummy(Blue, 13, 17);
+        NpcBase far = arena.Dummy(Blue, 13, 33);
+        float FlightTo(NpcBase target)
+        {
+            BaseWeapon shell = Fire("Mortar_bullet", target);
+            return arena.TimeUntil(() => !shell.Node.IsActive);
+        }
+
+        Assert.Equal(1.5f * 0.4f, FlightTo(near), 0.03f);
+        Assert.Equal(1.5f * 0.4f, FlightTo(far), 0.03f);
+        Assert.Equal(1.5f * 0.4f * 0.4f, FlightTo(near), 0.03f);
+    }
+
+    [Fact]
+    public void Missiles_curve_apart_but_stay_near_their_line_wherever_it_lies()
+    {
+        NpcBase target = arena.Dummy(Blue, 13, 33);
+        BaseWeapon[] volley = [.. Enumerable.Range(0, 10).Select(_ => Fire("tqCurveBullet", target))];
+
+        Game.Wait(0.4f);
+
+        Assert.Equal(10, volley.Select(missile => missile.Node.Position).Distinct().Count());
+        Assert.All(volley, missile => Assert.InRange(missile.Node.Position.X, 10.5f, 15.5f));
+    }
+
+    private static BaseWeapon Fire(string name, NpcBase target)
+    {
+        const float Splash = 2;
+        const float Range = 20;
+        BaseWeapon weapon = tqWeaphonMgr.Instance.GetArms<BaseWeapon>(name)!;
+        (Vector3 centre, Vector3 feet) = (target.GetCenterPos, target.GetPos);
+        switch (weapon)
+        {
+            case BabyDragonFireBall ball: ball.BabyDragonFire(Muzzle, centre, Power, target.Name, Red, Splash); break;
+            case tqNormalBullet bullet: bullet.Fire_tqBullet(Muzzle, centre, Power, target.Name, Red); break;
+            case tqCurveBulltet missile: missile.Fire_tqBullet(Muzzle, centre, Power, target.Name, Red); break;
+            case MotarBullet lobbed: lobbed.FireMorarBullet(Muzzle, feet, Vector3.UnitX, 0, Power, Splash, Red, Range); break;
+            case FireBall_arms comet: comet.FireBullet(Muzzle, feet, Power, Splash, Red, Range); break;
+            case PredatorWeapon beam: beam.Fire_1(Muzzle, centre with { Y = Muzzle.Y }, Power, target.Name, Red, Range); break;
+            default: weapon.Fire_1(Muzzle, centre, Power, target.Name, Red); break;
+        }
+
+        return weapon;
+    }
+}

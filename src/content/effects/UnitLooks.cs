@@ -8,7 +8,8 @@ internal static class UnitLooks
 {
     private static readonly Material[] RingPaints =
     [
-        .. Enum.GetValues<Side>().Select(side => new Material("DeployRing", Shader.Transparent) { Texture = Decals.Wave, Color = Of(side) }),
+        .. Enum.GetValues<Side>()
+            .Select(side => new Material("DeployRing", Shader.Transparent) { Texture = Decals.Wave, Color = Of(side) }),
     ];
 
     /// <summary>Marks where a unit will stand, until its deploy wait is over.</summary>

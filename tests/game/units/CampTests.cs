@@ -71,7 +71,8 @@ public sealed class CampTests : ArenaTest
     [Fact]
     public void A_card_dragged_over_the_middle_camp_does_not_colour_it()
     {
-        NpcBase preview = NpCEntityMgr.Instance.CreateNpcEntity(new NpcCard().InitCard("FireSpirit", 1, Red), Red, Middle.GetPos, 0, false)!;
+        NpcBase preview =
+            NpCEntityMgr.Instance.CreateNpcEntity(new NpcCard().InitCard("FireSpirit", 1, Red), Red, Middle.GetPos, 0, false)!;
 
         preview.Node.SetActive(true);
         Game.Wait(0.5f);

@@ -57,7 +57,8 @@ public sealed class EffectTests : ArenaTest
     [Fact]
     public void A_hit_flashes_only_its_victim_and_a_second_hit_does_not_lengthen_the_flash()
     {
-        static bool Flashes(NpcBase actor) => actor.Node.GetAllInChildren<Renderer>().Exists(part => part.Material.Shader == Shader.RimLight);
+        static bool Flashes(NpcBase actor) =>
+            actor.Node.GetAllInChildren<Renderer>().Exists(part => part.Material.Shader == Shader.RimLight);
         NpcBase leader = arena.Play(Blue, "Archer", 13, 35);
 
         leader.GetDamaged(1);
@@ -72,7 +73,8 @@ public sealed class EffectTests : ArenaTest
     public void A_unit_that_inherits_a_fallen_ones_model_finds_it_at_rest_and_unlit()
     {
         static List<(Vector3, Quaternion, bool, Shader?)> Look(Node model) =>
-            [.. model.Subtree().Select(part => (part.LocalPosition, part.LocalRotation, part.IsActive, part.Get<Renderer>()?.Material.Shader))];
+            [.. model.Subtree().Select(part => (part.LocalPosition, part.LocalRotation, part.IsActive, part.Get<Renderer>()
+                ?.Material.Shader))];
         NpcBase first = arena.Play(Blue, "Dwarf", 13, 35);
         Node model = first.Node.Child(Joint.Model)!;
         var asNew = Look(model);

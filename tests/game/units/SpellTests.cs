@@ -66,7 +66,8 @@ public sealed class SpellTests : ArenaTest
     [InlineData(2, 4, 4)]
     [InlineData(4, 2, 4)]
     [InlineData(0.5f, 0.5f, 1)]
-    public void One_clock_releases_a_whole_side_after_the_longest_order_counted_from_the_first(float first, float second, float total)
+    public void One_clock_releases_a_whole_side_after_the_longest_order_counted_from_the_first(
+        float first, float second, float total)
     {
         NpcBase early = arena.Dummy(Blue, 13, 33);
         NpcBase killed = arena.Dummy(Blue, 9, 33);
@@ -126,7 +127,8 @@ public sealed class SpellTests : ArenaTest
             SpellEntiretyMgr.Instance.PreLoadSpell(Power, card, enemy.GetPos, enemy.GetPos, Red);
         }
 
-        Assert.Equal(["fx_FireDragon", "fx_Freeze", "fx_Poison", "fx_Zap"], Scene.FindAll<Effect>().Select(fx => fx.Node.Name).Order());
+        Assert.Equal(["fx_FireDragon", "fx_Freeze", "fx_Poison", "fx_Zap"], Scene.FindAll<Effect>()
+            .Select(fx => fx.Node.Name).Order());
         Game.Wait(2);
         SpellEntiretyMgr.Instance.DeletePreloadSpell();
         Game.Frame();

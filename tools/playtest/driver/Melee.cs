@@ -56,7 +56,8 @@ public sealed class Melee(Driver game)
         if (onField < FightersASide)
         {
             int depth = random.Next(2, 18);
-            game.Spawn(red, fighters[sent++ % fighters.Length], Level, random.Next(1, 26), red ? depth : Battlefield.Depth - depth);
+            string key = fighters[sent++ % fighters.Length];
+            game.Spawn(red, key, Level, random.Next(1, 26), red ? depth : Battlefield.Depth - depth);
         }
     }
 }

@@ -62,7 +62,8 @@ public static class CampTemplates
     private static Node Site(Node parent, eCampPosType slot, Vector3 position, bool isTrigger)
     {
         const float Width = 2 * TQ_Const.sfCampRadius;
-        var box = new BoxVolume { IsTrigger = isTrigger, Center = Vector3.UnitY * TowerHeight / 2, Size = new(Width, TowerHeight, Width) };
+        var size = new Vector3(Width, TowerHeight, Width);
+        var box = new BoxVolume { IsTrigger = isTrigger, Center = Vector3.UnitY * TowerHeight / 2, Size = size };
         return parent.AddChild(new Node(slot.ToString()) { Layer = Camp.CampLayer }.At(position).With(box));
     }
 

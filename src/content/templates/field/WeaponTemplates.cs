@@ -10,7 +10,8 @@ public static class WeaponTemplates
 
     public static void Register(Catalog catalog)
     {
-        void Add(string name, Func<Node, Node> build) => catalog.AddTemplate($"prepabs/{name}", () => build(WeaponLooks.Of(name)));
+        void Add(string name, Func<Node, Node> build) =>
+            catalog.AddTemplate($"prepabs/{name}", () => build(WeaponLooks.Of(name)));
 
         foreach (string name in new[] { "gun_bullet_pf", "ArrowArcher", "Goblin_Spear", "NecromancerAttackBall" })
         {
@@ -38,11 +39,18 @@ public static class WeaponTemplates
         Shot(look.Scaled(1 / MissileSwerve), new tqCurveBulltet { mfspeed = 1.25f }, 0.25f / MissileSwerve).Scaled(MissileSwerve);
 
     private static Node Lobbed<T>(Node look, T weapon, Func<T, Action> impact, float seconds) where T : Component =>
-        Shot(look, weapon, radius: 0.4f)
-            .With(new PathTween { Points = new Vector3[3], Duration = seconds, FacesAhead = true, Enabled = false, Ended = impact(weapon) });
+        Shot(look, weapon, radius: 0.4f).With(new PathTween
+        {
+            Points = new Vector3[3],
+            Duration = seconds,
+            FacesAhead = true,
+            Enabled = false,
+            Ended = impact(weapon),
+        });
 
     // An effect with nothing playing would close at once, so an empty clip keeps the arrow until it puts itself away.
-    private static Node ShowArrow() => Lobbed(WeaponLooks.Of("ArrowElf_copy"), new ArrowFireFx(), arrow => arrow.EndTween, ArrowSeconds)
+    private static Node ShowArrow() =>
+        Lobbed(WeaponLooks.Of("ArrowElf_copy"), new ArrowFireFx(), arrow => arrow.EndTween, ArrowSeconds)
         .With(new Animator(new Clip("Fly", ArrowSeconds, Loops: true)));
 
     // The beam flies level, so its head is tall enough to meet walkers and flyers alike.

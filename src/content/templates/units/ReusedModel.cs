@@ -1,6 +1,8 @@
 namespace Vornikade.Content;
 
-/// <summary>Hands a unit's model on to the next of its kind when the unit goes: a model is half of what a unit costs to make.</summary>
+/// <summary>
+/// Hands a unit's model on to the next of its kind when the unit goes: a model is half of what a unit costs to make.
+/// </summary>
 internal sealed class ReusedModel(Figure figure, Node model) : Component
 {
     private readonly int piecesWhenBare = Pieces(model);

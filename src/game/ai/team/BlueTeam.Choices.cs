@@ -24,12 +24,13 @@ public sealed partial class BlueTeam
     }
 
     /// <summary>Any free card that can hit the unit.</summary>
-    public NpcCard? FindAiCard(NpcBase userMonster) => FirstInHand(userMonster.Row.Type, static (card, type) => IsFree(card) && type switch
-    {
-        "Sky" => card.actor.Attacktype == "All",
-        "Ground" => card.actor.Attacktype != "Building",
-        _ => false,
-    });
+    public NpcCard? FindAiCard(NpcBase userMonster) =>
+        FirstInHand(userMonster.Row.Type, static (card, type) => IsFree(card) && type switch
+        {
+            "Sky" => card.actor.Attacktype == "All",
+            "Ground" => card.actor.Attacktype != "Building",
+            _ => false,
+        });
 
     public NpcCard? FindAssitCard(NpcBase AiMonster) =>
         FirstByAttribute(AiMonster.Row.Asist, AiMonster, static (card, _) => !card.actor.IsSpell && IsFree(card));
@@ -54,7 +55,8 @@ public sealed partial class BlueTeam
     public NpcCard? SetCardInfos(string[] mcard, NpcBase npcInfo, float towerRange, bool isAI) => FirstByAttribute(
         mcard,
         (Team: this, Unit: npcInfo, IsAi: isAI),
-        static (card, asked) => asked.Team.IsCorrect(asked.Unit, card.actor, asked.IsAi) && !Fuzzy_Danger.Instance.CheckExist(card));
+        static (card, asked) =>
+            asked.Team.IsCorrect(asked.Unit, card.actor, asked.IsAi) && !Fuzzy_Danger.Instance.CheckExist(card));
 
     /// <summary>The hardest hitter by those words that can be paid for now.</summary>
     public NpcCard? SetCardInfos_DangerousCamp(string[] mcard, NpcBase npcInfo) => Hand
@@ -89,7 +91,9 @@ public sealed partial class BlueTeam
         foreach (string word in words)
         {
             var wanted = (Word: word, Question: question, Allowed: allowed);
-            if (FirstInHand(wanted, static (card, by) => card.actor.Attribute == by.Word && by.Allowed(card, by.Question), among) is { } card)
+            NpcCard? card = FirstInHand(
+                wanted, static (each, by) => each.actor.Attribute == by.Word && by.Allowed(each, by.Question), among);
+            if (card is not null)
             {
                 return card;
             }

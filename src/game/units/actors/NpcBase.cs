@@ -126,7 +126,9 @@ public abstract partial class NpcBase : Component
         moutline?.InitValues(isfx: true, isflash: true);
     }
 
-    /// <summary>Sets up a squad member when its leader is issued. A kind that can be one overrides it to take the stats.</summary>
+    /// <summary>
+    /// Sets up a squad member when its leader is issued. A kind that can be one overrides it to take the stats.
+    /// </summary>
     public virtual void ReInitNpc(bool isMyTeam, Vector3 vPo, float fYdegree, NpcCard npcCard_) => Enlist(isMyTeam, npcCard_);
 
     /// <summary>Puts the actor on the field; the members of a squad become actors of their own.</summary>

@@ -1,6 +1,8 @@
 namespace Vornikade.Game.Units;
 
-/// <summary>The neutral camp: the side that last walked in may pay for a shielded tower, which burns down once its dome is gone.</summary>
+/// <summary>
+/// The neutral camp: the side that last walked in may pay for a shielded tower, which burns down once its dome is gone.
+/// </summary>
 public sealed class NpcMiddleCamp : Camp
 {
     private const int NovicePlayerLevel = 5;
@@ -131,8 +133,8 @@ public sealed class NpcMiddleCamp : Camp
 
     protected override void TakePost()
     {
-        AddStates(
-            new Fsm_Idle_None(this), new Fsm_Idle_middleCamp(this), new Fsm_Attack_CampCannon(this), new Fsm_Die_MiddleCamp(this));
+        AddStates(new Fsm_Idle_None(this), new Fsm_Idle_middleCamp(this));
+        AddStates(new Fsm_Attack_CampCannon(this), new Fsm_Die_MiddleCamp(this));
         SetState(eNPC_State.eState_Idle_None);
         InitCamp();
     }

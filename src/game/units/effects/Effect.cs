@@ -65,7 +65,8 @@ public sealed class Effect : MonoBase
 
     protected override void OnCreate()
     {
-        m_particleList.AddRange(Node.GetAllInChildren<ParticleEmitter>(activeOnly: true).Select(part => new Particle_particleSystem(part)));
+        m_particleList.AddRange(Node.GetAllInChildren<ParticleEmitter>(activeOnly: true)
+            .Select(part => new Particle_particleSystem(part)));
         m_particleList.AddRange(Node.GetAllInChildren<Animator>(activeOnly: true).Select(part => new Particle_animation(part)));
     }
 

@@ -12,7 +12,8 @@ public sealed class EffectMgr : MonoSingletonBase<EffectMgr>
     public void PlayHit(Vector3 position) => Play(HitEffect, position);
 
     /// <summary>Plays an effect once, unturned.</summary>
-    public Effect? Play(string _path, Vector3 _pos, float _size = 1) => Play(_path, _pos, Quaternion.Identity, _size, _loop: false);
+    public Effect? Play(string _path, Vector3 _pos, float _size = 1) =>
+        Play(_path, _pos, Quaternion.Identity, _size, _loop: false);
 
     public Effect? Play(string _path, Vector3 _pos, Quaternion _rot, float _size, bool _loop)
     {
@@ -42,9 +43,11 @@ public sealed class EffectMgr : MonoSingletonBase<EffectMgr>
         return effect;
     }
 
-    public void PauseEffect(Effect? effect) => effect?.Node.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.Pause());
+    public void PauseEffect(Effect? effect) =>
+        effect?.Node.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.Pause());
 
-    public void RePlayEffect(Effect? effect) => effect?.Node.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.Play());
+    public void RePlayEffect(Effect? effect) =>
+        effect?.Node.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.Play());
 
     /// <summary>Destroys every effect, running or parked.</summary>
     public void Clear() => m_effectGroup.Clear();
@@ -53,7 +56,7 @@ public sealed class EffectMgr : MonoSingletonBase<EffectMgr>
     public void UpdateLogic() => m_effectGroup.UpdateLogic();
 
     // A paused poison cloud must last as long as its paused spell.
-    protected override void OnCreate() => BattleRoot.Adopt(Node);
+    protected override void OnCreate() => SceneRoot.Adopt(Node);
 
     protected override void OnFrame() => UpdateLogic();
 }

@@ -50,7 +50,8 @@ public sealed class ParticlesEffect : BaseEffect
 
     private void Fade()
     {
-        particles.ForEach(static emitter => emitter.Color = emitter.Color.WithAlpha(emitter.Color.A - FadePerSecond * GameTime.Delta));
+        particles.ForEach(static emitter =>
+            emitter.Color = emitter.Color.WithAlpha(emitter.Color.A - FadePerSecond * GameTime.Delta));
         if (particles.TrueForAll(static emitter => emitter.Color.A <= 0))
         {
             Node.Destroy();

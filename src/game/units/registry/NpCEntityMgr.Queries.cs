@@ -37,7 +37,8 @@ public sealed partial class NpCEntityMgr
     }
 
     /// <summary>The hittable actor whose edge is nearest, but outside a dead zone.</summary>
-    public NpcBase? GetNpcBydistAndCantAttackDist(Vector3 vpo, float fLimitDist, float fCantAttackDist, bool isMyTeam, int nAttackType) =>
+    public NpcBase? GetNpcBydistAndCantAttackDist(
+        Vector3 vpo, float fLimitDist, float fCantAttackDist, bool isMyTeam, int nAttackType) =>
         NearestEdge(vpo, fLimitDist, isMyTeam, nAttackType, fCantAttackDist, deadZoneType: null);
 
     /// <summary>The same with the beam's dead zone, which hides only actors of one type word.</summary>
@@ -192,7 +193,8 @@ public sealed partial class NpCEntityMgr
 
     private static float GroundDistance(Vector3 a, Vector3 b) => (a - b).Flat().Length();
 
-    private static bool CanHit(int targetMask, NpcBase actor) => TQ_Const.CanAttack(targetMask, actor.getUnitype) && actor.isEnabe;
+    private static bool CanHit(int targetMask, NpcBase actor) =>
+        TQ_Const.CanAttack(targetMask, actor.getUnitype) && actor.isEnabe;
 
     private NpcBase? NearestEdge(Vector3 from, float limit, bool isMyTeam, int targetMask, float deadZone, string? deadZoneType)
     {

@@ -1,6 +1,8 @@
 namespace Vornikade.Game.Units;
 
-/// <summary>The registry of a battle's actors: it makes, names, files and removes them. A true side flag is the player's.</summary>
+/// <summary>
+/// The registry of a battle's actors: it makes, names, files and removes them. A true side flag is the player's.
+/// </summary>
 public sealed partial class NpCEntityMgr : MonoSingletonBase<NpCEntityMgr>
 {
     private const string SpellType = "Spell";
@@ -92,7 +94,7 @@ public sealed partial class NpCEntityMgr : MonoSingletonBase<NpCEntityMgr>
         }
     }
 
-    protected override void OnCreate() => BattleRoot.Adopt(Node);
+    protected override void OnCreate() => SceneRoot.Adopt(Node);
 
     protected override void OnFrame()
     {

@@ -1,6 +1,8 @@
 namespace Vornikade.Game.Units;
 
-/// <summary>A query's answer. Take it with <c>using</c> and its storage serves the next query; kept, it is an ordinary list.</summary>
+/// <summary>
+/// A query's answer. Take it with <c>using</c> and its storage serves the next query; kept, it is an ordinary list.
+/// </summary>
 public sealed class ScratchList<T> : List<T>, IDisposable
 {
     private bool lent;

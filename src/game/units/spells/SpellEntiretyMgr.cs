@@ -88,7 +88,7 @@ public sealed class SpellEntiretyMgr : MonoSingletonBase<SpellEntiretyMgr>
         int nPower, Spell_Base spell_Info, actorsData actdata, Vector3 vStPos, Vector3 vEndPos, bool myTeam) =>
         spell_Info.Fire_Immediately(nPower, vStPos, vEndPos, actdata, myTeam);
 
-    protected override void OnCreate() => BattleRoot.Adopt(Node);
+    protected override void OnCreate() => SceneRoot.Adopt(Node);
 
     private Dictionary<string, Spell_Base> Side(bool myTeam) => myTeam ? mMyTeamSpell : mEnemyTeamSpell;
 

@@ -26,7 +26,8 @@ public abstract class Spell_AbilityBase : Spell_Base
     protected virtual void ContinueAbility() { }
 
     /// <summary>The names of the enemies in the area that no dome covers.</summary>
-    protected ScratchList<string> EnemiesInArea() => NpCEntityMgr.Instance.GetNpcListBy_SplashRange(vCheckEndPos, range, !checkTeam);
+    protected ScratchList<string> EnemiesInArea() =>
+        NpCEntityMgr.Instance.GetNpcListBy_SplashRange(vCheckEndPos, range, !checkTeam);
 
     /// <summary>Hurts the named enemies and freezes them for the spell's duration.</summary>
     protected void Stun(List<string> enemies)

@@ -16,10 +16,12 @@ public sealed class TqPauseSkill : Component
     {
         this.isMyTeam = isMyTeam;
         Enabled = false;
-        BattleRoot.Adopt(Node);
+        SceneRoot.Adopt(Node);
     }
 
-    /// <summary>An order during a freeze joins it, and lengthens it only up to its own duration from that freeze's start.</summary>
+    /// <summary>
+    /// An order during a freeze joins it, and lengthens it only up to its own duration from that freeze's start.
+    /// </summary>
     public void PauseNpc(List<string> ListStr, float fDurationTime)
     {
         PauseTQ(MathF.Max(mfDurationTime, fDurationTime));

@@ -130,7 +130,9 @@ public class BaseWeapon : Component
 
     /// <summary>The registered enemy that a touched object is, if any.</summary>
     protected NpcBase? EnemyOf(Node touched) =>
-        touched.Get<NpcBase>() is { } actor && actor.isMyTeam != misTeam ? NpCEntityMgr.Instance.GetNpc(actor.Name, !misTeam) : null;
+        touched.Get<NpcBase>() is { } actor && actor.isMyTeam != misTeam
+            ? NpCEntityMgr.Instance.GetNpc(actor.Name, !misTeam)
+            : null;
 
     protected Spell_Shield? EnemyShieldOf(Node touched) => Spell_Shield.Against(misTeam, touched);
 }

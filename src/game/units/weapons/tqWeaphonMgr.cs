@@ -20,7 +20,7 @@ public sealed class tqWeaphonMgr : MonoSingletonBase<tqWeaphonMgr>
         return (T?)CreateArms(name);
     }
 
-    protected override void OnCreate() => BattleRoot.Adopt(Node);
+    protected override void OnCreate() => SceneRoot.Adopt(Node);
 
     private BaseWeapon? CreateArms(string name)
     {

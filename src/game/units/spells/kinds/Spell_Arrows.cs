@@ -10,7 +10,8 @@ public sealed class Spell_Arrows : ProjectileSpell
 
     private void Start_Arrow()
     {
-        tqWeaphonMgr.Instance.GetArms<MotarBullet>("ArrowElf")?.FireArrow(vCheckStPos, vCheckEndPos, mnAttackPower, range, checkTeam, Reach);
+        tqWeaphonMgr.Instance.GetArms<MotarBullet>("ArrowElf")
+            ?.FireArrow(vCheckStPos, vCheckEndPos, mnAttackPower, range, checkTeam, Reach);
         EffSoundMgr.Instance.GetAudio("EffSound_SpellArrow");
         for (int i = 0; i < RimArrows; i++)
         {

@@ -19,7 +19,8 @@ public class Spell_Persistence : Spell_Base
             list_Npc.Add(new Class_SpellPersistence(CoolSeconds, newcomer));
         }
 
-        list_Npc.RemoveAll(stay => !stay.npc.IsAlive() || !SuMathUtill.IsPointInsideSphere(stay.npc.GetPos, Node.Position, range));
+        list_Npc.RemoveAll(stay => !stay.npc.IsAlive()
+            || !SuMathUtill.IsPointInsideSphere(stay.npc.GetPos, Node.Position, range));
         list_Npc.ForEach(stay => stay.AddTime(seconds, action));
     }
 }

@@ -75,7 +75,8 @@ public sealed class tqParticleTrail : Component
     private void Steer(TrailRenderer trail, in Particle particle, NpcBase target)
     {
         Vector3 aim = SuMathUtill.GetPos_byOffset(trail.Node.Position, target.GetCenterPos, target.getRadius, false);
-        trail.Node.Position = Maths.Lerp(Maths.Lerp(particle.Position, aim, particle.Progress), aim, particle.Progress * GameTime.Delta);
+        trail.Node.Position =
+            Maths.Lerp(Maths.Lerp(particle.Position, aim, particle.Progress), aim, particle.Progress * GameTime.Delta);
         trail.StartWidth = DefaultSizeMultiplayer.Y * ps.Recipe.SizeOf(particle);
         trail.EndWidth = DefaultSizeMultiplayer.X * ps.Recipe.SizeOf(particle);
         trail.StartColor = trail.EndColor = ps.Recipe.ColorOf(particle);

@@ -22,7 +22,8 @@ public abstract class ShaderSwap : Component
     {
         foreach (Component component in node.Components)
         {
-            if (component is Renderer { Material: var material } && material.Name.StartsWith(MaterialPrefix, StringComparison.Ordinal)
+            if (component is Renderer { Material: var material }
+                && material.Name.StartsWith(MaterialPrefix, StringComparison.Ordinal)
                 && found.IndexWhere(material, static (entry, wanted) => entry.Material == wanted) < 0)
             {
                 // The other kind of swap may be showing just now.

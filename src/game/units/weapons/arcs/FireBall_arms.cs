@@ -6,7 +6,8 @@ public sealed class FireBall_arms : HrTweenPath
     private const float KnockBackDistance = 2;
     private const float RingSeconds = 1;
 
-    public void FireBullet(Vector3 vStPos, Vector3 vEndPos, int nAttackPower, float fSplashRadius, bool isTeam, float fAttackRange) =>
+    public void FireBullet(
+        Vector3 vStPos, Vector3 vEndPos, int nAttackPower, float fSplashRadius, bool isTeam, float fAttackRange) =>
         Lob(vStPos, vEndPos, nAttackPower, fSplashRadius, isTeam, fAttackRange);
 
     public void tqTweenEnd()

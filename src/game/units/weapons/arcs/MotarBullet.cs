@@ -19,7 +19,8 @@ public sealed class MotarBullet : HrTweenPath
         Lob(vStPos, ahead, nAttackPower, fSplashRadius, isTeam, fAttackRange);
     }
 
-    public void FireArrow(Vector3 vStPos, Vector3 vEndPos, int nAttackPower, float fSplashRadius, bool isTeam, float fAttackRange) =>
+    public void FireArrow(
+        Vector3 vStPos, Vector3 vEndPos, int nAttackPower, float fSplashRadius, bool isTeam, float fAttackRange) =>
         Lob(vStPos, vEndPos, nAttackPower, fSplashRadius, isTeam, fAttackRange);
 
     public void TweenEnd()

@@ -1,6 +1,8 @@
 namespace Vornikade.Game.Units;
 
-/// <summary>A breath of fire that, at its first contact with anything, burns the enemies around the point it was aimed at.</summary>
+/// <summary>
+/// A breath of fire that, at its first contact with anything, burns the enemies around the point it was aimed at.
+/// </summary>
 public sealed class Godzilla_Fire : BaseWeapon
 {
     private const float Speed = 6;

@@ -8,7 +8,8 @@ public sealed class BabyDragonFireBall : BaseWeapon
     public TrailRenderer? mTRRender;
     private float mfSplashRadius = 3;
 
-    public void BabyDragonFire(Vector3 vStPos, Vector3 vEndPos, int nAttackPower, string strTargetname, bool isTeam, float fSplashdist)
+    public void BabyDragonFire(
+        Vector3 vStPos, Vector3 vEndPos, int nAttackPower, string strTargetname, bool isTeam, float fSplashdist)
     {
         Fire_1(vStPos, vEndPos, nAttackPower, strTargetname, isTeam);
         mfSplashRadius = fSplashdist;

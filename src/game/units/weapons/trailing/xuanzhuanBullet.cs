@@ -54,6 +54,7 @@ public sealed class xuanzhuanBullet : Bullet
     {
         basePos = MathUtil.calcTargetPosByDis(basePos, aim, speed * GameTime.Delta);
         Node.LookAt(basePos);
-        Node.Position = MathUtil.calcTargetPosByRotation1(basePos, Maths.LookAlong(Vector3.UnitY), time * 360 * flag, CirclingRadius);
+        Node.Position =
+            MathUtil.calcTargetPosByRotation1(basePos, Maths.LookAlong(Vector3.UnitY), time * 360 * flag, CirclingRadius);
     }
 }

@@ -25,7 +25,7 @@ internal static class DealtCard
     private static readonly Clip Dealing = new Clip("dealing", 0.9f)
         .Move(Previous, (0, 0), (0.25f, -520, 60, 0, Ease.In))
         .Turn(Previous, (0, 0), (0.25f, 0, 0, 35))
-        .Move(Flyer, (0, 0, -500, 0), (Turns, 0, 24, 0, Ease.Out), (0.7f, 0, 0, 0))
+        .Move(Flyer, (0, 0, -430, 0), (Turns, 0, 24, 0, Ease.Out), (0.7f, 0, 0, 0))
         .Turn(Flyer, (0, 0, 0, -40), (Turns, 0, 0, 4, Ease.Out), (0.7f, 0))
         .Scale(Flyer, (0, 0.25f), (0.22f, 0.9f, Ease.Out), (Turns, 0, 1.1f, 1, Ease.In), (0.5f, 1.2f, Ease.Out), (0.75f, 1))
         .Scale(Halo, (Turns, 0), (0.65f, 1, Ease.OutBack))
@@ -40,7 +40,8 @@ internal static class DealtCard
         Node root = screen.Group("DealtCard").Hidden();
         Node halo = root.Radiance(Color.White, 760).At(0, RestY);
         halo.Name = Halo;
-        CardFace previous = PreviousCard(root);
+        CardFace previous = root.Prize(Width, Previous);
+        previous.Node.At(0, RestY).Scaled(Enlarged).Hidden();
         CardFace card = root.Group(Flyer).At(0, RestY).Scaled(Enlarged).Prize(Width, "Card");
         card.Node.Rect.Bobbing(3);
         card.Portrait.Node.Add(new UiShineEffect { PauseSeconds = 1.6f, Strength = 0.45f });
@@ -76,24 +77,13 @@ internal static class DealtCard
         });
     }
 
-    // Game code shows and hides the picture alone, so its frame hangs on it.
-    private static CardFace PreviousCard(Node root)
-    {
-        CardFace face = root.Card(Width, Previous);
-        face.Node.At(0, RestY).Scaled(Enlarged);
-        face.Mana.Hidden();
-        face.Portrait.Hidden().KeepAspect = true;
-        face.Frame.Node.SetParent(face.Portrait.Node, keepWorldPose: false);
-        return face;
-    }
-
     /// <summary>Lights the whole screen up when the lid bursts, and again for the best cards.</summary>
     private static ColorTween Flash(Node root)
     {
         Node sheet = root.Pane(Color.Clear, Canvas.Width, Canvas.Height).Named("Flash").Node;
-        Color light = Color.Hex(0xFFF6D8);
+        Color light = Color.Hex(0xFFE27A);
         var fade = sheet.Add(new ColorTween
-        { From = light.WithAlpha(0.75f), To = light.WithAlpha(0), Duration = 0.3f, Ease = Ease.Out });
+        { From = light.WithAlpha(0.9f), To = light.WithAlpha(0), Duration = 0.3f, Ease = Ease.Out });
         sheet.Add(new PlayWhenShown { Tween = fade });
         return fade;
     }

@@ -71,10 +71,10 @@ public sealed class OpenCardInfo : Component
     {
         image_prev.Sprite = image.Sprite;
         PreviousFrame.Color = Frame.Color;
-        image_prev.SetVisible(image.Sprite != image_background);
+        image_prev.Node.Parent?.SetActive(image.Sprite != image_background);
     }
 
-    public void Func_ResetImgBackGround() => image_prev.SetVisible(false);
+    public void Func_ResetImgBackGround() => image_prev.Node.Parent?.SetActive(false);
 
     public void SetCardInfo() => ChestPosition.Instance?.SetCardInfo();
 

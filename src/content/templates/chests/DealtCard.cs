@@ -77,13 +77,13 @@ internal static class DealtCard
         });
     }
 
-    /// <summary>Lights the whole screen up when the lid bursts, and again for the best cards.</summary>
+    /// <summary>Flares up when the lid bursts, and again for the best cards.</summary>
     private static ColorTween Flash(Node root)
     {
-        Node sheet = root.Pane(Color.Clear, Canvas.Width, Canvas.Height).Named("Flash").Node;
-        Color light = Color.Hex(0xFFE27A);
+        Node sheet = root.Image("glow", Canvas.Height, Canvas.Height).At(0, 80).Named("Flash").Node;
+        Color light = Color.Hex(0xFFF3B8);
         var fade = sheet.Add(new ColorTween
-        { From = light.WithAlpha(0.9f), To = light.WithAlpha(0), Duration = 0.3f, Ease = Ease.Out });
+        { From = light, To = light.WithAlpha(0), Duration = 0.3f, Ease = Ease.Out });
         sheet.Add(new PlayWhenShown { Tween = fade });
         return fade;
     }

@@ -32,6 +32,7 @@ public static class GameContent
         QuestWindows.Register(catalog);
         LadderWindows.Register(catalog);
         AdOffer.Register(catalog);
+        TutorialOverlay.Register(catalog);
         return catalog;
     }
 }

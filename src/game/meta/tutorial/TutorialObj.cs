@@ -1,39 +1,191 @@
+using static Vornikade.Game.Data.eTutorialType;
+
 namespace Vornikade.Game.Meta;
 
-/// <summary>The tutorial's overlay.</summary>
-public sealed class TutorialObj : MonoSingletonBase<TutorialObj>
+/// <summary>
+/// The tutorial's overlay: a panel of text, a finger and a skip button, built from the saved step. It lets touches through;
+/// the controls that the player uses call it to move on. Positions are its own canvas units.
+/// </summary>
+public sealed partial class TutorialObj : MonoSingletonBase<TutorialObj>
 {
-    public void InitTutorial() { } // PENDING
+    private const int FinishingGems = 20;
+    private const float OffScreen = 660;
+    private const float ShutScale = 0.2f;
+    private static readonly Vector3 LobbyPlace = new(0, 112, 0);
 
-    public void IssuedNpc() { } // PENDING
+    public required Picture mBgImg;
+    public required Label mTitle_Top;
+    public required Label mTitle;
+    public required Label mTutorilDesc;
+    public required Label mSkipText;
 
-    public void NextTutorial() { } // PENDING
+    /// <summary>Marks the ground where the finger drops its card.</summary>
+    public required Node mgoRect;
 
-    public void End_UseSpMonster() { } // PENDING
+    /// <summary>Over the blue left tower, the blue right tower and the middle camp.</summary>
+    public required Node[] mLTowerGuide;
 
-    public void DisAble_RectMark(eCampPosType camp) { } // PENDING
+    public required MoveTween mTp_Window;
+    public required ScaleTween mTScaile;
 
-    public void GotoMiddleCamp_Step1() { } // PENDING
+    private bool misBattleScene;
 
-    public void Clicked_MiddleCamp() { } // PENDING
+    private static TqUser User => TqUser.Instance;
+    private static eTutorialType Step => User.getTutorialType;
 
-    public Vector3 getFingerObjPos => default; // PENDING
+    private Node MiddleGuide => mLTowerGuide[2];
 
-    public void PlayTweenPos(Vector3 position, int id, bool resetsRotation, bool keepsDescription) { } // PENDING
+    public void NextTutorial()
+    {
+        if (Step is eTutorial_OpenBox or eTutorial_MakeDeck)
+        {
+            AllDisable_Ui(false);
+        }
 
-    public void GoPos_ClickedAni_Finger(Vector3 position, int id) { } // PENDING
+        MoveTo(Step == eTutorial_End ? Step : Step + 1);
+    }
 
-    public void CloseBg() { } // PENDING
+    public void SkipClick()
+    {
+        if (Step == eTutorial_End)
+        {
+            return;
+        }
 
-    public void InitUpgrade_tutorial() { } // PENDING
+        CancelCalls();
+        MoveTo(eTutorial_End);
+        if (!misBattleScene)
+        {
+            LobyMain.Instance.SetBox_forTutorial_Skipbox();
+            LobyMain.Instance.EnableBattleBtns(true);
+        }
 
-    public void AllDisable_Ui(bool shown) { } // PENDING
+        Disapear_bg();
+    }
 
-    public void UseSf() { } // PENDING
+    public void Tutorial_End()
+    {
+        if (Step != eTutorial_End_Desc)
+        {
+            return;
+        }
 
-    public void OpenBg() { } // PENDING
+        Node.SetActive(false);
+        if (misBattleScene)
+        {
+            MoveTo(eTutorial_End);
+            return;
+        }
 
-    public void OpenBox_Tutorial(eBoxState state) { } // PENDING
+        // Paying saves, so the step is set first: a stop can't leave the gems paid and still owed.
+        User.getTutorialType = eTutorial_End;
+        Rewards.PayGems(FinishingGems, Node.Position);
+        MoveTo(eTutorial_End);
+        LobbyUi.TakeModal<SetUserID>(nameof(SetUserID), Scene.Find(LobbyUi.BattlePage))?.InitSetUserID(null);
+    }
 
-    public Vector3 cmvOpenBox_FingerObjPos => default; // PENDING
+    /// <summary>Shows or hides the panel, the guides and the finger together.</summary>
+    public void AllDisable_Ui(bool shown)
+    {
+        DisableDescWindow(shown);
+        ShowGuides(shown);
+        mgoFinger.SetActive(shown);
+        mCardImg.SetVisible(shown);
+    }
+
+    public void DisableDescWindow(bool shown) => Array.ForEach<Component>([mBgImg, mTitle, mTitle_Top, mTutorilDesc], part => part.SetVisible(shown));
+
+    public void OpenBg()
+    {
+        DisableDescWindow(true);
+        ScalePanel(ShutScale, 1);
+    }
+
+    public void CloseBg() => ScalePanel(1, ShutScale);
+
+    public void Disable_Bg_Title()
+    {
+        DisableDescWindow(false);
+        mBgImg.Node.Scaled(1);
+        MiddleGuide.SetActive(true);
+    }
+
+    public void Disable_Bg_Title_TowerGuide()
+    {
+        Disable_Bg_Title();
+        MiddleGuide.SetActive(false);
+    }
+
+    public void DisAble_RectMark(eCampPosType camp)
+    {
+        if (camp is eCampPosType.ecp_Blue_L or eCampPosType.ecp_Blue_R or eCampPosType.ecp_Center)
+        {
+            mLTowerGuide[camp == eCampPosType.ecp_Blue_R ? 1 : 0].SetActive(false);
+        }
+    }
+
+    public void PlayTweenWindow(Vector3 position) => Glide(mTp_Window, position);
+
+    public void Disapear_bg()
+    {
+        User.SaveUserCardData();
+        PlayTweenWindow(Node.LocalPosition with { X = OffScreen });
+    }
+
+    public void TweenEnd_Window()
+    {
+        if (Step == eTutorial_End)
+        {
+            Node.SetActive(false);
+        }
+        else if (Step == eTutorial_UpgradeCard && mid_inBattle == FirstMove)
+        {
+            GoPos_ClickedAni_Finger(FirstDeckSlot, SecondMove);
+        }
+    }
+
+    public void TweenEnd_BgScaile() => DisableDescWindow(mTScaile.To.X > ShutScale && !(Step == eTutorial_OpenBox && mid_inBattle == ClickMove));
+
+    protected override void OnCreate() => mSkipText.Text = GameDataMgr.Text("id_Skip");
+
+    protected override void OnStart()
+    {
+        Node? battleCanvas = Scene.Find("Canvas");
+        misBattleScene = battleCanvas is not null;
+        Node.PlaceUnder(battleCanvas ?? Scene.Find(LobbyUi.Root), misBattleScene ? Vector3.Zero : LobbyPlace);
+        ShowGuides(misBattleScene);
+        InitTutorial();
+    }
+
+    protected override void OnLateFrame()
+    {
+        mCardImg.Node.At(mFingerimg.Node.LocalPosition + CardBesideFinger);
+        if (misBattleScene && gmain.Instance.isGameEnd)
+        {
+            Node.SetActive(false);
+        }
+    }
+
+    private static void MoveTo(eTutorialType step)
+    {
+        User.getTutorialType = step;
+        User.SaveUserCardData();
+        ServerMgr.Instance.Update_NickName();
+    }
+
+    private static void Glide(MoveTween tween, Vector3 to)
+    {
+        (tween.From, tween.To) = (tween.Node.LocalPosition, to);
+        tween.Restart();
+    }
+
+    private void ScalePanel(float from, float to)
+    {
+        (mTScaile.From, mTScaile.To) = (new Vector3(from), new Vector3(to));
+        mTScaile.Restart();
+    }
+
+    private void ShowGuides(bool shown) => Array.ForEach(mLTowerGuide, guide => guide.SetActive(shown));
+
+    private void HideDescription() => DisableDescWindow(false);
 }

@@ -121,11 +121,7 @@ public class Camp : NpcBase
         Fuzzy_Danger.Instance.RemoveCamp(isMyTeam, this);
         gmain.Instance.DestroyCamp(isMyTeam);
         gmain.Instance.SetOccupy(isMyTeam, getCampPosType, 1);
-        if (TqUser.Instance.getTutorialType is eTutorialType.eTutorial_DestroyTower or eTutorialType.eTutorial_OccupyMiddleCamp
-            or eTutorialType.eTutorial_Occupymiddlecamp_UseSpforce)
-        {
-            TutorialObj.Instance.DisAble_RectMark(getCampPosType);
-        }
+        TutorialObj.Existing?.DisAble_RectMark(getCampPosType);
     }
 
     /// <summary>Takes the stats of the tower table's row for a level.</summary>

@@ -1,0 +1,116 @@
+using static Vornikade.Game.Data.eTutorialType;
+
+namespace Vornikade.Tests;
+
+public sealed class TutorialTests : OnlineGame
+{
+    private readonly Driver game;
+
+    public TutorialTests() => game = Device(setting: _ => null);
+
+    public static TheoryData<eTutorialType> Steps { get; } = [.. Enum.GetValues<eTutorialType>().SkipLast(1)];
+
+    private int ChestsHeld => game.Chests.Count(chest => !chest.IsEmpty);
+
+    [Fact]
+    public void FollowingTheFingerLeadsToTheEndAndThePanelNeverCoversItsControl()
+    {
+        List<eTutorialType> pointedAt = [];
+        void Look(Vector2 point)
+        {
+            pointedAt.Add(game.Profile.getTutorialType);
+            Picture panel = TutorialObj.Instance.mBgImg;
+            Assert.False(panel.Node.IsActive && panel.Rect.ScreenArea.Contains(point), $"covered at {pointedAt[^1]}");
+        }
+
+        new Pupil(game.Start()) { Pointed = Look }.PlayTo().Wait(1);
+
+        // One gesture for each thing asked, so none of them missed.
+        Assert.Equal([0, 1, 2, 4, 5, 5, 5, 5, 6, 6, 6, 7, 7, 7, 7], pointedAt.Select(step => (int)step));
+        Assert.Equal((300 - 10 + 20, 2), (game.Profile.GetGems, game.Profile.getCurrentDeck.mBattleDeckArray[0].mnLev));
+        Assert.False(game.CanTap("Skip"));
+
+        int chests = ChestsHeld;
+        game.Type("Robin");
+        game.Visit("SetUserID/Ok").Wait(6);
+        Assert.Equal(("Robin", chests + 1, 310), (game.Profile.getUserInfo.mstrUserName, ChestsHeld, game.Profile.GetGems));
+    }
+
+    [Fact]
+    public void TheScriptForTheWindowPlaysTheWholeTutorial()
+    {
+        ScriptVerb.Play(game.Start(), File.OpenText(Path.Combine(AppContext.BaseDirectory, "scripts", "tutorial.txt")));
+
+        Assert.Equal((eTutorial_End, "Robin"), (game.Profile.getTutorialType, game.Profile.getUserInfo.mstrUserName));
+    }
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void AfterARestartTheFingerLeadsOn(eTutorialType step)
+    {
+        new Pupil(game.Start()).PlayTo(step);
+        new Pupil(game.Restart()).PlayTo();
+
+        Assert.NotNull(Scene.Find(nameof(SetUserID)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void AfterASkipABattleCanBeFinishedAndAnotherStarted(eTutorialType step)
+    {
+        new Pupil(game.Start()).PlayTo(step);
+        long gems = game.Profile.GetGems;
+        game.Visit("Skip").Wait(6);
+        Assert.Equal((eTutorial_End, gems, false), (game.Profile.getTutorialType, game.Profile.GetGems, game.CanTap("Skip")));
+        if (Scene.Name == gmain.SceneName)
+        {
+            game.Profile.isDeleteAds = true;
+            game.Autoplay();
+            game.TapWhenReady("Confirm");
+            game.UntilLobby().Type("Robin");
+            game.Visit("SetUserID/Ok");
+        }
+
+        if (Scene.Name == LobyMain.SceneName)
+        {
+            game.Visit("BattleTab", "Battle");
+        }
+
+        game.Until(() => gmain.Existing is { IsInPlay: true });
+    }
+
+    [Theory]
+    [InlineData(eTutorial_DestroyTower)]
+    [InlineData(eTutorial_Occupymiddlecamp_UseSpforce)]
+    public void ALostBattleStillLeadsOn(eTutorialType step)
+    {
+        var pupil = new Pupil(game.Start());
+        pupil.PlayTo(step);
+        tqLoadingScene.GoTo(gmain.SceneName);
+        game.Wait(5);
+        game.Actors.OfType<Camp>().Where(camp => camp.getTeamType == eTeamType.eRedTeam).ToList().ForEach(camp => camp.GetDamaged(99_999));
+        pupil.PlayTo();
+
+        Assert.Equal(1, game.Profile.getLose);
+    }
+
+    [Fact]
+    public void SkippingGivesOneChestHoweverOftenItIsPressedAndTellsTheServer()
+    {
+        Driver online = Device().Start().UntilLobby();
+        Vector2 skip = online.PointOf("Skip");
+        Array.ForEach([skip, skip, skip], online.Tap);
+        online.Wait(3);
+
+        Assert.Equal((1, "9"), (ChestsHeld, Server.Account["TutorialID"]));
+    }
+
+    [Fact]
+    public void TheEndingPaysOnceHoweverOftenThePageIsShown()
+    {
+        Driver online = Device().Set("tutorial", (int)eTutorial_End_Desc).Arrange(user => user.getExp = 1).Start().UntilLobby();
+        online.Visit("CardsTab", "BattleTab", "CardsTab", "BattleTab").Wait(12);
+
+        Assert.Equal((320, "9"), (online.Profile.GetGems, Server.Account["TutorialID"]));
+    }
+}

@@ -6,7 +6,7 @@ public static class GameContent
     /// <summary>The scene that the program starts in.</summary>
     public const string FirstScene = "BootScene";
 
-    public static Catalog Catalog { get; } = PendingWindows.Fill(Gather());
+    public static Catalog Catalog { get; } = Gather();
 
     private static Catalog Gather()
     {

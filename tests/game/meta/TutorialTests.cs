@@ -32,7 +32,7 @@ public sealed class TutorialTests : OnlineGame
 
         int chests = ChestsHeld;
         game.Type("Robin");
-        game.Visit("SetUserID/Ok").Wait(6);
+        game.Visit("ConfirmName").Wait(6);
         Assert.Equal(("Robin", chests + 1, 310), (game.Profile.getUserInfo.mstrUserName, ChestsHeld, game.Profile.GetGems));
     }
 
@@ -68,7 +68,7 @@ public sealed class TutorialTests : OnlineGame
             game.Autoplay();
             game.TapWhenReady("Confirm");
             game.UntilLobby().Type("Robin");
-            game.Visit("SetUserID/Ok");
+            game.Visit("ConfirmName");
         }
 
         if (Scene.Name == LobyMain.SceneName)

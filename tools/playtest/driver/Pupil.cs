@@ -31,7 +31,8 @@ public sealed class Pupil(Driver game)
         return game;
     }
 
-    private static bool IsSettled() => Overlay is not null && tqLoadingScene.Inst is not { Node.IsActive: true };
+    private static bool IsSettled() =>
+        Overlay is not null && tqLoadingScene.Inst is not { Node.IsActive: true } && ChestPosition.Instance is not { IsShowing: true };
 
     private void Move()
     {

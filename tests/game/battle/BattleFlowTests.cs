@@ -26,7 +26,7 @@ public sealed class BattleFlowTests : BattleTest
 
         Assert.Equal(game.Profile.getCurrentDeck.mBattleDeckArray[..4].Select(card => card.mstrCardName), game.Hand);
         Assert.Equal(eScene_State.eScene_Tutorial_1th, Battle.State);
-        Assert.Contains("3:00", game.Texts);
+        Assert.Equal((null, false), (Scene.Find<TimeWindow>(), game.Battle.isGameEnd));
         Assert.False(Fuzzy_Danger.Instance.Enabled);
     }
 

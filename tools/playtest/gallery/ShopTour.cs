@@ -59,5 +59,8 @@ public sealed class ShopTour : ITour
         game.Visit("ClaimVip", "Close", "RemoveAds", "ConfirmPurchase", "BuyFreeForces", "ConfirmPurchase").Wait(3);
         gallery.Shot(game, "shop-perks-bought");
         gallery.Shot(game.Visit("BattleTab", "Vip"), "shop-vip-claimed");
+        game.MoveClock(TimeSpan.FromDays(30).TotalHours);
+        game.Frame();
+        gallery.Shot(game, "shop-vip-over");
     }
 }

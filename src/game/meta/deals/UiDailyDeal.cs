@@ -3,8 +3,9 @@ namespace Vornikade.Game.Meta;
 /// <summary>One of today's deals: copies of a card for gold, a free pouch or a free chest.</summary>
 public sealed class UiDailyDeal : DailDeal_Lock
 {
-    private const int LowestBand = 5;
-    private const int HighestBand = 12;
+    public const int LowestBand = 5;
+    public const int HighestBand = 12;
+
     private static readonly Color ChestLevelColor = new(0.6117f, 0.8627f, 1);
 
     public required Button mBtn;
@@ -25,6 +26,7 @@ public sealed class UiDailyDeal : DailDeal_Lock
 
     private DailyDealSave? msaveData;
     private int mnCardCnts;
+    private int copiesShown;
 
     public int gBtnIndex { get; set; }
 
@@ -75,7 +77,7 @@ public sealed class UiDailyDeal : DailDeal_Lock
         Offer(User.MakedDailyDealSave(word, cardId, mnCardCnts, eCostType.edd_Gold), mCardObj, OnClickCard, bought);
         mDailDealCaption.Text = GameDataMgr.Text("id_" + card.Namekey);
         ShowSubtitle(GameDataMgr.Text("id_" + word), TQ_Const.GetRareColor(word));
-        mCard.SetCard_DailyDeal_Card(card, User.HeldCopies(card));
+        ShowCopiesHeld(card);
         mCardCnts.Text = $"x{mnCardCnts}";
         mCostText.Text = LobbyUi.Figures(TQ_Const.GetCost(word) * mnCardCnts);
         mGoldGemIcn.SetSprite("GoldIcon_");
@@ -128,6 +130,15 @@ public sealed class UiDailyDeal : DailDeal_Lock
         }
     }
 
+    // Chests and upgrades change the copies held while the tile stands.
+    protected override void OnFrame()
+    {
+        if (IsOnOffer && mCardObj.ActiveSelf && (User.GetHaveCard(mCard.getactorsData.Namekey)?.mnCount ?? 0) != copiesShown)
+        {
+            ShowCopiesHeld(mCard.getactorsData);
+        }
+    }
+
     private static T? Popup<T>() where T : DealPopup => LobbyUi.Take<T>(typeof(T).Name, Shop.Page);
 
     // A new tile shows none of its three kinds of goods, and is free.
@@ -138,6 +149,13 @@ public sealed class UiDailyDeal : DailDeal_Lock
         mCheckedBuy.SetActive(bought);
         mCostText.Text = GameDataMgr.Text("id_Free");
         mBtn.AddListener(open);
+    }
+
+    private void ShowCopiesHeld(actorsData card)
+    {
+        HaveCardInfoData held = User.HeldCopies(card);
+        copiesShown = held.mnCount;
+        mCard.SetCard_DailyDeal_Card(card, held);
     }
 
     private void ShowSubtitle(string text, Color color)

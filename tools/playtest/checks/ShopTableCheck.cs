@@ -1,6 +1,6 @@
 namespace Vornikade.Playtest;
 
-/// <summary>The deal tables give nothing dear away and never fall back, and the shop's chests hold what their windows say.</summary>
+/// <summary>The deal tables give nothing dear away and never fall back, and the shop's chests hold what they promise.</summary>
 public sealed class ShopTableCheck : TableCheck
 {
     private const int SureChance = 99;
@@ -24,11 +24,11 @@ public sealed class ShopTableCheck : TableCheck
     {
         Require(rows.Length == (int)eDailyDeal.edd_max, "the deal chances need a row for each deal type");
         Require(rows.All(row => row.Slot1.Length == TqUser.MostDeals), "each deal type needs a chance for each tile");
-        Require(rows.Skip((int)eDailyDeal.edd_goldbox).All(row => row.Slot1.All(chance => chance == 0)), "a deal gives a dear chest away");
+        Require(rows.Skip((int)eDailyDeal.edd_goldbox).All(row => row.Slot1.Sum() == 0), "a deal gives a dear chest away");
         for (int tile = 0; tile < TqUser.MostDeals; tile++)
         {
             Require(
-                rows.Any(row => row.Slot1.ElementAtOrDefault(tile) >= SureChance && row.Slot1.Take(tile).All(chance => chance == 0)),
+                rows.Any(row => row.Slot1.ElementAtOrDefault(tile) >= SureChance && row.Slot1.Take(tile).Sum() == 0),
                 $"deal tile {tile} has no sure type of its own");
         }
     }

@@ -42,7 +42,8 @@ public static class ShopPage
 
         Node top = section.Group("Top");
         top.Rect.Anchor(Anchors.Top);
-        GridLayout grid = top.Grid("Offers", (int)(Canvas.Width / cell.X), cell, new Vector2(ShopKit.Gap)).At(0, -HeaderHeight - gridDrop);
+        GridLayout grid = top.Grid("Offers", (int)(Canvas.Width / cell.X), cell, new Vector2(ShopKit.Gap));
+        grid.At(0, -HeaderHeight - gridDrop);
         return (section, top.Ribbon(title, 560, -50, ribbon), grid);
     }
 
@@ -51,7 +52,8 @@ public static class ShopPage
         var (section, _, grid) = Section(column, "Deals", "id_DailyDeals", "ribbon", DealTiles.Size, rows: 2, ClockHeight);
         Node clock = grid.Node.Parent!.Image("well", 480, 44).At(0, -HeaderHeight - 20).Node;
         clock.Icon("clock", 48).At(-228, 1);
-        section.Add(new DailyCardsWindow { mGrid = grid, mtextNewCardappear = clock.Text("", 22, 420, 36).Tinted(Kit.Sky).At(12, 1) });
+        Label countdown = clock.Text("", 22, 420, 36).Tinted(Kit.Sky).At(12, 1);
+        section.Add(new DailyCardsWindow { mGrid = grid, mtextNewCardappear = countdown });
     }
 
     private static void Chests(UiRect column)
@@ -107,7 +109,8 @@ public static class ShopPage
         return section.Rect;
     }
 
-    private static Label GemPack(GridLayout grid, int gems, string sprite, string nameKey, Func<PurchaseBtn, Action<Product>> grant)
+    private static Label GemPack(
+        GridLayout grid, int gems, string sprite, string nameKey, Func<PurchaseBtn, Action<Product>> grant)
     {
         PackTile tile = grid.Node.Pack($"Gems{gems}", "tile_teal", sprite, nameKey, GemTile);
         tile.Amount("gem", gems);

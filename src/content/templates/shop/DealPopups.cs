@@ -5,6 +5,8 @@ internal static class DealPopups
 {
     private const float CardWidth = 160;
 
+    private static readonly Vector3 BelowScreen = new(0, -940, 0);
+
     private static readonly Clip FlyOff = new Clip(BuyedCard.Bought, 0.4f)
         .Move("Card", (0, 0, 0, 0), (0.12f, 0, 24, 0, Ease.Out), (0.4f, 0, -212, 0, Ease.In))
         .Scale("Card", (0, 1), (0.12f, 1.1f), (0.4f, 0.1f, Ease.In))
@@ -61,7 +63,8 @@ internal static class DealPopups
         Node place = alcove.Group("Copy").At(0, 28);
         CardFace card = place.Card(CardWidth);
         card.Mana.Hidden();
-        return place.Add(new BuyedCard { Portrait = card.Portrait, Frame = card.Frame, mAni = place.Add(new Animator().Knowing(FlyOff)) });
+        Animator animator = place.Add(new Animator().Knowing(FlyOff));
+        return place.Add(new BuyedCard { Portrait = card.Portrait, Frame = card.Frame, mAni = animator });
     }
 
     private static Node PouchPopup()
@@ -108,7 +111,7 @@ internal static class DealPopups
     private static Node SlidingAway(PopupFrame popup, DealPopup window)
     {
         window.mTS = popup.Spring;
-        window.mTp = popup.Body.Add(new MoveTween { To = new Vector3(0, -940, 0), Duration = 0.3f, Ease = Ease.InBack, Enabled = false });
+        window.mTp = popup.Body.Add(new MoveTween { To = BelowScreen, Duration = 0.3f, Ease = Ease.InBack, Enabled = false });
         window.mTp.Ended = window.CloseWindow;
         popup.Spring.Ended = window.TweenScaileEnd;
         popup.Close.AddListener(LobbyUi.PlayClose).AddListener(window.onClick_XBtn_UseTween);

@@ -27,11 +27,12 @@ internal static class DealTiles
         Node foot = root.Image("well", Size.X - 28, 48).At(0, FootY).Node;
         PriceTag price = foot.Price("gold", "", 26).At(0, 1);
         price.Icon.Hidden();
+        var pop = new ScaleTween { From = new(0.85f), To = Vector3.One, Duration = 0.3f, Ease = Ease.OutBack, Enabled = false };
         return root.With(new UiDailyDeal
         {
             mBtn = root.Add(new Button()).AddListener(LobbyUi.PlayClick),
             mBgImg = background,
-            mDailDealCaption = root.Text("", 22, Size.X - 20, 44).At(0, 126),
+            mDailDealCaption = root.Text("", 22, Size.X - 20, 38).At(0, 128),
             mLevRareText = root.Text("", 18, Size.X - 20, 26).At(0, 97).Hidden(),
             mCardObj = goods,
             mCard = card,
@@ -44,7 +45,7 @@ internal static class DealTiles
             mGoldGemIcn = price.Icon,
             mCheckedBuy = root.Icon("tick", 76).At(56, -48).Hidden().Node,
             mPurchased = foot.Text("", 22, Size.X - 40, 40).Tinted(Color.Hex(0x9BEB8C)).At(0, 1).Hidden(),
-            mTS = root.Add(new ScaleTween { From = new(0.85f), To = Vector3.One, Duration = 0.3f, Ease = Ease.OutBack, Enabled = false }),
+            mTS = root.Add(pop),
         });
     }
 

@@ -18,7 +18,7 @@ public sealed partial class TqUser
     {
         GameDataMgr data = GameDataMgr.Instance;
         LevCardInfoData[] levels = data.GetAllLev_CardData().dataArray;
-        var starters = levels[0].Cards.Where((key, column) => column < 2 || key.Length > LongestFiller).Select(data.GetActorsData);
+        var starters = levels[0].Cards.Where((key, i) => i < 2 || key.Length > LongestFiller).Select(data.GetActorsData);
         getDailyDealNpcList.Clear();
         getDailyDealNpcList.AddRange(starters.OfType<actorsData>().Select(card => card.ID));
         getDailyDealNpcList.AddRange(levels.Take(getLev).SelectMany(level => level.Havetofindcard));

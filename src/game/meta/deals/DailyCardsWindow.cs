@@ -8,7 +8,8 @@ public sealed class DailyCardsWindow : Component
     public required GridLayout mGrid;
     public required Label mtextNewCardappear;
 
-    private readonly Dictionary<string, List<int>> mDailyDealNpcCardDic = Rarity.All.ToDictionary(word => word, _ => new List<int>());
+    private readonly Dictionary<string, List<int>> mDailyDealNpcCardDic =
+        Rarity.All.ToDictionary(word => word, _ => new List<int>());
     private readonly List<DailDeal_Lock> mDailDealList = [];
     private DateTime mTomorrow;
     private float mfTime;
@@ -35,9 +36,11 @@ public sealed class DailyCardsWindow : Component
     }
 
     /// <summary>Builds the tiles from today's records.</summary>
-    public void Setup_DailyDeal() => BuildTiles(User.getTodayDailyDealSaveList.ToList(), (deal, tile) => tile.InitDailyDeal(deal));
+    public void Setup_DailyDeal() =>
+        BuildTiles(User.getTodayDailyDealSaveList.ToList(), (deal, tile) => tile.InitDailyDeal(deal));
 
-    public void Setup_DailyDeal(List<string> words) => BuildTiles(words, (word, tile) => Decision_Today_DailyDeal(word, tile, false));
+    public void Setup_DailyDeal(List<string> words) =>
+        BuildTiles(words, (word, tile) => Decision_Today_DailyDeal(word, tile, false));
 
     public void Decision_Today_DailyDeal(string word, UiDailyDeal tile, bool bought)
     {

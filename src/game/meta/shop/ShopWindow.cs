@@ -1,6 +1,6 @@
 namespace Vornikade.Game.Meta;
 
-/// <summary>A modal window that is made once a lobby, registers under its class name, and is then only shown and hidden.</summary>
+/// <summary>A modal window that is made once a lobby, registers under its class name, and is then shown and hidden.</summary>
 public abstract class ShopWindow : Component
 {
     protected static TqUser User => TqUser.Instance;

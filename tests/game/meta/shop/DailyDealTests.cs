@@ -24,7 +24,8 @@ public class DailyDealTests
         using Driver game = new Driver().StartLobby(user => user.getUserInfo.mstrUserName = "");
         long drawn = game.Profile.GetDailDealTime_Tick();
         game.Arrange(user => user.getUserInfo.mRewarGoldCnt = 7).Restart().UntilLobby();
-        Assert.Equal((380, drawn, 7), (game.Profile.getMoney, game.Profile.GetDailDealTime_Tick(), game.Profile.getUserInfo.mRewarGoldCnt));
+        TqUserInfo info = game.Profile.getUserInfo;
+        Assert.Equal((380, drawn, 7), (info.mlMoney, info.mlDailyDealTime, info.mRewarGoldCnt));
     }
 
     [Fact]
@@ -153,7 +154,8 @@ public class DailyDealTests
         Assert.Equal(["Common", "FreeBox", "Common", "Common"], user.TodayDailyDealCards());
     }
 
-    private static Driver Offering(params string[] deals) => new Driver().StartLobby(user => Driver.OfferDeals(user, deals)).Visit("ShopTab");
+    private static Driver Offering(params string[] deals) =>
+        new Driver().StartLobby(user => Driver.OfferDeals(user, deals)).Visit("ShopTab");
 
     private static List<DailyDealSave> Records(Driver game) => game.Profile.getTodayDailyDealSaveList;
 

@@ -49,5 +49,6 @@ public class MembershipTests
     }
 
     /// <summary>A player who has just joined, at nine in the morning, with the window still open.</summary>
-    private static Driver Member() => new Driver().StartLobby().BrowseTo("VipDetails").Visit("VipDetails", "JoinVip", "ConfirmPurchase");
+    private static Driver Member() =>
+        new Driver().StartLobby().BrowseTo("VipDetails").Visit("VipDetails", "JoinVip", "ConfirmPurchase");
 }

@@ -21,7 +21,12 @@ public sealed class LoopbackServer : IDisposable
 
     private static readonly Dictionary<string, string> SameThing = new()
     {
-        ["UserExp"] = "Exp", ["Tutorial"] = "TutorialID", ["IsVip"] = "VIP", ["isSpMon"] = "SFMonBuy", ["Gold"] = "GMoney", ["Cash"] = "Gems",
+        ["UserExp"] = "Exp",
+        ["Tutorial"] = "TutorialID",
+        ["IsVip"] = "VIP",
+        ["isSpMon"] = "SFMonBuy",
+        ["Gold"] = "GMoney",
+        ["Cash"] = "Gems",
     };
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Vornikade.Playtest;
 
-/// <summary>Each text exists in every language, keeps its placeholders and tags, and can be drawn with the game's fonts.</summary>
+/// <summary>Each text is translated into every language, keeps its placeholders and tags, and can be drawn with the game's fonts.</summary>
 public sealed partial class TextCheck : IContentCheck
 {
     public IEnumerable<string> Problems(Driver game)
@@ -12,7 +12,7 @@ public sealed partial class TextCheck : IContentCheck
         return twins.Concat(
             from row in rows
             from language in Enum.GetValues<eLanguageType>()
-            let problem = Problem(row.In(language), row.Eng)
+            let problem = Problem(row.In(language), row.Eng) ?? LeftInEnglish(row, language)
             where problem is not null
             select $"{row.Idkey} in {language} {problem}");
     }
@@ -32,8 +32,17 @@ public sealed partial class TextCheck : IContentCheck
         return UiInspector.MissingGlyphs(text) is { Length: > 0 } missing ? $"has no glyph for {missing}" : null;
     }
 
+    // One or two words may well be the same in two languages; three in a row are not.
+    private static string? LeftInEnglish(languageData row, eLanguageType language) =>
+        language != eLanguageType.eL_Eng && ThreeWords().Matches(row.Eng).Any(words => row.In(language).Contains(words.Value))
+            ? "is still English"
+            : null;
+
     private static IEnumerable<string> Markup(string text) => PlaceholderOrTag().Matches(text).Select(match => match.Value).Order();
 
     [GeneratedRegex(@"\{[^}]*\}|<[^>]*>")]
     private static partial Regex PlaceholderOrTag();
+
+    [GeneratedRegex(@"\b[A-Za-z]+ [A-Za-z]+ [A-Za-z]+\b")]
+    private static partial Regex ThreeWords();
 }

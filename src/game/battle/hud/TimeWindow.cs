@@ -89,7 +89,7 @@ public sealed class TimeWindow : BaseWindow
 
         if (naddTime > 1)
         {
-            mTextCaption.Text = "Extra Time";
+            mTextCaption.Text = GameDataMgr.Text("id_ExtraTime");
             TurnRed();
         }
 

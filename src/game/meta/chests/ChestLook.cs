@@ -41,6 +41,9 @@ public static class ChestLook
 
     public static string Name(eBoxKind kind) => GameDataMgr.Text(Kinds[(int)Plain(kind)].NameKey);
 
+    /// <summary>Such as "Rare Card", in the word order of the language.</summary>
+    public static string KindOfCard(string kindKey) => LobbyUi.Format("id_CardOfKind", GameDataMgr.Text(kindKey));
+
     public static string LevelName(int level) => GameDataMgr.Text($"id_UILevel{Math.Clamp(level, 1, BoxInfo.TopLevel)}");
 
     /// <summary>How long this player waits for a kind, such as "1.5h".</summary>

@@ -23,7 +23,7 @@ public static class Shop
     {
         cell.Node.SetActive(count > 0);
         cell.Count.Text = $"{timesSign} {count}";
-        cell.Name.Text = $"{GameDataMgr.Text("id_" + rarity)} {GameDataMgr.Text("id_UICard")}";
+        cell.Name.Text = ChestLook.KindOfCard("id_" + rarity);
     }
 
     public static void OfferGems(Action goToGems, string declineKey, Action decline) =>

@@ -28,7 +28,7 @@ public class ChestSlotTests : ChestTest
 
         Game.MoveClock(1);
         Game.Restart().UntilLobby();
-        AssertShown("Tap to open!");
+        AssertShown("Open me!");
         Game.Visit("ChestSlot0").FinishChestShow();
 
         Assert.Equal(promised, Wealth);
@@ -75,7 +75,7 @@ public class ChestSlotTests : ChestTest
 
         Game.Wait(37);
         Assert.Empty(Offered);
-        AssertShown("Tap to open!");
+        AssertShown("Open me!");
     }
 
     [Fact]

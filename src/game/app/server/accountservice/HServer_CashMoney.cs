@@ -18,6 +18,6 @@ public sealed class HServer_CashMoney : HttpBase
 
     protected override WebForm MakeForm() => [];
 
-    protected override void ReceiveData(JsonElement data) => 
+    protected override void ReceiveData(JsonElement data) =>
         _ = (data.GetConvertInt("result"), data.GetConvertlong("Gold"), data.GetConvertInt("Heart"));
 }

@@ -111,8 +111,6 @@ public sealed class OpenCardInfo : Component
 
     public void Counter_Money(long gold) => text_Gage.Text = LobbyUi.Figures(gold);
 
-    private static string KindOfCard(string key) => $"{GameDataMgr.Text(key)} {GameDataMgr.Text("id_UICard")}";
-
     private void SetDealing(bool isDealing)
     {
         animator.SetFlag(ReStart, isDealing);
@@ -123,7 +121,7 @@ public sealed class OpenCardInfo : Component
     {
         text_Main.Text = GameDataMgr.Text("id_UIGold");
         text_Lev.Text = GameDataMgr.Text("id_MyGold");
-        text_Sub.Text = KindOfCard("id_Support");
+        text_Sub.Text = ChestLook.KindOfCard("id_Support");
         FillBar("bar_gold", 1);
         UpgradeArrow.SetActive(false);
         long held = TqUser.Instance.getMoney;
@@ -137,7 +135,7 @@ public sealed class OpenCardInfo : Component
         count_Upgrade = owned?.NextUpgrade()?.Needcards ?? 0;
         text_Main.Text = GameDataMgr.Text("id_" + card.Namekey);
         text_Lev.Text = CardLook.LevelCaption(owned?.mnLev ?? Rarity.BaseLevel(card.Rare));
-        text_Sub.Text = KindOfCard("id_" + card.Rare);
+        text_Sub.Text = ChestLook.KindOfCard("id_" + card.Rare);
         text_Gage.Node.StopTweens();
 
         // Aimed a little past its end: the number is rounded down, and would show the last copy only in the last frame.

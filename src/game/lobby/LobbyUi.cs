@@ -13,6 +13,8 @@ public static class LobbyUi
         set => UiWindowMgr.Instance.isModalPopup = value;
     }
 
+    public static TopPanelWindow? TopPanel => Find<TopPanelWindow>();
+
     /// <summary>The window that is registered under its class name, if it is.</summary>
     public static T? Find<T>() where T : Component => UiWindowMgr.Instance.Get<T>();
 
@@ -68,6 +70,11 @@ public static class LobbyUi
     public static string Format(string key, params object[] values) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, GameDataMgr.Text(key), values);
 
+    /// <summary>A wait of under a day: hours and minutes, and seconds in its last minute.</summary>
+    public static string Countdown(TimeSpan left) => left.TotalMinutes < 1
+        ? $"{left.Seconds}{GameDataMgr.Text("id_UISecond")}"
+        : $"{left.Hours}{GameDataMgr.Text("id_UIHour")} {left.Minutes}{GameDataMgr.Text("id_UIMinute")}";
+
     public static void PlayClick() => EffSoundMgr.Instance.GetAudio("EffSound_Click");
 
     public static void PlayClose() => EffSoundMgr.Instance.GetAudio("EffSound_Close");
@@ -81,4 +88,9 @@ public static class LobbyUi
         UIPopupMgr.Instance.OpenMsgBox(
             message, UIMsgBox.eBTN_TYPE.OK_CANCEL_BTN, ok, cancel,
             GameDataMgr.Text(okKey), GameDataMgr.Text(cancelKey), GameDataMgr.Text(titleKey));
+
+    /// <summary>Says something in the shared message box, with one button.</summary>
+    public static void Tell(string titleKey, string message) => UIPopupMgr.Instance.OpenMsgBox(
+        message, UIMsgBox.eBTN_TYPE.OK_BTN, null, null,
+        GameDataMgr.Text("id_UIConfirm"), GameDataMgr.Text("id_ReleaseSF"), GameDataMgr.Text(titleKey));
 }

@@ -17,14 +17,39 @@ public static class Rewards
     public static void PayGold(long amount, Vector3 from)
     {
         User.AddGoldGem(amount, isGold: true);
-        LobbyUi.Find<TopPanelWindow>()?.SetGold2(User.getMoney - amount, User.getMoney);
-        LobbyUi.Find<TopPanelWindow>()?.GoldEff(from);
+        ShowGold(amount, from);
     }
 
     public static void PayGems(long amount, Vector3 from)
     {
         User.AddGoldGem(amount, isGold: false);
-        LobbyUi.Find<TopPanelWindow>()?.SetGem2(User.GetGems - amount, User.GetGems);
-        LobbyUi.Find<TopPanelWindow>()?.GemEff(from);
+        ShowGems(amount, from);
+    }
+
+    /// <summary>Pays what a right brings. Change the right first, so that it and its pay are saved and reported as one.</summary>
+    public static void PayWithRight(long gold, long gems, Vector3 from)
+    {
+        User.getMoney += gold;
+        User.GetGems += gems;
+        User.SaveUserCardData();
+        ServerMgr.Instance.Update_InApp();
+        if (gems > 0)
+        {
+            ShowGems(gems, from);
+        }
+
+        ShowGold(gold, from);
+    }
+
+    private static void ShowGold(long paid, Vector3 from)
+    {
+        LobbyUi.TopPanel?.SetGold2(User.getMoney - paid, User.getMoney);
+        LobbyUi.TopPanel?.GoldEff(from);
+    }
+
+    private static void ShowGems(long paid, Vector3 from)
+    {
+        LobbyUi.TopPanel?.SetGem2(User.GetGems - paid, User.GetGems);
+        LobbyUi.TopPanel?.GemEff(from);
     }
 }

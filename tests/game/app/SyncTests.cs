@@ -73,6 +73,18 @@ public class SyncTests : OnlineGame
         Assert.Equal(10, Boot(game).Profile.getHaveCardCount);
     }
 
+    [Fact]
+    public void ANameThatTheServerNeverHeardIsNotAskedAndPaidForAgain()
+    {
+        Server.Account["TutorialID"] = "9";
+        Driver game = Boot(Device()).UntilLobby().Visit("CancelName");
+        game.Wait(3);
+        Boot(game).UntilLobby().Wait(1);
+
+        Assert.False(game.CanTap("CancelName"));
+        Assert.Single(game.Chests, chest => !chest.IsEmpty);
+    }
+
     public static TheoryData<string, string> BadServers()
     {
         var cases = new TheoryData<string, string>();

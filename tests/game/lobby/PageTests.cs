@@ -100,6 +100,8 @@ public sealed class PageTests
 
         game.Wait(2);
         game.Visit(answer);
+        Assert.Contains($"{gold}", game.Texts);
+        game.Restart();
 
         Assert.Equal((gems, gold, true), (game.Profile.GetGems, game.Profile.getMoney, game.Profile.isUserOpnion));
     }

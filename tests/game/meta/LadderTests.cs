@@ -49,6 +49,20 @@ public sealed class LadderTests : IDisposable
     }
 
     [Fact]
+    public void WhatTheServerRemembersOfLastSeasonNeitherPaysNorBlocksAReward()
+    {
+        Ladder.LoadData();
+        Ladder.SetChallenge_State_FromDB(0, tqChallengeInfo.RewardOpen);
+        Ladder.SetChallenge_State_FromDB(1, tqChallengeInfo.RewardTaken);
+        Ladder.SetChallenge_State_FromDB(Decks.Length - 1, tqChallengeInfo.RewardOpen);
+        Assert.Equal((false, tqChallengeInfo.NotBeaten), (Ladder.IsGetReward(), Ladder.ShownState(Decks.Length - 1)));
+
+        Ladder.DidChallenge();
+        Ladder.DidChallenge();
+        Assert.Equal(tqChallengeInfo.RewardOpen, Ladder.ShownState(1));
+    }
+
+    [Fact]
     public void ASeasonThatEndsWhileTheWindowIsOpenTakesItsRewardsAlong()
     {
         BeatOnly(0);

@@ -113,4 +113,40 @@ public sealed class TutorialTests : OnlineGame
 
         Assert.Equal((320, "9"), (online.Profile.GetGems, Server.Account["TutorialID"]));
     }
+
+    [Theory]
+    [InlineData("ShopTab", null)]
+    [InlineData("Ladder", "ChallengeWindow/Close")]
+    [InlineData("ChestSlot0", null)]
+    [InlineData("Options", "OptionWindow/Close")]
+    public void APlayerWhoWandersOffDuringTheFarewellIsStillAskedForAName(string away, string? back)
+    {
+        game.Set("tutorial", (int)eTutorial_End_Desc).Start().UntilLobby().GiveChest(0, eBoxKind.eBox_Sliver, eBoxState.eBoxState_Open);
+        game.Visit(away).Wait(7);
+        if (back is not null)
+        {
+            game.Visit(back);
+        }
+        else if (ChestPosition.Instance!.IsShowing)
+        {
+            game.FinishChestShow();
+        }
+
+        game.TapWhenReady("ConfirmName", limit: 7);
+        game.Wait(3);
+
+        Assert.Equal((eTutorial_End, 320, false), (game.Profile.getTutorialType, game.Profile.GetGems, LobbyUi.IsModal));
+        Assert.NotEqual("", game.Profile.getUserInfo.mstrUserName);
+    }
+
+    [Fact]
+    public void APlayerWhoHasSpentTheGoldForTheUpgradeFindsTheLessonAgainOrSkipsIt()
+    {
+        new Pupil(game.Start()).PlayTo(eTutorial_UpgradeCard).Wait(4);
+        game.Profile.getMoney = 0;
+        game.Visit("Slot0", "Upgrade", "UpgradeWindow2/Upgrade", "UpgradeWindow2/Close", "BattleTab");
+        Assert.Contains(LobbyView.Text("id_Tuto_Upgard_Card"), game.Texts);
+
+        game.Visit("Skip", "Battle").Until(gmain.SceneName);
+    }
 }

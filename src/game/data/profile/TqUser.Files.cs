@@ -6,7 +6,7 @@ public sealed partial class TqUser
     public const string ProfileFile = "ucard.dat";
     public const string OptionFile = "personalOption";
 
-    private const int TopCardLevel = 13;
+    public const int TopCardLevel = 13;
     private const int SecondsToNewDeals = 86400;
 
     public static IReadOnlyList<int> StarterIds { get; } = [73, 65, 15, 14, 58, 64, 79, 76, 21, 56];

@@ -49,7 +49,7 @@ public sealed class UiPageBattle : Component
         if (LobbyUi.Take<ChallengeWindow>(nameof(ChallengeWindow)) is { } ladder)
         {
             tqChallengeMgr.Instance.LoadData();
-            LobbyUi.Find<TopPanelWindow>()?.SetVisible(false);
+            LobbyUi.TopPanel?.SetVisible(false);
             ladder.InitWindow(this);
             UIMain.Instance?.MoveDown_BottonTab();
         }
@@ -58,7 +58,7 @@ public sealed class UiPageBattle : Component
     /// <summary>Brings back what the ladder's window put away.</summary>
     public void ReStorePage()
     {
-        LobbyUi.Find<TopPanelWindow>()?.SetVisible(true);
+        LobbyUi.TopPanel?.SetVisible(true);
         UIMain.Instance?.MoveUp_BottonTab();
     }
 
@@ -78,14 +78,18 @@ public sealed class UiPageBattle : Component
 
     public void GotoStore_forOpnion()
     {
-        User.addGems = ReviewGems;
-        User.addMoney = ReviewGold;
-        User.isUserOpnion = true;
+        // Saved at once: the next login is no longer the one that asks, so a lost reward would stay lost.
+        (User.isUserOpnion, User.addGems) = (true, ReviewGems);
+        User.AddGoldGem(ReviewGold, isGold: true);
         Platform.Current.Store.OpenPage();
         Platform.Current.Analytics.LogEvent("Opnion");
     }
 
-    public void Cancle__forOpnion() => User.isUserOpnion = true;
+    public void Cancle__forOpnion()
+    {
+        User.isUserOpnion = true;
+        User.SaveUserCardData();
+    }
 
     protected override void OnCreate() => UiWindowMgr.Instance.AddUiObject(Node, nameof(UiPageBattle));
 
@@ -102,7 +106,7 @@ public sealed class UiPageBattle : Component
         }
 
         CheckVIPBtn();
-        LobbyUi.Find<TopPanelWindow>()?.GoBattleBtn = mBattleBtn;
+        LobbyUi.TopPanel?.GoBattleBtn = mBattleBtn;
         UpdateUserName();
         UpdateTrophy(User.getTrophy);
     }
@@ -125,9 +129,7 @@ public sealed class UiPageBattle : Component
             return;
         }
 
-        UIPopupMgr.Instance.OpenMsgBox(
-            LobbyUi.Format("id_Challenge_BuKeneng", TQ_Const.c_nChallengeLimitLev), UIMsgBox.eBTN_TYPE.OK_BTN, null, null,
-            GameDataMgr.Text("id_UIConfirm"), GameDataMgr.Text("id_ReleaseSF"), GameDataMgr.Text("id_Challenge_mode_SeasonOut"));
+        LobbyUi.Tell("id_Challenge_mode_SeasonOut", LobbyUi.Format("id_Challenge_BuKeneng", TQ_Const.c_nChallengeLimitLev));
     }
 
     private void WriteCaptions()

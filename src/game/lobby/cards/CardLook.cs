@@ -3,7 +3,7 @@ namespace Vornikade.Game.Lobby;
 /// <summary>How a card's rarity, level and copies are shown, wherever in the lobby it appears.</summary>
 public static class CardLook
 {
-    public const int TopLevel = 13;
+    public const int TopLevel = TqUser.TopCardLevel;
 
     /// <summary>The animator flag that makes the upgrade arrow hop.</summary>
     public const string ArrowUp = "up";

@@ -94,7 +94,7 @@ public sealed class LobyMain : MonoSingletonBase<LobyMain>
             LobbyUi.Find<UiPageBattle>()?.SetTrophy(User.beforeTrophy, User.getTrophy);
         }
 
-        TopPanelWindow? topPanel = LobbyUi.Find<TopPanelWindow>();
+        TopPanelWindow? topPanel = LobbyUi.TopPanel;
         if (Match == eMatch.e_Win && User.getUserInfo.mRewarGoldCnt < DailyBattleRewards)
         {
             topPanel?.GoldEff(mBattleBtns[0].Node.Position);

@@ -37,7 +37,7 @@ public sealed class goUserUpgrade : Component
     {
         Node.SetActive(false);
         BoxFrontUpgradeCanvas.Instance.Restore();
-        LobbyUi.Find<TopPanelWindow>()?.InitTopPanelWindow();
+        LobbyUi.TopPanel?.InitTopPanelWindow();
     }
 
     protected override void OnStart()

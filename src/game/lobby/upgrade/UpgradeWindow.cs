@@ -94,7 +94,7 @@ public sealed class UpgradeWindow : Component
         BoxFrontUpgradeCanvas.Instance.InitBoxFrontUpgradeCanvas(owned.mnLev, upgrade.Needcards, name, npcdata);
         CloseWindow();
         LobbyUi.IsModal = false;
-        LobbyUi.Find<TopPanelWindow>()?.InitTopPanelWindow();
+        LobbyUi.TopPanel?.InitTopPanelWindow();
     }
 
     public void UseBtnClicked()
@@ -129,7 +129,7 @@ public sealed class UpgradeWindow : Component
         Node.SetActive(false);
     }
 
-    public void GotoStore() => LobbyUi.Find<TopPanelWindow>()?.ClickTopPanelGem();
+    public void GotoStore() => LobbyUi.TopPanel?.ClickTopPanelGem();
 
     public void GotoCancle()
     {

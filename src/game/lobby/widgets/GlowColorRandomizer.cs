@@ -12,8 +12,9 @@ public sealed class GlowColorRandomizer : Component
 
     protected override void OnEnable()
     {
-        float brightness = Dice.Float(LeastBrightness, MostBrightness);
-        float Channel() => Maths.Clamp01(Dice.Float(0, 1) * brightness);
+        // A picture can't outshine white, so the brightest glow is the colour itself.
+        float brightness = Dice.Float(LeastBrightness, MostBrightness) / MostBrightness;
+        float Channel() => Dice.Float(0, 1) * brightness;
         glowEffect?.Enabled = true;
         glowEffect?.Color = new Color(Channel(), Channel(), Channel());
     }

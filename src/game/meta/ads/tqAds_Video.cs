@@ -39,7 +39,7 @@ public sealed class tqAds_Video : MonoSingletonBaseDontDestroy<tqAds_Video>
     private static void PayInLobby(int gems)
     {
         Pay("RewardAd", gold: 0, gems);
-        if (LobbyUi.Find<TopPanelWindow>() is { } panel)
+        if (LobbyUi.TopPanel is { } panel)
         {
             panel.SetGem2(User.GetGems - gems, User.GetGems);
         }

@@ -165,7 +165,7 @@ public sealed partial class OpenBoxPersent : MonoSingletonBase<OpenBoxPersent>
 
     public void GotoStore()
     {
-        LobbyUi.Find<TopPanelWindow>()?.ClickTopPanelGem();
+        LobbyUi.TopPanel?.ClickTopPanelGem();
         Popup?.BoxParent.SetActive(false);
     }
 
@@ -192,13 +192,13 @@ public sealed partial class OpenBoxPersent : MonoSingletonBase<OpenBoxPersent>
 
         if (User.GetGems < price)
         {
-            LobbyUi.Ask("id_NotEnoughGem", GameDataMgr.Text("id_MoveToStore"), "id_Store", GotoStore, "id_No", GotoCancle);
+            Shop.OfferGems(GotoStore, "id_No", GotoCancle);
             return;
         }
 
         // Saved together with the contents.
         User.GetGems -= price;
-        LobbyUi.Find<TopPanelWindow>()?.SetGem2(User.GetGems + price, User.GetGems);
+        LobbyUi.TopPanel?.SetGem2(User.GetGems + price, User.GetGems);
         OpenBoxInfo(slot);
     }
 

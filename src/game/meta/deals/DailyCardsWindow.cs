@@ -169,10 +169,7 @@ public sealed class DailyCardsWindow : Component
     private void ShowTimeLeft()
     {
         TimeSpan left = TimeLeft;
-        bool isLastMinute = left.TotalSeconds < SecondsPerMinute;
-        mfLimitTime = isLastMinute ? 1 : SecondsPerMinute;
-        mtextNewCardappear.Text = GameDataMgr.Text("id_daily_new_card") + (isLastMinute
-            ? $"{left.Seconds}{GameDataMgr.Text("id_UISecond")}"
-            : $"{left.Hours}{GameDataMgr.Text("id_UIHour")} {left.Minutes}{GameDataMgr.Text("id_UIMinute")}");
+        mfLimitTime = left.TotalSeconds < SecondsPerMinute ? 1 : SecondsPerMinute;
+        mtextNewCardappear.Text = GameDataMgr.Text("id_daily_new_card") + LobbyUi.Countdown(left);
     }
 }

@@ -41,7 +41,7 @@ public sealed class DailyDeal_Chest : DealPopup
         {
             ChestPosition.Instance?.SetChest(mBoxinfo, isQuestReward: true);
             User.ReceiveRewardChest(mBoxinfo);
-            Shop.TopPanel?.GoldEff(Node.Position);
+            LobbyUi.TopPanel?.GoldEff(Node.Position);
         }
     }
 

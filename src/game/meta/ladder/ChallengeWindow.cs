@@ -38,9 +38,8 @@ public sealed class ChallengeWindow : Component
         page?.ReStorePage();
     }
 
-    public void ClickInfo() => UIPopupMgr.Instance.OpenMsgBox(
-        LobbyUi.Format("id_Challenge_Reward_info", tqChallengeMgr.SeasonLength.Days / 7), UIMsgBox.eBTN_TYPE.OK_BTN, null, null,
-        GameDataMgr.Text("id_UIConfirm"), GameDataMgr.Text("id_ReleaseSF"), GameDataMgr.Text("id_Challenge_Reward_1"));
+    public void ClickInfo() =>
+        LobbyUi.Tell("id_Challenge_Reward_1", LobbyUi.Format("id_Challenge_Reward_info", tqChallengeMgr.SeasonLength.Days / 7));
 
     protected override void OnStart()
     {

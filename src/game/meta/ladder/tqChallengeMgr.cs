@@ -31,13 +31,14 @@ public sealed class tqChallengeMgr : MonoSingletonBaseDontDestroy<tqChallengeMgr
 
     public bool IsBattle_ChallengeMode() => ChallegeId < LadderLength;
 
-    public bool IsGetReward() => mInfo.mnStateReward.AsSpan(0, Math.Min(ChallegeId + 1, tqChallengeInfo.StepCount)).Contains(tqChallengeInfo.RewardOpen);
+    public bool IsGetReward() => Enumerable.Range(0, LadderLength)
+        .Any(step => (GetChallengeRewadState(step), ShownState(step)) is (tqChallengeInfo.RewardOpen, tqChallengeInfo.RewardOpen));
 
     /// <summary>The current step was beaten. The index stays on the last step, whose reward opens only once.</summary>
     public void DidChallenge()
     {
         int beaten = Math.Min(ChallegeId, LadderLength - 1);
-        mInfo.mnStateReward[beaten] = Math.Max(mInfo.mnStateReward[beaten], tqChallengeInfo.RewardOpen);
+        mInfo.mnStateReward[beaten] = Math.Max(ShownState(beaten), tqChallengeInfo.RewardOpen);
         ChallegeId = Math.Min(beaten + 1, LadderLength - 1);
         Report(beaten);
         SaveData();
@@ -45,11 +46,19 @@ public sealed class tqChallengeMgr : MonoSingletonBaseDontDestroy<tqChallengeMgr
 
     public int GetChallengeRewadState(int step) => mInfo.mnStateReward[Math.Min(step, tqChallengeInfo.StepCount - 1)];
 
-    /// <summary>The state as the player sees it: every step below the index is beaten, and the last one can be too.</summary>
+    /// <summary>
+    /// The state as the player sees it: every step below the index is beaten, and the last one can be too. A state above
+    /// the index is what the server remembers of an earlier season.
+    /// </summary>
     public int ShownState(int step)
     {
         int stored = GetChallengeRewadState(step);
-        return step < ChallegeId ? Math.Max(stored, tqChallengeInfo.RewardOpen) : step == LadderLength - 1 ? stored : tqChallengeInfo.NotBeaten;
+        if (step < ChallegeId)
+        {
+            return Math.Max(stored, tqChallengeInfo.RewardOpen);
+        }
+
+        return step == ChallegeId && step == LadderLength - 1 ? stored : tqChallengeInfo.NotBeaten;
     }
 
     /// <summary>Marks a step's reward as taken; the caller saves.</summary>

@@ -21,7 +21,7 @@ public sealed class Event_SM_btn : Component
         if (!User.getSfInApp)
         {
             User.getSfInApp = true;
-            Shop.PayWithRight(BonusGold, gems: 0, Node.Position);
+            Rewards.PayWithRight(BonusGold, gems: 0, Node.Position);
             EnAble_Btn_GrayScaile();
         }
     }

@@ -60,7 +60,7 @@ public sealed class VIPWindow : ShopWindow
         if (Info.mIsVip && !Info.mIsGetVipProduct)
         {
             (Info.mIsGetVipProduct, Info.mIsGetVipProductDay) = (true, GameTime.Now.Day);
-            Shop.PayWithRight(DailyGold, DailyGems, getProudctBtn.Node.Position);
+            Rewards.PayWithRight(DailyGold, DailyGems, getProudctBtn.Node.Position);
             ShowRewardButton();
         }
     }

@@ -20,7 +20,7 @@ public sealed class tqRemoveAD : Component
         if (!User.isDeleteAds)
         {
             User.isDeleteAds = true;
-            Shop.PayWithRight(BonusGold, BonusGems, Node.Position);
+            Rewards.PayWithRight(BonusGold, BonusGems, Node.Position);
             ShowRight();
         }
     }

@@ -65,14 +65,14 @@ public sealed class QuestDetailWindow : Component
     private static void ReceiveGold(int amount)
     {
         User.addMoney = amount;
-        LobbyUi.Find<TopPanelWindow>()?.SetGold(User.getMoney);
+        LobbyUi.TopPanel?.SetGold(User.getMoney);
         ServerMgr.Instance.SetGold_CashToServer();
     }
 
     private static void ReceiveGems(int amount)
     {
         User.addGems = amount;
-        LobbyUi.Find<TopPanelWindow>()?.SetGem(User.GetGems);
+        LobbyUi.TopPanel?.SetGem(User.GetGems);
         ServerMgr.Instance.SetGold_CashToServer();
     }
 

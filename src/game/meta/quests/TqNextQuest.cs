@@ -19,13 +19,9 @@ public sealed class TqNextQuest : Component
         }
 
         TimeSpan left = tqQusetMgr.Instance.getNextQuestTime - GameTime.Now;
-        bool inMinutes = left.Hours != 0 || left.Minutes != 0;
-        string wait = inMinutes
-            ? $"{left.Hours}{GameDataMgr.Text("id_UIHour")} {left.Minutes}{GameDataMgr.Text("id_UIMinute")}"
-            : $"{left.Seconds}{GameDataMgr.Text("id_UISecond")}";
-        mTextnextQuest.Text = left > TimeSpan.Zero ? $"{GameDataMgr.Text("id_NextQuest")} {wait}" : "";
+        mTextnextQuest.Text = left > TimeSpan.Zero ? $"{GameDataMgr.Text("id_NextQuest")} {LobbyUi.Countdown(left)}" : "";
         CancelCalls();
-        After(inMinutes ? Minute : 1, CalculateRemainTime);
+        After(left.TotalSeconds >= Minute ? Minute : 1, CalculateRemainTime);
     }
 
     protected override void OnStart() => CalculateRemainTime();

@@ -15,6 +15,6 @@ public sealed class PurchaseBoxLanguage : Component
         magicBox.Text = GameDataMgr.Text("id_UIMagicBox");
         megaBurnBox.Text = GameDataMgr.Text("id_UIMegaburnBox");
         LegnedBox.Text = GameDataMgr.Text("id_UILegendBox");
-        Shop.TopPanel?.GoShopBoxBtn = mgoMegaBurnBox;
+        LobbyUi.TopPanel?.GoShopBoxBtn = mgoMegaBurnBox;
     }
 }

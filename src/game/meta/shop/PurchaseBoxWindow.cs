@@ -69,7 +69,7 @@ public sealed class PurchaseBoxWindow : ShopWindow
         // The price goes first, so that no save holds the contents without it.
         User.GetGems -= offer.Price;
         User.ReceiveRewardChest(chest);
-        Shop.TopPanel?.SetGem2(gems, User.GetGems);
-        Shop.TopPanel?.SetGold2(gold, User.getMoney);
+        LobbyUi.TopPanel?.SetGem2(gems, User.GetGems);
+        LobbyUi.TopPanel?.SetGold2(gold, User.getMoney);
     }
 }

@@ -35,7 +35,7 @@ public sealed class PurchaseWindow : ShopWindow
         {
             User.GetGems -= price;
             Rewards.PayGold(gold, purchaseBtn.Position);
-            Shop.TopPanel?.SetGem2(User.GetGems + price, User.GetGems);
+            LobbyUi.TopPanel?.SetGem2(User.GetGems + price, User.GetGems);
             ClickClose();
         }
     }

@@ -9,8 +9,6 @@ public static class Shop
 
     public static Node? Page => Scene.Find(PageName);
 
-    public static TopPanelWindow? TopPanel => LobbyUi.Find<TopPanelWindow>();
-
     public static eLanguageType Language => GameDataMgr.Instance.mlanguageType;
 
     /// <summary>The window whose key is its class name, on the shop's page.</summary>
@@ -28,22 +26,4 @@ public static class Shop
 
     public static void OfferGems(Action goToGems, string declineKey, Action decline) =>
         LobbyUi.Ask("id_NotEnoughGem", GameDataMgr.Text("id_MoveToStore"), "id_Store", goToGems, declineKey, decline);
-
-    /// <summary>Pays what a right brings. Change the right first, so that it and its pay are saved and reported as one.</summary>
-    public static void PayWithRight(long gold, long gems, Vector3 from)
-    {
-        TqUser user = TqUser.Instance;
-        user.getMoney += gold;
-        user.GetGems += gems;
-        user.SaveUserCardData();
-        ServerMgr.Instance.Update_InApp();
-        if (gems > 0)
-        {
-            TopPanel?.SetGem2(user.GetGems - gems, user.GetGems);
-            TopPanel?.GemEff(from);
-        }
-
-        TopPanel?.SetGold2(user.getMoney - gold, user.getMoney);
-        TopPanel?.GoldEff(from);
-    }
 }

@@ -13,7 +13,7 @@ public abstract class ShopWindow : Component
 
     public void GotoStore()
     {
-        Shop.TopPanel?.ClickTopPanelGem();
+        LobbyUi.TopPanel?.ClickTopPanelGem();
         ClickClose();
     }
 

@@ -9,7 +9,7 @@ public sealed class tqShopContent : Component
 
     protected override void OnStart()
     {
-        if (Shop.TopPanel is not { } panel)
+        if (LobbyUi.TopPanel is not { } panel)
         {
             Log.Error("tqlog - tqShopContent - Critical Error  TopPanelWindow is NULL");
             return;

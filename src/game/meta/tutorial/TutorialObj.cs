@@ -9,6 +9,7 @@ namespace Vornikade.Game.Meta;
 public sealed partial class TutorialObj : MonoSingletonBase<TutorialObj>
 {
     private const int FinishingGems = 20;
+    private const float BusyLobbyPoll = 0.5f;
     private const float OffScreen = 660;
     private const float ShutScale = 0.2f;
     private static readonly Vector3 LobbyPlace = new(0, 112, 0);
@@ -70,6 +71,14 @@ public sealed partial class TutorialObj : MonoSingletonBase<TutorialObj>
             return;
         }
 
+        // The naming that follows needs the battle page, which a show, the ladder or a popup may have taken.
+        Node? page = Scene.Find(LobbyUi.BattlePage);
+        if (!misBattleScene && (page is null || LobbyUi.IsModal))
+        {
+            After(BusyLobbyPoll, Tutorial_End);
+            return;
+        }
+
         Node.SetActive(false);
         if (misBattleScene)
         {
@@ -81,7 +90,8 @@ public sealed partial class TutorialObj : MonoSingletonBase<TutorialObj>
         User.getTutorialType = eTutorial_End;
         Rewards.PayGems(FinishingGems, Node.Position);
         MoveTo(eTutorial_End);
-        LobbyUi.TakeModal<SetUserID>(nameof(SetUserID), Scene.Find(LobbyUi.BattlePage))?.InitSetUserID(null);
+        UIMain.Instance?.TabBtnMove(UIMain.BattlePage);
+        LobbyUi.TakeModal<SetUserID>(nameof(SetUserID), page)?.InitSetUserID(null);
     }
 
     /// <summary>Shows or hides the panel, the guides and the finger together.</summary>

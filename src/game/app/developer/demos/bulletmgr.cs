@@ -7,5 +7,7 @@ public sealed class bulletmgr : MonoSingletonBase<bulletmgr>
 
     public Node? Findusablebullet() => mbulletmgr.Find(each => !each.ActiveSelf);
 
+    public Node? Findusablebullet_() => Findusablebullet();
+
     public Node? FireObj() => Findusablebullet();
 }

@@ -22,7 +22,9 @@ internal sealed class AccountDownload
         LoginCount = (int)Math.Min(login.GetConvertulong("LoginCnt"), int.MaxValue - 1);
         changes.Add(user =>
         {
-            (user.getUserInfo.mstrUserName, user.GetGems, user.getMoney, user.getLogInCnt) = (name, gems, gold, LoginCount);
+            // A cancelled naming isn't sent. Forgetting it would ask again, and pay its chest again, at every start.
+            user.getUserInfo.mstrUserName = name == "" ? user.getUserInfo.mstrUserName : name;
+            (user.GetGems, user.getMoney, user.getLogInCnt) = (gems, gold, LoginCount);
             (tqSnsLogin.Instance.meLoginType, tqSnsLogin.Instance.FirstLogin) = (role, LoginCount == 1);
         });
         ReadRights(login);
@@ -121,7 +123,7 @@ internal sealed class AccountDownload
     private static int CardLevel(JsonElement row, actorsData card)
     {
         int first = Rarity.BaseLevel(card.Rare);
-        return row.GetConvertInt("Lev") == 0 ? first : row.Within("Lev", first, GameDataMgr.Instance.mUserInfo.dataArray.Length);
+        return row.GetConvertInt("Lev") == 0 ? first : row.Within("Lev", first, TqUser.TopCardLevel);
     }
 
     private static void ReplaceCards(TqUser user, List<HaveCardInfoData> cards)

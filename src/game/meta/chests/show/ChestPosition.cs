@@ -173,7 +173,7 @@ public sealed class ChestPosition : MonoSingleton<ChestPosition>
 
     private static void FlyGoldIn(bool fromTheShop)
     {
-        TopPanelWindow? topPanel = LobbyUi.Find<TopPanelWindow>();
+        TopPanelWindow? topPanel = LobbyUi.TopPanel;
         topPanel?.SetGold2(TqUser.Instance.getMoney, TqUser.Instance.getMoney);
         if (fromTheShop)
         {

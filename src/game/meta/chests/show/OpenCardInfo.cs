@@ -134,7 +134,7 @@ public sealed class OpenCardInfo : Component
         total_Value = (owned?.mnCount ?? copies) - creditedLater;
         count_Upgrade = owned?.NextUpgrade()?.Needcards ?? 0;
         text_Main.Text = GameDataMgr.Text("id_" + card.Namekey);
-        text_Lev.Text = CardLook.LevelCaption(owned?.mnLev ?? Rarity.BaseLevel(card.Rare));
+        text_Lev.Text = LobbyUi.Figures(owned?.mnLev ?? Rarity.BaseLevel(card.Rare)) + GameDataMgr.Text("id_Lev");
         text_Sub.Text = ChestLook.KindOfCard("id_" + card.Rare);
         text_Gage.Node.StopTweens();
 

@@ -138,7 +138,7 @@ public sealed class OpenAnimation : Component
         {
             int rarity = i + 1;
             cell.Node.SetActive(guaranteed[i] > 0);
-            cell.Picture.Color = color_Card[rarity];
+            cell.Picture.Color = getColor(rarity);
             cell.Count.Text = $"X {guaranteed[i]}";
             cell.Name.Text = $"{Name_CardType[rarity]} {text_Card.Text}";
         }

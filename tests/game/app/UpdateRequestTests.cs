@@ -75,4 +75,36 @@ public class UpdateRequestTests : OnlineGame
         Assert.Equal(["/vantle/Cash_update.php?", "/vantle/GetMyUserInfo.php?", "/vantle/Login_step.php?"], Server.Requests.Select(sent => sent.Path));
         Assert.Equal(("6000", 4, "77"), (Server.Requests[0].Fields["price"], server.Request<HServer_GetUserInfo>().mnSellectSumIdx, account.getUserKey));
     }
+
+    [Fact]
+    public void TheRequestsWithoutASenderSpeakTheirWireFormat()
+    {
+        Driver game = Device();
+        ServerMgr server = ServerMgr.Instance;
+        HttpBase[] requests =
+        [
+            server.Request<HServer_BuyCoin>(), server.Request<HServer_CashMoney>(), server.Request<HServer_Exit>(),
+            server.Request<HServer_UpdateCurrentDeck>(),
+        ];
+        Array.ForEach(requests, request => server.StartRoutine(request.Send()));
+        game.Wait(0.1f);
+
+        Assert.Equal(
+            ["/vantle/Buy_Coin.php?", "/vantle/Goods_update.php?", "/vantle/End_update.php?", "/tq/Update_CurretnDeck.php?"],
+            Server.Requests.Select(sent => sent.Path));
+        Assert.Equal(game.Profile.getCurrentDeck.SaveToJsonString()[3..], Server.Requests[^1].Fields["CurrentDeck"]);
+    }
+
+    [Fact]
+    public async Task AJsonQueryKeepsEachKeysFirstValueAndEscapesIt()
+    {
+        Device();
+        var query = new HttpWWW_json(Server.Setting(Settings.ServerUrl) + "/tq/Query.php?");
+        query.SetData("a", "x#y");
+        query.SetData("a", "again");
+        query.SetData("b", "");
+        await query.GetWWW();
+
+        Assert.Equal("""/tq/Query.php?{"a":"x#y","b":"-"}""", Uri.UnescapeDataString(Server.Requests[0].Path));
+    }
 }

@@ -115,6 +115,21 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
+    public void ThePlainFormReadsBackWithItsProgress()
+    {
+        tqQusetMgr quests = tqQusetMgr.Instance;
+        quests.InitQuest();
+        quests.getQuestList[1].m_lValue = 2;
+        using var bytes = new MemoryStream();
+        quests.WriteDataDelegate(new BinaryWriter(bytes));
+        quests.getQuestList.Clear();
+        bytes.Position = 0;
+        quests.ReadDataDelegate(new BinaryReader(bytes));
+
+        Assert.Equal([(0, 0), (1, 2)], quests.getQuestList.Select(quest => (quest.missionID, quest.m_lValue)));
+    }
+
+    [Fact]
     public void AFileWithoutQuestsReadsBackAndADamagedOneIsSetAside()
     {
         Hold();

@@ -83,13 +83,13 @@ public static class ResultScreen
         return banner.With(new Animator(sweep), new DestroyTime { T = sweep.Length });
     }
 
-    /// <summary>Drops onto its cushion, and shakes the board as it lands.</summary>
+    /// <summary>Drops into its socket, and shakes the board as it lands.</summary>
     public static Node CountedCrown(Side side)
     {
         const float Lands = 0.35f;
         var crown = new Node("Crown");
         crown.Icon("glow", 190).Named("Glow").Tinted(Palette.Of(side).Lighter(0.7f));
-        crown.Icon("crown", 108).Named("Picture");
+        crown.Icon("crown", 92).Named("Picture");
         Clip drop = new Clip("drop", 0.8f)
             .Move("Picture", (0, 0, 90, 0), (Lands, 0, 0, 0, Ease.In))
             .Scale("Picture", (0, 2.4f), (Lands, 1, Ease.In), (Lands + 0.06f, 1.15f, 0.85f, 1), (Lands + 0.25f, 1, Ease.OutBack))
@@ -122,18 +122,18 @@ public static class ResultScreen
         name.LineSpacing = 0.85f;
 
         // Two towers and the middle camp make three crowns; the fourth place is never filled.
-        Node crowns = plate.Group("Crowns").At(0, -12);
+        Node crowns = plate.Group("Crowns").At(0, -27);
         for (int place = 0; place < GameResultMgr.WinnerMark; place++)
         {
             Node slot = crowns.Group($"Place{place}").At((place - 1) * CrownPitch, 0);
             if (place < 3)
             {
-                slot.Image("cushion", 132, 56).At(0, -52);
-                slot.Icon("crown", 92).Tinted(Kit.Ink.WithAlpha(0.22f));
+                slot.Icon("crown_socket", 116);
+                slot.Icon("crown", 64).Tinted(Kit.Ink.WithAlpha(0.22f));
             }
         }
 
-        PopsUp(crowns.Icon("winner_rosette", 104).Named("Winner").At(PanelWidth / 2 - 28, 84).Hidden().Node);
+        PopsUp(crowns.Icon("winner_rosette", 104).Named("Winner").At(PanelWidth / 2 - 28, 99).Hidden().Node);
         return (crowns, name);
     }
 

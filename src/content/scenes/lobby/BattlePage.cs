@@ -59,9 +59,11 @@ public static class BattlePage
         Node name = page.Image("well", 316, 52).At(-126, 454).Node;
         Node trophies = page.Image("well", 152, 52).At(148, 454).Node;
         trophies.Icon("trophy", 56).At(-66, 2);
+        Label player = name.Text("", 26, 250, 40).Literal().Aligned(TextAlign.Left).At(22, 1);
+        name.Caption("id_You", 26, 250, 40).Aligned(TextAlign.Left).At(22, 1).Node.Add(new StandsInFor { Other = player });
         return (
             name.Icon("shield", 68).At(-148, 0),
-            name.Text("", 26, 250, 40).Literal().Aligned(TextAlign.Left).At(22, 1),
+            player,
             trophies.Text("", 28, 104, 40).Literal().Tinted(Kit.Gold).At(14, 1));
     }
 

@@ -9,10 +9,10 @@ public sealed class BattlePageShortcuts
 
     public BattlePageShortcuts(Node page)
     {
-        Quests = Shortcut(page, "Quests", "quest", "", -Side, UpperRow);
-        Ladder = Shortcut(page, "Ladder", "medal", "", -Side, LowerRow);
-        FreeGems = Shortcut(page, "FreeGems", "video", "id_FreeGemsBtn", Side, UpperRow);
-        Vip = Shortcut(page, "Vip", "crown", "id_VipBtn", Side, LowerRow);
+        Quests = Shortcut(page, "Quests", Tone.Red, "quest", "", -Side, UpperRow);
+        Ladder = Shortcut(page, "Ladder", Tone.Blue, "medal", "", -Side, LowerRow);
+        FreeGems = Shortcut(page, "FreeGems", Tone.Green, "video", "id_FreeGemsBtn", Side, UpperRow);
+        Vip = Shortcut(page, "Vip", Tone.Purple, "crown", "id_VipBtn", Side, LowerRow);
         QuestAlert = Quests.Node.Alert(36, 36);
         LadderAlert = Ladder.Node.Alert(36, 36);
     }
@@ -31,11 +31,11 @@ public sealed class BattlePageShortcuts
         FreeGems.AddListener(page.OnClickAd);
     }
 
-    private static Button Shortcut(Node page, string name, string icon, string words, float x, float y)
+    private static Button Shortcut(Node page, string name, Tone tone, string icon, string words, float x, float y)
     {
-        Button button = page.Image("panel_blue", 88, 84).At(x, y).Clickable(name).AddListener(LobbyUi.PlayClick);
-        button.Node.Icon(icon, 62).At(0, 6);
-        button.Node.Words(words, 20, 116, 42).Aligned(TextAlign.Top).At(0, -50);
+        Button button = page.Button(name, tone, 88, 84).At(x, y).AddListener(LobbyUi.PlayClick);
+        button.Node.Icon(icon, 62).At(0, Kit.FaceLift);
+        button.Node.Words(words, 19, 108, 42).Aligned(TextAlign.Top).At(0, -58);
         return button;
     }
 }

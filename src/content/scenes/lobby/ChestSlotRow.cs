@@ -24,6 +24,7 @@ public static class ChestSlotRow
 
     public static Node Build(Node page)
     {
+        page.Image("shelf", Canvas.Width, 228).At(0, RowY + 2);
         Node row = page.Group("ChestSlots").At(0, RowY);
         tqChestSlot[] slots = [.. Enumerable.Range(0, OpenBoxPersent.SlotCount).Select(slot => Slot(row, slot))];
         return row.With(new SetBox { mChestSlot = slots });
@@ -36,15 +37,15 @@ public static class ChestSlotRow
         Node locked = Look("Locked", "panel_blue");
         Node unlocking = Look("Unlocking", "button_green");
         Node ready = Look("Ready", "button_gold");
-        Node empty = Look("Empty", "well");
+        Node empty = Look("Empty", "cubby");
 
         ready.Radiance(Color.White, Width + 10).At(0, 16);
         Picture[] chests = [Chest(locked, 14), Chest(unlocking, 19), Chest(ready, 16), Chest(empty, 16)];
         chests[1].Node.Add(new Animator(Shiver));
         chests[2].Node.Add(new Animator(Hop));
-        chests[3].Tinted(Color.Hex(0x34477F, 0.4f));
+        chests[3].Tinted(Color.Hex(0xC98A4B, 0.4f));
         locked.Icon("lock", 36).At(46, -18);
-        empty.Caption("id_ChestSlot", 19, TextWidth, 52).Tinted(Kit.Sky).Faded(0.55f).At(0, -62);
+        empty.Caption("id_ChestSlot", 19, TextWidth, 52).Tinted(Palette.Sand).Faded(0.8f).At(0, -62);
         empty.SetActive(true);
 
         var slot = button.Node.Add(new tqChestSlot

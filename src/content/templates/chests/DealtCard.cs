@@ -47,7 +47,7 @@ internal static class DealtCard
         card.Portrait.Node.Add(new UiShineEffect { PauseSeconds = 1.6f, Strength = 0.45f });
         Node amount = root.Image("well", 170, 58).Named(Amount).At(0, RestY - 152).Node;
 
-        Node details = root.Image("pill", 520, 208).Named(Details).Faded(0.8f).At(0, -20).Node;
+        Node details = root.Image("pill", 520, 208).Named(Details).At(0, -20).Node;
         Picture bar = details.Bar("bar_blue", 300, 44, y: -66);
         bar.Fill = FillMode.Right;
         Node gauge = bar.Node.Parent!;

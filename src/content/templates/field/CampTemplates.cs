@@ -4,7 +4,7 @@ namespace Vornikade.Content;
 public static class CampTemplates
 {
     private const float TowerHeight = 3.2f;
-    private const float RoofClearance = 6;
+    private const float RoofClearance = 8.2f;
     private const float DomeRadius = 3.7f;
     private const float DomeClearance = 12.5f;
     private const int DomeDrainPerSecond = 50;

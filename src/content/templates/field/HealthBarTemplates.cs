@@ -6,6 +6,12 @@ public static class HealthBarTemplates
     /// <summary>The game's bar sizes are small for this canvas, so the whole layer is enlarged.</summary>
     private const float Zoom = 1.4f;
 
+    /// <summary>Keeps a swarm visible under its badges.</summary>
+    private const float UnitBarScale = 0.82f;
+
+    /// <summary>Brings the player's tower bars down from the door onto the grass.</summary>
+    private const float TowerBarDrop = 22;
+
     private const float Rim = 1.3f;
 
     private static readonly Color[] SideColors = [Color.Hex(0x4AA3FF), Color.Hex(0xFF5247)];
@@ -26,29 +32,30 @@ public static class HealthBarTemplates
 
     private static Node UnitBar()
     {
-        var bar = new Node("Bar");
+        Node bar = new Node("Bar").Scaled(UnitBarScale);
         return bar.With(new HealthBar
         {
             sprite_Background = Track(bar),
             sprite_HP = bar.Image("health_fill", 0, 0),
-            text_Lv = Level(bar.Image("level_badge", 13, 14), size: 9, y: 0.6f),
+            text_Lv = Level(bar.Image("level_badge", 11.5f, 12.5f), size: 9.5f, y: 0.5f),
             teamColor = SideColors,
         });
     }
 
     private static Node TowerBar()
     {
-        var bar = new Node("Bar");
+        var root = new Node("Bar");
+        Node bar = root.Group("Parts").At(0, -TowerBarDrop);
         Picture track = Track(bar);
         Picture fill = bar.Image("health_fill", 0, 0);
         Picture crown = bar.Image("crown_red", 28, 28);
-        return bar.With(new HealthBar_Camp
+        return root.With(new HealthBar_Camp
         {
             sprite_Background = track,
             sprite_HP = fill,
             crownTeam = crown,
-            text_Lv = Level(crown, size: 12, y: -3.5f),
-            textCampHealth = Number(bar, size: 13, width: 52).At(5, 6),
+            text_Lv = Level(crown, size: 13, y: -3),
+            textCampHealth = Number(bar, size: 13, width: 52).At(6, 9),
             teamColor = SideColors,
         });
     }

@@ -36,7 +36,7 @@ public static class UpgradeShow
         card.Node.At(0, CardY);
         card.Mana.Hidden();
         var copies = display.CopiesBar(280, 40, y: 16);
-        display.Caption("id_TapToContinue", 20, 560).Tinted(Kit.Sky).At(0, -548);
+        display.Caption("id_TapToContinue", 20, 560).Tinted(Kit.Sky).At(0, -550);
         var show = overlay.Add(new BoxFrontUpgradeCanvas
         {
             maincanvas = lobby,

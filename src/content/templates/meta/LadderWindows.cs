@@ -41,7 +41,7 @@ public static class LadderWindows
         Node marker = row.Image("rounded", RowWidth + 12, RowHeight + 10).Tinted(Kit.Gold).Node;
         row.Image("panel_cream", RowWidth, RowHeight);
         Picture badge = row.Icon("badge", 72).At(-232, 0);
-        Picture prize = row.Icon("gold", 96).At(84, 6);
+        Picture prize = row.Icon("gold", 80).At(84, 14);
         Button claim = row.Button("ClaimStep", Tone.Green, "", 128, 72).At(208, 0);
         Picture check = row.Icon("tick", 64).At(208, 0);
         Picture padlock = row.Icon("lock", 48).Faded(0.45f).At(208, 0);
@@ -50,9 +50,9 @@ public static class LadderWindows
             mMarker = marker,
             mTextNumber = badge.Node.Text("", 28, 56),
             mTextDeckName = row.Text("", 24, 216, 52).Aligned(TextAlign.Left).Dark().At(-76, 16),
-            mTextAiName = row.Text("", 18, 216, 32).Aligned(TextAlign.Left).Dark().Faded(0.7f).At(-76, -24),
+            mTextAiName = row.Text("", 18, 216, 32).Aligned(TextAlign.Left).Dark().Faded(0.85f).At(-76, -24),
             mImgReward = prize,
-            mTextReward = row.Text("", 24, 104).At(84, -34),
+            mTextReward = row.Text("", 24, 104, 30).Dark().At(84, -37),
             mClaimBtn = claim,
             mClaimMark = claim.Node,
             mTextClaim = claim.Label,

@@ -54,7 +54,7 @@ public static class QuestWindows
         bar.Fill = FillMode.Right;
         var quest = row.Add(new QuestDetailWindow
         {
-            mQuestTitle = row.Text("", 28, 360, 40).Aligned(TextAlign.Left).Tinted(Kit.Gold).At(-68, 60),
+            mQuestTitle = row.Text("", 28, 360, 40).Aligned(TextAlign.Left).Dark().Tinted(Palette.BlueShade).At(-68, 60),
             mQuestDesc = row.Text("", 22, 360, 56).Aligned(TextAlign.Left).Dark().At(-68, 12),
             mimgProgressFill = bar,
             mTextProgress = progress,

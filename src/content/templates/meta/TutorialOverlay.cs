@@ -32,7 +32,9 @@ public static class TutorialOverlay
         Label stepNumber = frame.Node.Text("", 18, 400).Dark().Faded(0.75f);
         stepNumber.Rect.Anchor(Anchors.Bottom, new Vector2(0, 42));
 
-        Button skip = root.Group("SkipRail").With(new HeldOnScreen { Lowest = 0, Highest = 0 }).Button("Skip", Tone.Blue, "", 176, 72).At(224, 528);
+        // Takes the whole place of the gem counter in the lobby, and of the clock in battle.
+        Node skipRail = root.Group("SkipRail").With(new HeldOnScreen { Lowest = 0, Highest = 0 });
+        Button skip = skipRail.Button("Skip", Tone.Blue, "", 198, 64).At(218, 533);
         Node finger = root.Group("FingerPlace");
         Picture card = finger.Image("card_back", 70, 84).Faded(0.9f).Hidden();
         Picture hand = finger.Image("finger", 96, 128).Named(FingerName);

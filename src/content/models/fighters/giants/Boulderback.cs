@@ -6,30 +6,32 @@ using static Vornikade.Content.Shapes;
 
 namespace Vornikade.Content;
 
-/// <summary>A great tortoise whose shell is a mossy crag, with crystals growing from it.</summary>
+/// <summary>A sleepy old tortoise under a heap of mossy boulders, with its side's blanket and flag on top.</summary>
 internal sealed class Boulderback : Figure
 {
-    private static readonly Color Hide = Color.Hex(0xD2B574);
+    private static readonly Color Hide = Color.Hex(0xC9A27A);
+    private static readonly Color Moss = Color.Hex(0x5FA83A);
 
     public Boulderback(Side side) : base(side)
     {
-        Shape shell = Vase(Slate, (0, 0), (150, 0), (152, 60), (112, 136), (50, 172), (0, 176)).Faceted(9).Fading(Stone, 20, 150);
-        Shape moss = Ball(62, 26, 56, Foliage).Pitch(30).At(0, 144, 74).Yaw(20).Around(3);
-        Shape crystal = Lathe(Team, (26, 0), (40, 84), (0, 132)).Faceted(5).Fading(Team.Lighter(0.35f), 70, 132);
-        Shape crystals = crystal.Scaled(1.15f).Pitch(-8).At(0, 150)
-            + crystal.Scaled(0.8f).Pitch(36).At(0, 140, 36).Yaw(75).Around(3);
-        Shape outcrops = crystal.Scaled(0.8f, 0.55f, 0.8f).Pitch(52).At(0, 58, 126).Yaw(50).Around(7);
-        Trunk(90, (shell + moss + crystals + outcrops + Ring(152, 22, Team).At(0, 4)).Scaled(1, 1, 1.08f).At(0, 82, -20));
+        Shape rock = Ball(150, 124, 160, Slate).Faceted(8).Fading(Stone, 0, 110).At(0, 52);
+        Shape cobbles = Ball(58, 48, 54, Stone).Faceted(6).At(0, 26, 122).Yaw(36).Around(5);
+        Shape moss = Many(3, i => Ball(48, 22, 52, Moss).Pitch(40).At(0, 120, 104).Yaw(30 * i - 30)).Around(2)
+            + Ball(44, 18, 40, Moss).At(0, 66, 130).Yaw(36).Around(5);
+        Shape blanket = (Zone(100, 22, 90, Team) + Ring(93, 5, Cream).At(0, 38)).Scaled(1.5f, 1.3f, 0.85f).At(0, 58);
+        Shape daisies = (Star(15, 4, White, points: 6) + Spot(6, Gold).At(0, 0, 3)).Pitch(-60).At(0, 86, 140).Yaw(36).Around(5);
+        Shape flag = Pennant(84, 90, Team).At(0, 180, -10);
+        Trunk(90, (rock + cobbles + moss + blanket + daisies.Fine() + flag).At(0, 88, -20));
 
-        Shape leg = Tube(Hide, (0, 10, 0, 38), (14, -62, 0, 44)) + Spot(12, Cream).At(0, -66, 42).Around(8).At(14, 0).Fine();
+        Shape leg = Tube(Hide, (0, 10, 0, 38), (14, -62, 0, 44)) + Spot(12, Stone).At(0, -66, 42).Around(8).At(14, 0).Fine();
         Pair(LegR, LegL, (104, 84, -112), leg, Rig);
         Pair(ArmR, ArmL, (108, 84, 78), leg, Rig);
         Part(Tail, (0, 76, -175), Cone(26, 74, Hide).Pitch(-95));
 
-        Shape jaw = Ball(58, 30, 60, Hide.Lighter()).At(0, -32, 16) + Smile(70, 0.1f).At(0, -16, 69);
-        Shape brow = Box(46, 16, 30, Slate, bevel: 4).Roll(14).Yaw(22).At(30, 42, 46).Paired();
-        Face(140, 196, Ball(66, Hide) + Tube(Hide, (0, -10, -20, 44), (0, -20, -110, 48)) + jaw + brow
-            + Eyes(66, 18, apart: 30, up: 18) + Dome(40, 18, Foliage).At(0, 54, -10));
+        Shape beak = Ball(46, 28, 44, Hide.Lighter()).At(0, -20, 26) + Smile(56, 0.2f).At(0, -26, 69);
+        Shape cap = Ball(40, 16, 40, Moss).At(0, 46, -6);
+        Shape neck = Tube(Hide, (0, -10, -20, 36), (0, -40, -120, 44)) + Ring(42, 14, Team).Pitch(76).At(0, -20, -54);
+        Face(156, 208, Ball(58, 54, 62, Hide) + neck + beak + Eyes(59, 18, frown: -12, apart: 30, up: 16) + cap);
         Muzzle(0, 130, 260, Head);
         Walk = Gaits.Plod;
         Stride = 1.2f;

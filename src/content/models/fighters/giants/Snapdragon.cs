@@ -6,10 +6,10 @@ using static Vornikade.Content.Shapes;
 
 namespace Vornikade.Content;
 
-/// <summary>Three snapping blossoms that share one walking pot.</summary>
+/// <summary>Three spikes of snapdragon blossom, maned with petals, that share one walking pot.</summary>
 internal sealed class Snapdragon : Figure
 {
-    private static readonly Color Petal = Color.Hex(0xF06BC0);
+    private static readonly Color Petal = Color.Hex(0xFF7FC4);
 
     public Snapdragon(Side side) : base(side)
     {
@@ -19,9 +19,9 @@ internal sealed class Snapdragon : Figure
         Trunk(50, pot + Leaf(110, 62, Foliage).Pitch(66).At(0, 168, 46).Yaw(36).Around(5));
         Legs(44, 52, 19, Vine, Bark, 36);
 
-        Part(Head, (0, 165, 0), Stalk(Petal, 176).Scaled(1.12f));
-        Part(ArmR, (36, 165, 0), Stalk(Gold, 128).Yaw(10).Roll(-36));
-        Part(ArmL, (-36, 165, 0), Stalk(Purple.Lighter(0.15f), 128).Yaw(-10).Roll(36));
+        Part(Head, (0, 165, 0), Stalk(Petal, 150).Scaled(1.1f));
+        Part(ArmR, (36, 165, 0), Stalk(Orange, 124).Scaled(0.9f).Yaw(10).Roll(-44));
+        Part(ArmL, (-36, 165, 0), Stalk(Purple.Lighter(0.2f), 124).Scaled(0.9f).Yaw(-10).Roll(44));
         Muzzle(0, 350, 110, Head);
         Walk = Gaits.Waddle;
         Stride = 0.8f;
@@ -33,11 +33,18 @@ internal sealed class Snapdragon : Figure
 
     private Shape Stalk(Color colour, float height)
     {
-        Shape teeth = Many(5, i => Cone(7, 17, White).Faceted(4).At(0, -1, 38).Yaw(i * 32 - 64)).Scaled(1, 1, 1.4f);
-        Shape jaw = (Dome(46, 38, colour) + Cone(40, 3, Maw).Pitch(180)).Scaled(1, 1, 1.4f) + teeth.Roll(180);
-        Shape eyes = (Ball(17, colour).Fine() + Eye(14, frown: 20).At(0, 0, 10)).Pitch(10).Yaw(16).At(22, 36, 16).Paired();
-        Shape blossom = (jaw + eyes).At(0, 0, 44).Pitch(-24) + jaw.Scaled(0.9f, 0.7f, 0.9f).Roll(180).At(0, 0, 44).Pitch(14)
-            + Star(70, 12, Team, points: 7, waist: 0.62f).Pitch(-14);
-        return Tube(Foliage, (0, 0, 0, 17), (0, height * 0.55f, -28, 14), (0, height, -6, 16)) + blossom.At(0, height, 0);
+        Shape stem = Tube(Foliage, (0, 0, 0, 15), (0, height * 0.55f, -24, 12), (0, height, -14, 13));
+        Shape buds = Many(3, i => Ball(19 - 4 * i, colour.Lighter(0.2f * i)).At(i % 2 * 12 - 6, 76 + 22 * i, -16 - 4 * i));
+        return stem + (Blossom(colour).Pitch(Nod) + buds).At(0, height, 0);
+    }
+
+    // As on the real flower: two upright lobes, a pouting yellow palate, and a three-lobed frill below it.
+    private Shape Blossom(Color colour)
+    {
+        Shape mane = Many(9, i => Ball(22, 32, 8, Team).At(0, 54, -14).Roll(40 * i));
+        Shape lobes = Ball(27, 38, 12, colour).At(0, 32, 6).Roll(-26).Paired();
+        Shape frill = Many(3, i => Ball(20, 28, 10, colour.Lighter()).At(0, -26).Pitch(-30).Roll(52 * i - 52)).At(0, -12, 24);
+        Shape palate = Ball(19, 15, 22, Lamplight).At(12, -8, 38).Paired() + Spot(3.5f, Maw).At(11, -2, 57).Paired().Fine();
+        return mane + lobes + Ball(36, colour) + frill + palate + Eyes(36, 12, frown: 14, apart: 26, up: 26);
     }
 }

@@ -6,7 +6,7 @@ using static Vornikade.Content.Shapes;
 
 namespace Vornikade.Content;
 
-/// <summary>A waddling toadstool, swollen with spores and about to burst.</summary>
+/// <summary>A waddling bell-capped mushroom, swollen with spores and about to burst.</summary>
 internal sealed class Puffcap : Figure
 {
     private static readonly Color Spore = Color.Hex(0xD6F55A);
@@ -20,10 +20,10 @@ internal sealed class Puffcap : Figure
         Legs(28, 40, 13, Cream, Sand, 25);
         Arms(54, 98, 40, 10, Cream, Cream);
 
-        Shape cap = Vase(Purple, (104, 14), (106, 48), (72, 88), (0, 104)).Fading(Purple.Lighter(0.2f), 40, 104);
-        Shape brim = Cone(104, 4, Sand) + Ring(104, 17, Team).At(0, 10) + Box(3, 6, 56, Wood).At(0, 0, 68).Around(18).Fine();
-        Shape warts = Ball(24, 12, 24, Spore).Pitch(48).At(0, 72, 86).Around(5) + Ball(30, 12, 30, Spore).At(0, 102);
-        Face(166, -10, (cap + brim + warts.Glowing(0.2f)).Pitch(-12));
+        Shape cap = Gored(6, Purple, Purple.Lighter(0.25f), (98, 10), (98, 46), (72, 84), (32, 104), (0, 116));
+        Shape brim = Cone(98, 4, Sand) + Ring(98, 16, Team).At(0, 10) + Box(3, 6, 50, Wood).At(0, 0, 64).Around(18).Fine();
+        Shape spores = Ball(24, Spore).At(0, 120) + Ball(15, Spore).At(26, 140) + Ball(11, Spore).At(-18, 152);
+        Face(166, -10, (cap + brim + spores.Glowing(0.3f)).Pitch(-12));
         Muzzle(0, 150, 80);
         Walk = Gaits.Waddle;
         Attack = Blow.Butt.With(Swell(Head, 0.2f), Turn(Head, 25));

@@ -84,7 +84,7 @@ public static class UpgradeShow
 
     private static Node StatBar()
     {
-        Node bar = new Node("Stat").Sized(480, 84).With(new Picture { Sprite = Kit.Sprite("panel_blue"), TakesPointer = false });
+        Node bar = new Node("Stat").Sized(480, 80).With(new Picture { Sprite = Kit.Sprite("panel_blue"), TakesPointer = false });
         bar.Icon("UIHP", 60).At(-192, 3);
         bar.Text("", 22, 370, 30).Tinted(Kit.Sky).Aligned(TextAlign.Left).At(38, 20);
         bar.Text("", 30, 370, 40).Aligned(TextAlign.Left).At(38, -10);

@@ -35,13 +35,14 @@ internal sealed class Snapdragon : Figure
     {
         Shape stem = Tube(Foliage, (0, 0, 0, 15), (0, height * 0.55f, -24, 12), (0, height, -14, 13));
         Shape buds = Many(3, i => Ball(19 - 4 * i, colour.Lighter(0.2f * i)).At(i % 2 * 12 - 6, 76 + 22 * i, -16 - 4 * i));
-        return stem + (Blossom(colour).Pitch(Nod) + buds).At(0, height, 0);
+        return stem + (Blossom(colour).Pitch(Nod) + buds.Fine()).At(0, height, 0);
     }
 
     // As on the real flower: two upright lobes, a pouting yellow palate, and a three-lobed frill below it.
     private Shape Blossom(Color colour)
     {
-        Shape mane = Many(9, i => Ball(22, 32, 8, Team).At(0, 54, -14).Roll(40 * i));
+        Shape petal = Slab(6, Team, (0, -34), (20, 10), (9, 28), (-9, 28), (-20, 10)) + Ball(24, 33, 9, Team).Fine();
+        Shape mane = Many(8, i => petal.At(0, 54, -14).Roll(45 * i));
         Shape lobes = Ball(27, 38, 12, colour).At(0, 32, 6).Roll(-26).Paired();
         Shape frill = Many(3, i => Ball(20, 28, 10, colour.Lighter()).At(0, -26).Pitch(-30).Roll(52 * i - 52)).At(0, -12, 24);
         Shape palate = Ball(19, 15, 22, Lamplight).At(12, -8, 38).Paired() + Spot(3.5f, Maw).At(11, -2, 57).Paired().Fine();

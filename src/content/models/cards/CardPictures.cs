@@ -28,7 +28,7 @@ public static class CardPictures
         new("Alien", Meadow) { Zoom = 1, Tilt = 4, Focus = new(0.5f) },
         new("Zombie", Sky) { Zoom = 1.25f, Focus = new(0.46f, 0.62f) },
         new("Dwarf", Sea) { Zoom = 1.08f, Turn = 30, Pose = Turn(Weapon, -16, 20, 20) },
-        new("AilenMonster", Sun) { Turn = 22, Tilt = 12, Zoom = 1.25f, Focus = new(0.56f, 0.46f) },
+        new("AilenMonster", Sun) { Turn = 22, Tilt = 12, Zoom = 1.08f, Focus = new(0.52f, 0.48f) },
         new("Archer", Pine) { Count = 2, Zoom = 1.05f, Focus = new(0.56f, 0.54f) },
         new("Elf", Meadow) { Turn = 32 },
         new("Ghoul", Night) { Zoom = 1.15f, Turn = 14, Tilt = 4 },

@@ -16,7 +16,7 @@ internal sealed class Boulderback : Figure
     {
         Shape rock = Ball(150, 124, 160, Slate).Faceted(8).Fading(Stone, 0, 110).At(0, 52);
         Shape cobbles = Ball(58, 48, 54, Stone).Faceted(6).At(0, 26, 122).Yaw(36).Around(5);
-        Shape moss = Many(3, i => Ball(48, 22, 52, Moss).Pitch(40).At(0, 120, 104).Yaw(30 * i - 30)).Around(2)
+        Shape moss = Many(2, i => Ball(52, 22, 48, Moss).Pitch(40).At(0, 120, 104).Yaw(36 * i - 24)).Around(2)
             + Ball(44, 18, 40, Moss).At(0, 66, 130).Yaw(36).Around(5);
         Shape blanket = (Zone(100, 22, 90, Team) + Ring(93, 5, Cream).At(0, 38)).Scaled(1.5f, 1.3f, 0.85f).At(0, 58);
         Shape daisies = (Star(15, 4, White, points: 6) + Spot(6, Gold).At(0, 0, 3)).Pitch(-60).At(0, 86, 140).Yaw(36).Around(5);
@@ -29,9 +29,8 @@ internal sealed class Boulderback : Figure
         Part(Tail, (0, 76, -175), Cone(26, 74, Hide).Pitch(-95));
 
         Shape beak = Ball(46, 28, 44, Hide.Lighter()).At(0, -20, 26) + Smile(56, 0.2f).At(0, -26, 69);
-        Shape cap = Ball(40, 16, 40, Moss).At(0, 46, -6);
         Shape neck = Tube(Hide, (0, -10, -20, 36), (0, -40, -120, 44)) + Ring(42, 14, Team).Pitch(76).At(0, -20, -54);
-        Face(156, 208, Ball(58, 54, 62, Hide) + neck + beak + Eyes(59, 18, frown: -12, apart: 30, up: 16) + cap);
+        Face(156, 208, Ball(58, 54, 62, Hide) + neck + beak + Eyes(59, 18, frown: -12, apart: 30, up: 16));
         Muzzle(0, 130, 260, Head);
         Walk = Gaits.Plod;
         Stride = 1.2f;

@@ -44,7 +44,8 @@ internal sealed class Snapdragon : Figure
         Shape petal = Slab(6, Team, (0, -34), (20, 10), (9, 28), (-9, 28), (-20, 10)) + Ball(24, 33, 9, Team).Fine();
         Shape mane = Many(8, i => petal.At(0, 54, -14).Roll(45 * i));
         Shape lobes = Ball(27, 38, 12, colour).At(0, 32, 6).Roll(-26).Paired();
-        Shape frill = Many(3, i => Ball(20, 28, 10, colour.Lighter()).At(0, -26).Pitch(-30).Roll(52 * i - 52)).At(0, -12, 24);
+        Shape lobe = Ball(20, 28, 10, colour.Lighter()).At(0, -26).Pitch(-30);
+        Shape frill = (lobe + lobe.Roll(52).Paired().Fine()).At(0, -12, 24);
         Shape palate = Ball(19, 15, 22, Lamplight).At(12, -8, 38).Paired() + Spot(3.5f, Maw).At(11, -2, 57).Paired().Fine();
         return mane + lobes + Ball(36, colour) + frill + palate + Eyes(36, 12, frown: 14, apart: 26, up: 26);
     }

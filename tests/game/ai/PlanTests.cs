@@ -63,7 +63,7 @@ public class PlanTests : OpponentBattle
         Game.Wait(3);
         Assert.True(near.Hp < near.MaxHp);
         Assert.Equal(
-            1400 - Card("Arrows").actor.Power,
+            GameDataMgr.Instance.GetCampData(eCampType.eCT_BaseCamp, level: 1)!.Hp - Card("Arrows").actor.Power,
             Game.Battle.mCamp.Single(camp => camp.getCampPosType == eCampPosType.ecp_Red_R).Hp);
     }
 

@@ -28,7 +28,8 @@ public sealed class CampTests : ArenaTest
     {
         using Driver lesson = new Driver().Set("tutorial", (int)eTutorialType.eTutorial_DestroyTower).Start(gmain.SceneName);
         lesson.Until(() => NpCEntityMgr.Instance.ReturnCampInfo(Blue).Count > 0);
-        Assert.Equal([1400, 1400, 500, 500], lesson.Battle.mCamp[..4].Select(tower => tower.Hp));
+        int full = FullLife(eCampType.eCT_BaseCamp);
+        Assert.Equal([full, full, 500, 500], lesson.Battle.mCamp[..4].Select(tower => tower.Hp));
 
         using Driver raid = new Driver().StartBattle(eBattleMode.eMode_Raid);
         Assert.Empty(NpCEntityMgr.Instance.ReturnCampInfo(Blue));
@@ -102,7 +103,8 @@ public sealed class CampTests : ArenaTest
 
         Middle.ClickedNaturalCamp_AI(1);
 
-        Assert.Equal((560, 800), (Middle.Hp, Middle.Shield));
+        int full = FullLife(eCampType.eCT_MiddleCamp);
+        Assert.Equal((full * 7 / 10, full), (Middle.Hp, Middle.Shield));
     }
 
     [Theory]
@@ -128,19 +130,21 @@ public sealed class CampTests : ArenaTest
     }
 
     [Theory]
-    [InlineData(160, 0)]
-    [InlineData(400, 0.4f)]
-    [InlineData(900, 1)]
-    public void The_dome_crumbles_by_fifths_and_catches_shots_until_it_is_gone(int damage, float cut)
+    [InlineData(20, 0)]
+    [InlineData(50, 0.4f)]
+    [InlineData(110, 1)]
+    public void The_dome_crumbles_by_fifths_and_catches_shots_until_it_is_gone(int percentLost, float cut)
     {
         Spell_Shield dome = arena.BuildMiddleCamp(Red).mspellShild;
 
-        dome.GetDamaged(damage);
+        dome.GetDamaged(FullLife(eCampType.eCT_MiddleCamp) * percentLost / 100);
         Game.Wait(0.1f);
 
         Assert.Equal(cut, dome.Node.Require<MeshRenderer>().Material.GetFloat(Material.Cut));
         Assert.Equal(cut < 1, dome.Node.Require<SphereVolume>().Enabled);
     }
+
+    private static int FullLife(eCampType type) => GameDataMgr.Instance.GetCampData(type, level: 1)!.Hp;
 
     private void ClaimForThePlayer(int level = 1)
     {

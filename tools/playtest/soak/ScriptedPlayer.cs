@@ -9,6 +9,9 @@ public sealed class ScriptedPlayer(Driver game)
     private const float DangerLine = 24;
     private const float FrontLine = 19;
     private const float TowerLine = 12;
+
+    /// <summary>Near enough to the towers for them to join the fight.</summary>
+    private const float DefenceLine = 13;
     private const float CentreLine = 13;
     private const int ManaToClaim = 5;
     private const int ManaToSupport = 6;
@@ -40,8 +43,9 @@ public sealed class ScriptedPlayer(Driver game)
         var threat = nearest.GetActorData!;
         bool CanHit(actorsData card) =>
             !IsSpell(card) && TQ_Const.CanAttack(TQ_Const.GetAttackType(card.Attacktype), TQ_Const.GetUnitType(threat.Type));
-        var spot = new Vector2(x + (x < CentreLine ? 3 : -3), Math.Clamp(z - 6, 5, FrontLine));
-        return Play(card => CanHit(card) && threat.Counterid.Contains(card.ID), spot.X, spot.Y) || Play(CanHit, spot.X, spot.Y);
+        var spot = new Vector2(x + (x < CentreLine ? 3 : -3), Math.Clamp(z - 6, 5, DefenceLine));
+        return Play(card => CanHit(card) && threat.Counterid.Contains(card.ID), spot.X, spot.Y)
+            || Play(CanHit, spot.X, spot.Y, prefer: card => card.Mana);
     }
 
     private bool ClaimMiddleCamp()

@@ -7,6 +7,18 @@ public sealed record SoakBattle(
     int Seed, [property: JsonConverter(typeof(JsonStringEnumConverter))] eMatch? Outcome,
     float Seconds, int AiCards, List<string> Stuck, List<string> Errors)
 {
+    /// <summary>Decks that a player might have built by a level: a tank, its support, answers to flyers and crowds, a spell.</summary>
+    private static readonly (int FromLevel, string Cards)[] PlayersDecks =
+    [
+        (2, "Zombie BabyDragon Archer SpearGoblins AilenMonster Arrows Dwarf Elf"),
+        (2, "WolfRider Elf Ninja Bats Cannon FireBall Umbrella Predator"),
+        (4, "Tank Angel Alien BabyDragon Ghoul Zap SkeletonArmy FireSpirit"),
+        (7, "Umbrella Sorcerer NightWitch Elf InfernoTower Arrows Skeleton Ninja"),
+        (8, "WolfRider Necromancer Bees Predator IceSprit Poison Alien Archer"),
+        (11, "Godzilla Elf Bats Ninja Freeze Zombie Angel Mortar"),
+        (13, "KingKong Predator Bee BabyDragon FireDragon SpearMan Archer Goblin"),
+    ];
+
     /// <summary>Plays a battle on a fresh profile and win record.</summary>
     public static SoakBattle Play(DriverOptions options, eBattleMode mode, int level, bool plays)
     {
@@ -33,9 +45,7 @@ public sealed record SoakBattle(
             options.Seed, outcome, seconds, game.Battle.getBlueTeam.CardsPlayed, watch.Stuck, [.. game.Faults.Distinct()]);
     }
 
-    /// <summary>
-    /// Above level 1 the player gets a deck of that level and its ladder step, so that a soak meets the whole roster.
-    /// </summary>
+    /// <summary>Above level 1 the player gets one of their decks at that level, and a ladder step of that level.</summary>
     private static void RaiseTo(int level, TqUser user)
     {
         if (level == 1)
@@ -44,13 +54,15 @@ public sealed record SoakBattle(
         }
 
         user.getLev = level;
-        var decks = SelectDeck.Candidates(level);
-        foreach (var (slot, key) in decks[Dice.Int(0, decks.Count)].Cards.Index())
+        var built = Array.FindAll(PlayersDecks, deck => deck.FromLevel <= level);
+        foreach (var (slot, key) in built[Dice.Int(0, built.Length)].Cards.Split(' ').Index())
         {
-            user.AddHaveCardInfoData(key, GameDataMgr.Instance.GetActorsData(key)!.ID, 1)!.mnLev = level;
+            var card = user.AddHaveCardInfoData(key, GameDataMgr.Instance.GetActorsData(key)!.ID, 1)!;
+            card.mnLev = Math.Max(card.mnLev, level);
             user.AddCard_Current_BattleDeck(key, slot);
         }
 
+        var decks = SelectDeck.Candidates(level);
         var ladder = tqChallengeMgr.Instance;
         ladder.LoadData();
         ladder.ChallegeId = decks[Dice.Int(0, decks.Count)].Id - 1;

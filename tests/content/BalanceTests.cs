@@ -1,0 +1,44 @@
+namespace Vornikade.Tests;
+
+public class BalanceTests
+{
+    /// <summary>The cards that can be collected and that fight other fighters.</summary>
+    private static actorsData[] Fighters
+    {
+        get
+        {
+            using var game = new Driver();
+            var findable = GameDataMgr.Instance.GetAllLev_CardData().dataArray.SelectMany(row => row.Havetofindcard);
+            return [.. findable.Select(id => GameDataMgr.Instance.GetActorsData(id)!)
+                .Where(card => card is { Type: "Ground" or "Sky", Attacktype: not "Building" })];
+        }
+    }
+
+    [Fact]
+    public void ForEqualManaEveryFighterBeatsAnotherAndIsBeatenByAnother()
+    {
+        actorsData[] fighters = Fighters;
+        Assert.All(fighters, card =>
+        {
+            // Its listed counters come first, so that the search is short.
+            actorsData[] others = [.. fighters.Where(other => other != card).OrderByDescending(other => card.Counterid.Contains(other.ID))];
+            Assert.True(others.Any(other => Duel.Score(card, other) < 0), $"{card.Namekey} beats every other card");
+            Assert.True(others.Reverse().Any(other => Duel.Score(card, other) > 0), $"{card.Namekey} beats no card");
+        });
+    }
+
+    [Fact]
+    public void TheTowerBreakerHurtsATowerMoreThanTheBrawlersOfTheSameMana()
+    {
+        static int Damage(params string[] cards)
+        {
+            using Driver game = new Driver().Set("level", 13).StartBattle().AiOff();
+            Array.ForEach(cards, key => game.Spawn(red: true, key, level: 13, 5, 24));
+            int before = game.Battle.GetTeamCampHP(false);
+            game.Wait(45);
+            return before - game.Battle.GetTeamCampHP(false);
+        }
+
+        Assert.True(Damage("AilenMonster") > Damage("Zombie", "SpearGoblins"));
+    }
+}

@@ -32,8 +32,22 @@ public static class LobbyUi
     public static T? TakeModal<T>(string key, Node? parent) where T : Component
     {
         T? window = Take<T>(key, parent);
-        IsModal |= window is not null;
+        if (window is not null)
+        {
+            HoldPages(window.Node);
+        }
+
         return window;
+    }
+
+    /// <summary>Stops the swiping on the page that holds a popup, which may have been gliding away when it was tapped.</summary>
+    public static void HoldPages(Node popup)
+    {
+        IsModal = true;
+        if (popup.GetInParents<UISliderPage>() is { } page)
+        {
+            UIMain.Instance?.pageGroup.SetPage(page.index);
+        }
     }
 
     public static Node PlaceUnder(this Node node, Node? parent, Vector3 position = default)

@@ -36,6 +36,17 @@ public sealed class PageTests
     }
 
     [Fact]
+    public void APopupOpenedOnAPageThatIsGlidingAwayBringsItBack()
+    {
+        using var game = new Driver().StartLobby();
+
+        game.Tap("CardsTab");
+        game.Visit("Marksman");
+
+        Assert.True(game.CanTap("Use"));
+    }
+
+    [Fact]
     public void TheControlsStandWhereTheTutorialsFingerGoes()
     {
         using var game = new Driver().StartLobby(user => user.getHaveCardList[0].mnCount = 2);

@@ -31,7 +31,7 @@ public sealed class DailyDeal_BuyNpcWindow : DealPopup
 
     public void InitBuyCardWindow(int cardId, int copies, int tile, bool bought)
     {
-        LobbyUi.IsModal = true;
+        LobbyUi.HoldPages(Node);
         OpenFor(tile);
         card = GameDataMgr.Instance.GetActorsData(cardId);
         if (card is null)

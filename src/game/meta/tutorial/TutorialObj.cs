@@ -90,7 +90,6 @@ public sealed partial class TutorialObj : MonoSingletonBase<TutorialObj>
         User.getTutorialType = eTutorial_End;
         Rewards.PayGems(FinishingGems, Node.Position);
         MoveTo(eTutorial_End);
-        UIMain.Instance?.TabBtnMove(UIMain.BattlePage);
         LobbyUi.TakeModal<SetUserID>(nameof(SetUserID), page)?.InitSetUserID(null);
     }
 

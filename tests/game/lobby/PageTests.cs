@@ -41,7 +41,8 @@ public sealed class PageTests
         using var game = new Driver().StartLobby();
 
         game.Tap("CardsTab");
-        game.Visit("Marksman");
+        LobbyView.The<tqSFBtn>().ClickedBtn();
+        game.Wait(1);
 
         Assert.True(game.CanTap("Use"));
     }

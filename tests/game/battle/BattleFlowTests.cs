@@ -140,6 +140,24 @@ public sealed class BattleFlowTests : BattleTest
         Assert.False(Battle.isPause);
     }
 
+    [Theory]
+    [InlineData("Tank")]
+    [InlineData("InfernoTower")]
+    [InlineData("FireSpirit")]
+    [InlineData("GhoulGrave")]
+    public void WhatIsStillDeployingAtTheEndNeverJoinsTheFight(string card)
+    {
+        Begin();
+        game.Spawn(red: false, card, 9, 5, 15);
+        game.Frame();
+
+        game.Fell(ecp_Blue_L, ecp_Blue_R);
+        var before = (Battle.GetTeamCampHP(isRedTeam: true), game.Actors.Count(actor => !actor.isCamp));
+        game.Wait(20);
+
+        Assert.Equal(before, (Battle.GetTeamCampHP(isRedTeam: true), game.Actors.Count(actor => !actor.isCamp)));
+    }
+
     [Fact]
     public void APauseHoldsUnitsSpellsManaAndTouches()
     {

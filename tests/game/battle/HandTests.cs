@@ -97,6 +97,23 @@ public sealed class HandTests : BattleTest
     }
 
     [Fact]
+    public void ACardPickedUpASecondTimeStillTouchesNothingUntilItIsPlayed()
+    {
+        Begin();
+        game.Deal(0, "FireSpirit");
+        game.Tap("Card0");
+        game.SlideTo(game.FieldPoint(13, 10));
+        game.Tap("Card0");
+        Battle.SetOccupy(isTeam: false, eCampPosType.ecp_Center, 1);
+
+        game.SlideTo(game.FieldPoint(13, 25));
+        game.Wait(0.5f);
+
+        Assert.Equal(25, Battle.SetSellectedNpc!.GetPos.Z, 0.1f);
+        Assert.Equal(eTeamType.eNaturalTeam, Battle.mmiddleCamp!.getTeamType);
+    }
+
+    [Fact]
     public void ACardShortByTwoIsRefusedAndALaterTapDoesNotPlayIt()
     {
         Begin();

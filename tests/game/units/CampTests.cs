@@ -82,6 +82,21 @@ public sealed class CampTests : ArenaTest
     }
 
     [Fact]
+    public void A_shot_that_reaches_the_dome_as_its_camp_falls_does_not_set_the_next_camp_burning()
+    {
+        ClaimForThePlayer();
+        Middle.GetDamaged(Middle.Hp);
+        Middle.mspellShild.GetDamaged(1);
+        Game.Until(() => Middle.GetBoxCollider!.Enabled);
+
+        ClaimForThePlayer();
+        int full = Middle.Hp;
+        Game.Wait(1.5f);
+
+        Assert.Equal(full, Middle.Hp);
+    }
+
+    [Fact]
     public void The_dome_drains_after_the_build_and_then_the_camp_burns_down_in_twenty_ticks()
     {
         ClaimForThePlayer();

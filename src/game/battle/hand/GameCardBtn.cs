@@ -82,7 +82,6 @@ public class GameCardBtn : Component
 
         mgcw.SetBtnClicked(this);
         mTp.PlayForward();
-        SetBoxCollider(true);
         gmain.Instance.SetSellectedNpc = mNpc;
         if (SpownImgMgr.Instance.IsSpell(card) is null)
         {

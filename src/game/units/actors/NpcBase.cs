@@ -96,7 +96,12 @@ public abstract partial class NpcBase : Component
     public void SetPos(Vector3 position) => Node.Position = position;
 
     /// <summary>Takes effect at the actor's next frame; the last request wins.</summary>
-    public void SetState(eNPC_State state) => mStateMgr.SetState(state);
+    public void SetState(eNPC_State state)
+    {
+        // The battle's end passes over those still deploying, and a late blast can stir the winners: they all stop here.
+        bool standsDown = state == eNPC_State.eState_Idle && gmain.Existing is { isGameEnd: true };
+        mStateMgr.SetState(standsDown ? eNPC_State.eState_GameEnd : state);
+    }
 
     public void goidle() => SetState(eNPC_State.eState_Idle);
 

@@ -203,6 +203,7 @@ public sealed class NpcMiddleCamp : Camp
 
         mnDamagePerSec = Hp / TQ_Const.cnMiddleCampLifeTime;
         mfTime = 0;
+        misStCampLifeDamage = false;
         NpCEntityMgr.Instance.AddCamp(getTeamType, this);
         TakeGun();
         HealthBarMgr.Instance.GetShieldBar(this, mspellShild);

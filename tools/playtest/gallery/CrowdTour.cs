@@ -26,5 +26,20 @@ public sealed class CrowdTour : ITour
         gallery.Shot(game, "crowd-marching");
         game.Wait(2.5f);
         gallery.Shot(game, "crowd-fighting");
+        BlueMiddleTower(gallery);
+    }
+
+    private static void BlueMiddleTower(Gallery gallery)
+    {
+        using Driver game = gallery.NewGame().StartBattle();
+        game.AiOff();
+        NpcMiddleCamp camp = game.Battle.mmiddleCamp!;
+        camp.SetEffectColor(false);
+        camp.ClickedNaturalCamp_AI(1);
+        game.Until(() => camp.IsBuild);
+        game.Spawn(red: true, "AilenMonster", 1, 12, 17);
+        game.Spawn(red: true, "Hydra", 1, 16, 18);
+        game.Wait(3);
+        gallery.Shot(game, "middle-tower-blue");
     }
 }

@@ -24,7 +24,7 @@ public static class ChestShow
             LinesLeft = LinesLeft(screen),
             openCardInfo = DealtCard.Build(screen),
             parent_Final = Summary(screen),
-            Title = screen.Ribbon("", 480, 500),
+            Title = screen.Ribbon("", 480, 468),
         });
     }
 

@@ -54,6 +54,7 @@ internal static class DealtCard
         ParticleEmitter stars = root.Emitter("Stars", ChestSparks.Stars).At(0, RestY);
         ParticleEmitter confetti = root.Emitter("Confetti", ChestSparks.Confetti).At(0, RestY);
         ColorTween flash = Flash(root);
+        root.Add(new ClearUntilPosed(root.Add<UiGroup>()));
         return root.Add(new OpenCardInfo
         {
             animator = root.Add(new Animator(Dealing) { BlendTime = 0 }
@@ -86,6 +87,14 @@ internal static class DealtCard
         { From = light, To = light.WithAlpha(0), Duration = 0.3f, Ease = Ease.Out });
         sheet.Add(new PlayWhenShown { Tween = fade });
         return fade;
+    }
+
+    /// <summary>The chest's own clip shows the table, a frame too late for the deal's clip to pose it.</summary>
+    private sealed class ClearUntilPosed(UiGroup table) : Component
+    {
+        protected override void OnEnable() => table.Alpha = 0;
+
+        protected override void OnLateFrame() => table.Alpha = Node.Require<Animator>().CurrentClip is null ? 0 : 1;
     }
 
     /// <summary>The rarer the card, the louder its welcome.</summary>

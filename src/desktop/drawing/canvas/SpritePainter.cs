@@ -95,7 +95,9 @@ internal sealed class SpritePainter(Atlas atlas, SceneDrawing scenes) : IDisposa
 
     private void DrawTexture(SKCanvas canvas, RenderTexture texture)
     {
-        using var bitmap = scenes.Pixels(texture, canvas.TotalMatrix.ScaleY / texture.Height);
+        // Painted only once, a still can afford smoother outlines than the field.
+        const float Oversize = 2;
+        using var bitmap = scenes.Pixels(texture, Oversize * canvas.TotalMatrix.ScaleY / texture.Height);
         using var image = SKImage.FromBitmap(bitmap);
         canvas.DrawImage(image, new SKRect(0, 0, 1, 1), new SKSamplingOptions(SKFilterMode.Linear));
     }

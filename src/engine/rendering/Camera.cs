@@ -48,12 +48,6 @@ public sealed class Camera : Component
         return new Vector2(seen.X, seen.Y) * FocalLength / MathF.Max(seen.Z, MinDepth);
     }
 
-    /// <summary>How far a point lies in front of the camera.</summary>
-    public float DepthOf(Vector3 point) => Vector3.Dot(point - Node.Position, Node.Forward);
-
-    public Vector3 CanvasToWorld(Vector2 canvasPoint, float depth) =>
-        Node.Position + Node.Rotation.Rotate(new Vector3(canvasPoint / FocalLength, 1) * depth);
-
     protected override void OnEnable() => World.Current.Shared<Register>().Cameras.Add(this);
 
     protected override void OnDisable() => World.Current.Shared<Register>().Cameras.Remove(this);

@@ -21,12 +21,6 @@ public static class Tweens
     public static ScaleTween TweenScale(this Node node, Vector3 to, float seconds) =>
         node.Add(new ScaleTween { From = node.LocalScale, To = to, Duration = seconds, IsOneShot = true });
 
-    public static TurnTween TweenAngles(this Node node, Vector3 from, Vector3 to, float seconds) =>
-        node.Add(new TurnTween { From = from, To = to, Duration = seconds, IsOneShot = true });
-
-    public static ColorTween TweenColor(this Node node, Color to, float seconds) =>
-        node.Add(new ColorTween { From = node.Require<ITinted>().Color, To = to, Duration = seconds, IsOneShot = true });
-
     public static PathTween TweenPath(this Node node, Vector3[] points, float seconds) =>
         node.Add(new PathTween { Points = points, Duration = seconds, IsOneShot = true });
 

@@ -5,7 +5,7 @@ public class FigureTests
     public static TheoryData<string> Cast => [.. Figures.Keys];
 
     [Fact]
-    public void Every_card_has_a_picture_in_colour_and_in_grey()
+    public void EveryCardHasAPictureInColourAndInGrey()
     {
         string[][] rows = [.. EmbeddedFiles.Read("tables/cards.csv").Text.Trim().Split('\n').Select(line => line.Split(','))];
         int icon = Array.IndexOf(rows[0], "icn");
@@ -19,7 +19,7 @@ public class FigureTests
 
     [Theory]
     [MemberData(nameof(Cast))]
-    public void A_figure_is_light_enough_for_a_crowded_field(string key)
+    public void AFigureIsLightEnoughForACrowdedField(string key)
     {
         Figure figure = Figures.Of(key, Side.Red);
         bool isLarge = figure.Build(Pose.Rest).Descendant(Joint.Torso)!.Require<MeshRenderer>().Mesh!.Bounds.Extents.X >= 1;
@@ -30,7 +30,7 @@ public class FigureTests
 
     [Theory]
     [MemberData(nameof(Cast))]
-    public void A_figure_comes_back_to_where_it_started_after_a_stride_or_a_blow(string key)
+    public void AFigureComesBackToWhereItStartedAfterAStrideOrABlow(string key)
     {
         Figure figure = Figures.Of(key, Side.Blue);
         Clip[] clips =
@@ -49,7 +49,7 @@ public class FigureTests
     [Theory]
     [InlineData(0.8f, 0.31f)]
     [InlineData(1.5f, 1.07f)]
-    public void A_weapon_is_drawn_back_first_and_reaches_furthest_at_the_strike(float length, float strike)
+    public void AWeaponIsDrawnBackFirstAndReachesFurthestAtTheStrike(float length, float strike)
     {
         Figure scarecrow = Figures.Of("Zombie", Side.Red);
         float Reach(float time) => Posed(scarecrow, scarecrow.Clip(Motion.Attack, length, strike), time, Joint.Muzzle).Z;
@@ -59,7 +59,7 @@ public class FigureTests
     }
 
     [Fact]
-    public void A_leaper_is_on_the_ground_at_take_off_and_landing_and_high_between()
+    public void ALeaperIsOnTheGroundAtTakeOffAndLandingAndHighBetween()
     {
         Figure bear = Figures.Of("KingKong", Side.Red);
         float Lift(float time) => Posed(bear, bear.Clip(Motion.Leap, 2.8f, 0.4f, 2.4f), time, Joint.Rig).Y;

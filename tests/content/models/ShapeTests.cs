@@ -8,7 +8,7 @@ public class ShapeTests
 
     // The signed volume is right only when the skin is closed and every triangle faces outwards.
     [Fact]
-    public void Solids_are_closed_and_face_outwards_even_when_mirrored()
+    public void SolidsAreClosedAndFaceOutwardsEvenWhenMirrored()
     {
         (Shape Solid, float Volume)[] cases =
         [
@@ -30,7 +30,7 @@ public class ShapeTests
     }
 
     [Fact]
-    public void Fine_touches_show_only_close_up()
+    public void FineTouchesShowOnlyCloseUp()
     {
         Shape button = Ball(1, Paint).Fine().At(0, 1);
 

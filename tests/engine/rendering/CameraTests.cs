@@ -25,7 +25,6 @@ public sealed class CameraTests : BareWorld
         Ray ray = camera.RayThrough(shown);
 
         Assert.Equal(0, Vector3.Distance(point, ray.PointAt(Vector3.Distance(ray.Origin, point))), 0.001);
-        Assert.Equal(0, Vector3.Distance(point, camera.CanvasToWorld(shown, camera.DepthOf(point))), 0.001);
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class BuildingTests : ArenaTest
     }
 
     [Fact]
-    public void A_building_wears_down_by_whole_points_and_outlives_its_life_time_by_the_remainder()
+    public void ABuildingWearsDownByWholePointsAndOutlivesItsLifeTimeByTheRemainder()
     {
         NpcBase mill = arena.Play(Red, "ElixirCollector", 13, 15);
         (int hp, int life) = (mill.Hp, (int)((NpcBuilding)mill).getLifeTime);
@@ -45,7 +45,7 @@ public sealed class BuildingTests : ArenaTest
     [InlineData(13.7f, 15.4f)]
     [InlineData(5, 9)]
     [InlineData(1, 1)]
-    public void A_building_blocks_the_tile_it_stands_on_and_frees_just_that_once(float x, float z)
+    public void ABuildingBlocksTheTileItStandsOnAndFreesJustThatOnce(float x, float z)
     {
         tqTileMgr grid = tqTileMgr.Instance;
         int walls = grid.getObstacleCnt;
@@ -65,7 +65,7 @@ public sealed class BuildingTests : ArenaTest
     }
 
     [Fact]
-    public void The_beam_ramps_up_to_its_power_and_starts_low_again_on_the_next_target()
+    public void TheBeamRampsUpToItsPowerAndStartsLowAgainOnTheNextTarget()
     {
         NpcBase first = arena.Dummy(Blue, 13, 19);
         NpcBase second = arena.Dummy(Blue, 13, 21);
@@ -77,7 +77,7 @@ public sealed class BuildingTests : ArenaTest
     }
 
     [Fact]
-    public void The_beam_goes_out_when_its_target_leaves_its_reach()
+    public void TheBeamGoesOutWhenItsTargetLeavesItsReach()
     {
         NpcBase foe = arena.Dummy(Blue, 13, 19);
         var tower = (NpcCristalTower)arena.Play(Red, "InfernoTower", 13, 15);
@@ -91,7 +91,7 @@ public sealed class BuildingTests : ArenaTest
     }
 
     [Fact]
-    public void A_cannon_follows_its_target_out_of_range_and_reuses_its_bullets()
+    public void ACannonFollowsItsTargetOutOfRangeAndReusesItsBullets()
     {
         NpcBase foe = arena.Dummy(Blue, 13, 19);
         NpcBase cannon = arena.Play(Red, "Cannon", 13, 15);
@@ -104,7 +104,7 @@ public sealed class BuildingTests : ArenaTest
     }
 
     [Fact]
-    public void A_mortar_passes_over_what_stands_in_its_dead_zone()
+    public void AMortarPassesOverWhatStandsInItsDeadZone()
     {
         NpcBase near = arena.Dummy(Blue, 13, 12);
         NpcBase far = arena.Dummy(Blue, 13, 29);
@@ -117,7 +117,7 @@ public sealed class BuildingTests : ArenaTest
     [Theory]
     [InlineData(Red)]
     [InlineData(Blue)]
-    public void A_grave_raises_two_units_a_cycle_in_its_own_colours(bool side)
+    public void AGraveRaisesTwoUnitsACycleInItsOwnColours(bool side)
     {
         var grave = (Npc_Building_Animatior)arena.Play(side, "GhoulGrave", 13, Depth(side, 5));
         Game.Until(() => arena.Units(side, "Ghoul").Count == 1);
@@ -135,7 +135,7 @@ public sealed class BuildingTests : ArenaTest
     }
 
     [Fact]
-    public void A_tower_shoots_once_a_second_and_holds_its_shot_for_the_next_enemy()
+    public void ATowerShootsOnceASecondAndHoldsItsShotForTheNextEnemy()
     {
         NpcBase tower = arena.Towers(Red)[0];
         tower.goidle();

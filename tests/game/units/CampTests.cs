@@ -8,7 +8,7 @@ public sealed class CampTests : ArenaTest
     private NpcMiddleCamp Middle => Game.Battle.mmiddleCamp!;
 
     [Fact]
-    public void A_tower_scores_once_frees_its_tiles_and_leaves_only_rubble()
+    public void ATowerScoresOnceFreesItsTilesAndLeavesOnlyRubble()
     {
         NpcBase tower = arena.Towers(Blue)[0];
         int blocked = tqTileMgr.Instance.getObstacleCnt;
@@ -24,7 +24,7 @@ public sealed class CampTests : ArenaTest
     }
 
     [Fact]
-    public void The_opponents_towers_are_weak_in_the_tutorial_and_absent_from_a_raid()
+    public void TheOpponentsTowersAreWeakInTheTutorialAndAbsentFromARaid()
     {
         using Driver lesson = new Driver().Set("tutorial", (int)eTutorialType.eTutorial_DestroyTower).Start(gmain.SceneName);
         lesson.Until(() => NpCEntityMgr.Instance.ReturnCampInfo(Blue).Count > 0);
@@ -37,7 +37,7 @@ public sealed class CampTests : ArenaTest
     }
 
     [Fact]
-    public void The_last_side_to_walk_in_may_claim_the_middle_and_a_refusal_costs_nothing()
+    public void TheLastSideToWalkInMayClaimTheMiddleAndARefusalCostsNothing()
     {
         mana_gage.Current.AddMana(10);
         Assert.Equal(eTeamType.eNaturalTeam, Middle.ClickedNaturalCamp(1));
@@ -56,7 +56,7 @@ public sealed class CampTests : ArenaTest
     }
 
     [Fact]
-    public void No_one_turns_the_middle_camp_from_its_claim_until_its_reset()
+    public void NoOneTurnsTheMiddleCampFromItsClaimUntilItsReset()
     {
         ClaimForThePlayer();
         NpcBase duringTheBuild = arena.Dummy(Blue, 13, 26);
@@ -70,7 +70,7 @@ public sealed class CampTests : ArenaTest
     }
 
     [Fact]
-    public void A_card_dragged_over_the_middle_camp_does_not_colour_it()
+    public void ACardDraggedOverTheMiddleCampDoesNotColourIt()
     {
         NpcBase preview =
             NpCEntityMgr.Instance.CreateNpcEntity(new NpcCard().InitCard("FireSpirit", 1, Red), Red, Middle.GetPos, 0, false)!;
@@ -82,7 +82,7 @@ public sealed class CampTests : ArenaTest
     }
 
     [Fact]
-    public void A_shot_that_reaches_the_dome_as_its_camp_falls_does_not_set_the_next_camp_burning()
+    public void AShotThatReachesTheDomeAsItsCampFallsDoesNotSetTheNextCampBurning()
     {
         ClaimForThePlayer();
         Middle.GetDamaged(Middle.Hp);
@@ -97,7 +97,7 @@ public sealed class CampTests : ArenaTest
     }
 
     [Fact]
-    public void The_dome_drains_after_the_build_and_then_the_camp_burns_down_in_twenty_ticks()
+    public void TheDomeDrainsAfterTheBuildAndThenTheCampBurnsDownInTwentyTicks()
     {
         ClaimForThePlayer();
         int full = Middle.Hp;
@@ -111,7 +111,7 @@ public sealed class CampTests : ArenaTest
     }
 
     [Fact]
-    public void Against_a_novice_the_opponents_middle_camp_has_less_life_but_a_whole_dome()
+    public void AgainstANoviceTheOpponentsMiddleCampHasLessLifeButAWholeDome()
     {
         Middle.SetEffectColor(Blue);
         mana_gage_ai.Instance.AddMana(3);
@@ -125,7 +125,7 @@ public sealed class CampTests : ArenaTest
     [Theory]
     [InlineData(0.3f)]
     [InlineData(3)]
-    public void A_middle_camp_felled_under_its_dome_leaves_nothing_for_the_next_claim(float secondsAfterClaim)
+    public void AMiddleCampFelledUnderItsDomeLeavesNothingForTheNextClaim(float secondsAfterClaim)
     {
         tqTileMgr.Instance.SetTile_Obstarcle(Middle.GetPos + new Vector3(2, 0, 0), 1, true);
         int blocked = tqTileMgr.Instance.getObstacleCnt;
@@ -148,7 +148,7 @@ public sealed class CampTests : ArenaTest
     [InlineData(20, 0)]
     [InlineData(50, 0.4f)]
     [InlineData(110, 1)]
-    public void The_dome_crumbles_by_fifths_and_catches_shots_until_it_is_gone(int percentLost, float cut)
+    public void TheDomeCrumblesByFifthsAndCatchesShotsUntilItIsGone(int percentLost, float cut)
     {
         Spell_Shield dome = arena.BuildMiddleCamp(Red).mspellShild;
 

@@ -12,7 +12,7 @@ public sealed class CardTests
     [InlineData("Rare", 1, false, eMode_Normal, 8, 3, 826, 826, 82)]
     [InlineData("Legenddary", 8, false, eMode_Normal, 8, 9, 909, 909, 90)]
     [InlineData("Common", 1, true, eMode_Challenge, 1, 1, 1000, 1000, 100)]
-    public void A_card_grows_by_its_level_and_only_the_opponents_is_handicapped(
+    public void ACardGrowsByItsLevelAndOnlyTheOpponentsIsHandicapped(
         string rarity, int level, bool mine, eBattleMode mode, int playerLevel, int shownLevel, int hp, int maxHp, int power)
     {
         using Driver game = new Driver().StartBattle().Set("level", playerLevel);
@@ -24,7 +24,7 @@ public sealed class CardTests
     }
 
     [Fact]
-    public void A_summoned_card_is_never_handicapped()
+    public void ASummonedCardIsNeverHandicapped()
     {
         using Driver game = new Driver().StartBattle();
 

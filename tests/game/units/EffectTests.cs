@@ -7,7 +7,7 @@ public sealed class EffectTests : ArenaTest
     private static EffectMgr Effects => EffectMgr.Instance;
 
     [Fact]
-    public void Effects_close_when_they_have_played_and_are_then_reused()
+    public void EffectsCloseWhenTheyHavePlayedAndAreThenReused()
     {
         Effect?[] PlayTwo() => [Effects.Play(EffectMgr.HitEffect, Vector3.Zero), Effects.Play(EffectMgr.HitEffect, Vector3.One)];
         Effect?[] first = PlayTwo();
@@ -19,7 +19,7 @@ public sealed class EffectTests : ArenaTest
     }
 
     [Fact]
-    public void A_looping_effect_follows_its_object_until_that_is_gone()
+    public void ALoopingEffectFollowsItsObjectUntilThatIsGone()
     {
         NpcBase unit = arena.Play(Red, "Zombie", 13, 3);
         Effect effect = Effects.Play(EffectMgr.HitEffect, unit.Node, 1, _loop: true)!;
@@ -33,14 +33,14 @@ public sealed class EffectTests : ArenaTest
     }
 
     [Fact]
-    public void A_missing_effect_is_logged_and_answers_nothing()
+    public void AMissingEffectIsLoggedAndAnswersNothing()
     {
         Assert.Null(Effects.Play("prepabs/Effects/Nothing", Vector3.Zero));
         Assert.Contains("prepabs/Effects/Nothing", Assert.Single(Game.Faults));
     }
 
     [Fact]
-    public void Sounds_overlap_are_reused_once_silent_and_obey_the_option()
+    public void SoundsOverlapAreReusedOnceSilentAndObeyTheOption()
     {
         Node? Play() => EffSoundMgr.Instance.GetAudio("EffSound_Zap");
         Node first = Play()!;
@@ -55,7 +55,7 @@ public sealed class EffectTests : ArenaTest
     }
 
     [Fact]
-    public void A_hit_flashes_only_its_victim_and_a_second_hit_does_not_lengthen_the_flash()
+    public void AHitFlashesOnlyItsVictimAndASecondHitDoesNotLengthenTheFlash()
     {
         static bool Flashes(NpcBase actor) =>
             actor.Node.GetAllInChildren<Renderer>().Exists(part => part.Material.Shader == Shader.RimLight);
@@ -70,7 +70,7 @@ public sealed class EffectTests : ArenaTest
     }
 
     [Fact]
-    public void A_unit_that_inherits_a_fallen_ones_model_finds_it_at_rest_and_unlit()
+    public void AUnitThatInheritsAFallenOnesModelFindsItAtRestAndUnlit()
     {
         static List<(Vector3, Quaternion, bool, Shader?)> Look(Node model) =>
             [.. model.Subtree().Select(part => (part.LocalPosition, part.LocalRotation, part.IsActive, part.Get<Renderer>()
@@ -89,7 +89,7 @@ public sealed class EffectTests : ArenaTest
     }
 
     [Fact]
-    public void A_tile_sheet_plays_its_rows_from_the_top_and_stops_on_its_last_tile()
+    public void ATileSheetPlaysItsRowsFromTheTopAndStopsOnItsLastTile()
     {
         var quad = new MeshRenderer();
         Scene.Spawn(new Node("Sheet").With(quad, new TileAnimation { tileX = 4, tileY = 2, maxTileCount = 8 }));

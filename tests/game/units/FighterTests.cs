@@ -16,7 +16,7 @@ public sealed class FighterTests : ArenaTest
     [InlineData("Godzilla")]
     [InlineData("Predator")]
     [InlineData("Sorcerer")]
-    public void Blows_of_the_cards_power_come_one_attack_interval_apart(string key)
+    public void BlowsOfTheCardsPowerComeOneAttackIntervalApart(string key)
     {
         NpcBase foe = arena.Dummy(Blue, 5, 24);
         NpcBase unit = arena.PlayOne(Red, key, 5, 15);
@@ -30,7 +30,7 @@ public sealed class FighterTests : ArenaTest
     [Theory]
     [InlineData(new[] { 10 })]
     [InlineData(new[] { 4, 3, 3 })]
-    public void A_volley_deals_its_ten_missiles_round_the_enemies_in_range(int[] shares)
+    public void AVolleyDealsItsTenMissilesRoundTheEnemiesInRange(int[] shares)
     {
         List<NpcBase> foes = [.. shares.Select((_, i) => arena.Dummy(Blue, 2 + 3 * i, 21))];
         NpcBase shooter = arena.Play(Red, "Rocketeer", 5, 16);
@@ -42,7 +42,7 @@ public sealed class FighterTests : ArenaTest
     }
 
     [Fact]
-    public void The_puffcap_bursts_once_on_ground_and_air_however_often_it_is_killed()
+    public void ThePuffcapBurstsOnceOnGroundAndAirHoweverOftenItIsKilled()
     {
         NpcBase puffcap = arena.Dummy(Red, 5, 20, "Alien");
         NpcBase[] foes = [arena.Dummy(Blue, 5, 22), arena.Dummy(Blue, 7, 20, "Bee"), arena.Dummy(Blue, 5, 27)];
@@ -55,7 +55,7 @@ public sealed class FighterTests : ArenaTest
     }
 
     [Fact]
-    public void The_duelists_dash_and_two_cuts_make_four_times_its_power()
+    public void TheDuelistsDashAndTwoCutsMakeFourTimesItsPower()
     {
         NpcBase foe = arena.Dummy(Blue, 5, 24);
         NpcBase duelist = arena.Play(Red, "Ninja", 5, 16);
@@ -65,7 +65,7 @@ public sealed class FighterTests : ArenaTest
     }
 
     [Fact]
-    public void The_duelist_stops_where_its_lost_target_stood()
+    public void TheDuelistStopsWhereItsLostTargetStood()
     {
         NpcBase foe = arena.Dummy(Blue, 2, 20.03f);
         NpcBase duelist = arena.Play(Red, "Ninja", 6, 20);
@@ -78,7 +78,7 @@ public sealed class FighterTests : ArenaTest
     }
 
     [Fact]
-    public void The_rider_charges_after_its_run_up_and_only_its_first_blow_is_doubled()
+    public void TheRiderChargesAfterItsRunUpAndOnlyItsFirstBlowIsDoubled()
     {
         NpcBase foe = arena.Dummy(Blue, 5, 30);
         NpcBase rider = arena.Play(Red, "WolfRider", 5, 15);
@@ -91,7 +91,7 @@ public sealed class FighterTests : ArenaTest
     }
 
     [Fact]
-    public void The_giant_drops_untargetable_and_lands_twice_on_the_ground_units_only()
+    public void TheGiantDropsUntargetableAndLandsTwiceOnTheGroundUnitsOnly()
     {
         NpcBase walker = arena.Dummy(Blue, 5, 22.5f);
         NpcBase flyer = arena.Dummy(Blue, 5, 22, "Bee");
@@ -106,7 +106,7 @@ public sealed class FighterTests : ArenaTest
     }
 
     [Fact]
-    public void The_giant_dropped_in_sight_of_an_enemy_leaps_at_it_instead_of_beating_the_air()
+    public void TheGiantDroppedInSightOfAnEnemyLeapsAtItInsteadOfBeatingTheAir()
     {
         NpcBase foe = arena.Dummy(Blue, 5, 28);
         NpcBase giant = arena.Play(Red, "KingKong", 5, 20);
@@ -118,7 +118,7 @@ public sealed class FighterTests : ArenaTest
     }
 
     [Fact]
-    public void The_parasol_hurts_all_around_her_once_a_swing_and_follows_a_target_that_backs_off()
+    public void TheParasolHurtsAllAroundHerOnceASwingAndFollowsATargetThatBacksOff()
     {
         NpcBase[] foes = [arena.Dummy(Blue, 5, 22), arena.Dummy(Blue, 7.2f, 20), arena.Dummy(Blue, 5, 17.8f)];
         NpcBase lady = arena.Play(Red, "Umbrella", 5, 20);
@@ -132,7 +132,7 @@ public sealed class FighterTests : ArenaTest
     }
 
     [Fact]
-    public void A_swing_that_is_cut_short_stops_hurting()
+    public void ASwingThatIsCutShortStopsHurting()
     {
         NpcBase foe = arena.Dummy(Blue, 5, 22);
         NpcBase lady = arena.Play(Red, "Umbrella", 5, 20);
@@ -147,7 +147,7 @@ public sealed class FighterTests : ArenaTest
     }
 
     [Fact]
-    public void The_beam_walker_ignores_a_flyer_overhead_and_pierces_a_row_at_every_height()
+    public void TheBeamWalkerIgnoresAFlyerOverheadAndPiercesARowAtEveryHeight()
     {
         NpcBase overhead = arena.Dummy(Blue, 5, 13, "Bee");
         NpcBase[] row = [arena.Dummy(Blue, 5, 23, "Bee"), arena.Dummy(Blue, 5, 25, "BabyDragon"), arena.Dummy(Blue, 5, 27)];
@@ -161,7 +161,7 @@ public sealed class FighterTests : ArenaTest
     }
 
     [Fact]
-    public void The_beam_walker_closes_in_at_full_speed_and_fires_at_a_flyer_at_the_edge_of_its_range()
+    public void TheBeamWalkerClosesInAtFullSpeedAndFiresAtAFlyerAtTheEdgeOfItsRange()
     {
         NpcBase flyer = arena.Dummy(Blue, 13, 20, "Bee");
         NpcBase walker = arena.Play(Red, "Predator", 13, 10);
@@ -172,7 +172,7 @@ public sealed class FighterTests : ArenaTest
     }
 
     [Fact]
-    public void A_spirit_between_two_enemies_explodes_once()
+    public void ASpiritBetweenTwoEnemiesExplodesOnce()
     {
         NpcBase[] foes = [arena.Dummy(Blue, 4.5f, 24), arena.Dummy(Blue, 5.5f, 24)];
         NpcBase spirit = arena.PlayOne(Red, "FireSpirit", 5, 17);
@@ -183,7 +183,7 @@ public sealed class FighterTests : ArenaTest
     }
 
     [Fact]
-    public void A_spirit_that_misses_comes_down_and_leaps_again()
+    public void ASpiritThatMissesComesDownAndLeapsAgain()
     {
         NpcBase foe = arena.Dummy(Blue, 5, 24, "Bee");
         NpcBase spirit = arena.Play(Red, "IceSprit", 5, 17);
@@ -200,7 +200,7 @@ public sealed class FighterTests : ArenaTest
     }
 
     [Fact]
-    public void The_wagons_death_leaves_other_effects_playing()
+    public void TheWagonsDeathLeavesOtherEffectsPlaying()
     {
         NpcBase wagon = arena.Dummy(Red, 5, 20, "Tank");
         Effect cloud = EffectMgr.Instance.Play("prepabs/Effects/FX_iceClouds", new Vector3(20, 0, 20))!;
@@ -213,7 +213,7 @@ public sealed class FighterTests : ArenaTest
     }
 
     [Fact]
-    public void A_summoner_calls_two_seconds_early_then_at_its_interval_and_not_after_the_end()
+    public void ASummonerCallsTwoSecondsEarlyThenAtItsIntervalAndNotAfterTheEnd()
     {
         NpcBase matron = arena.Play(Red, "NightWitch", 13, 3);
         float interval = matron.substatData!.Durationtime;
@@ -232,7 +232,7 @@ public sealed class FighterTests : ArenaTest
     [InlineData("BabyDragon", 1)]
     [InlineData("SpearGoblins", 0)]
     [InlineData("Sorcerer", 0)]
-    public void Units_keep_their_height_whatever_they_chase(string key, float height)
+    public void UnitsKeepTheirHeightWhateverTheyChase(string key, float height)
     {
         NpcBase foe = arena.Dummy(Blue, 5, 30, height > 0 ? "Zombie" : "Bee");
         arena.Play(Red, key, 5, 15);

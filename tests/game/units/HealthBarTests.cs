@@ -5,7 +5,7 @@ namespace Vornikade.Tests;
 public sealed class HealthBarTests : ArenaTest
 {
     [Fact]
-    public void Until_the_first_hit_an_enemy_shows_only_its_level_and_the_players_unit_nothing()
+    public void UntilTheFirstHitAnEnemyShowsOnlyItsLevelAndThePlayersUnitNothing()
     {
         HealthBar mine = BarOf(arena.Play(Red, "Zombie", 13, 15));
         HealthBar theirs = BarOf(arena.Play(Blue, "Dwarf", 13, 35));
@@ -15,7 +15,7 @@ public sealed class HealthBarTests : ArenaTest
     }
 
     [Fact]
-    public void Overlapping_flashes_settle_and_a_bar_parked_in_mid_flash_is_laid_out_afresh()
+    public void OverlappingFlashesSettleAndABarParkedInMidFlashIsLaidOutAfresh()
     {
         NpcBase unit = arena.Play(Blue, "Zombie", 13, 35);
         HealthBar bar = BarOf(unit);
@@ -39,7 +39,7 @@ public sealed class HealthBarTests : ArenaTest
     }
 
     [Fact]
-    public void The_camps_bars_show_their_numbers()
+    public void TheCampsBarsShowTheirNumbers()
     {
         NpcBase tower = arena.Towers(Red)[0];
         NpcMiddleCamp middle = arena.BuildMiddleCamp(Red);

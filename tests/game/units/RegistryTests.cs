@@ -10,7 +10,7 @@ public sealed class RegistryTests : ArenaTest
     private static NpCEntityMgr Registry => NpCEntityMgr.Instance;
 
     [Fact]
-    public void Of_two_equally_near_enemies_the_later_arrival_is_chosen_even_after_a_removal()
+    public void OfTwoEquallyNearEnemiesTheLaterArrivalIsChosenEvenAfterARemoval()
     {
         NpcBase gone = arena.Dummy(Blue, 13, 33);
         arena.Dummy(Blue, 11, 17);
@@ -22,7 +22,7 @@ public sealed class RegistryTests : ArenaTest
     }
 
     [Fact]
-    public void Searches_keep_to_their_limits_masks_and_dead_zones()
+    public void SearchesKeepToTheirLimitsMasksAndDeadZones()
     {
         NpcBase walker = arena.Dummy(Blue, 13, 17);
         Vector3 Off(float distance) => new(13, 0, 17 - distance);
@@ -40,7 +40,7 @@ public sealed class RegistryTests : ArenaTest
     }
 
     [Fact]
-    public void Previews_and_deploying_units_are_registered_but_never_found()
+    public void PreviewsAndDeployingUnitsAreRegisteredButNeverFound()
     {
         NpcBase deploying = arena.Play(Red, "Zombie", 13, 17);
         Game.Frame();
@@ -52,7 +52,7 @@ public sealed class RegistryTests : ArenaTest
     }
 
     [Fact]
-    public void A_unit_killed_twice_dies_once_and_holds_up_no_other_removal()
+    public void AUnitKilledTwiceDiesOnceAndHoldsUpNoOtherRemoval()
     {
         NpcBase first = arena.Dummy(Blue, 11, 17);
         NpcBase second = arena.Dummy(Blue, 15, 17);
@@ -69,7 +69,7 @@ public sealed class RegistryTests : ArenaTest
     }
 
     [Fact]
-    public void The_losers_leave_with_their_bars_and_the_winners_stop()
+    public void TheLosersLeaveWithTheirBarsAndTheWinnersStop()
     {
         NpcBase winner = arena.Dummy(Red, 13, 15);
         arena.Dummy(Blue, 13, 35).GetDamaged(1);
@@ -84,7 +84,7 @@ public sealed class RegistryTests : ArenaTest
     }
 
     [Fact]
-    public void Asking_for_a_units_own_nearest_tower_leaves_its_target_alone()
+    public void AskingForAUnitsOwnNearestTowerLeavesItsTargetAlone()
     {
         NpcBase unit = arena.Dummy(Red, 7, 15);
         NpcBase enemy = arena.Dummy(Blue, 7, 19);
@@ -95,7 +95,7 @@ public sealed class RegistryTests : ArenaTest
     }
 
     [Fact]
-    public void A_blow_at_a_target_that_is_gone_only_picks_the_next()
+    public void ABlowAtATargetThatIsGoneOnlyPicksTheNext()
     {
         NpcBase striker = arena.Dummy(Red, 13, 15);
         NpcBase next = arena.Dummy(Blue, 13, 16);

@@ -8,7 +8,7 @@ public class RosterTests
 
     [Theory]
     [MemberData(nameof(Keys))]
-    public void Every_card_does_its_job_for_both_sides_and_leaves_nothing_behind(string key)
+    public void EveryCardDoesItsJobForBothSidesAndLeavesNothingBehind(string key)
     {
         foreach (bool side in (bool[])[Red, Blue])
         {
@@ -30,7 +30,7 @@ public class RosterTests
     }
 
     [Fact]
-    public void Every_template_fits_its_table_row()
+    public void EveryTemplateFitsItsTableRow()
     {
         using var game = new Driver();
         Assert.All(Tables.Load<actors>().dataArray.Where(card => card.Type != "Spell"), card =>

@@ -14,7 +14,7 @@ public sealed class SpellTests : ArenaTest
     [InlineData("Freeze", Power, Power)]
     [InlineData("Zap", Power, Power)]
     [InlineData("Poison", 7 * Power, 7 * Power)]
-    public void A_spell_hurts_just_the_enemies_in_its_area_and_clears_itself_away(string key, int toUnit, int toTower)
+    public void ASpellHurtsJustTheEnemiesInItsAreaAndClearsItselfAway(string key, int toUnit, int toTower)
     {
         NpcBase tower = arena.Towers(Blue)[0];
         NpcBase enemy = arena.Dummy(Blue, 5, 36, "Godzilla");
@@ -33,7 +33,7 @@ public sealed class SpellTests : ArenaTest
     [InlineData("Poison")]
     [InlineData("Zap")]
     [InlineData("FireDragon")]
-    public void A_dome_of_either_side_keeps_spells_off_those_under_it(string key)
+    public void ADomeOfEitherSideKeepsSpellsOffThoseUnderIt(string key)
     {
         Numb(arena.BuildMiddleCamp(Red));
         NpcBase sheltered = arena.Dummy(Blue, 13, 22);
@@ -46,7 +46,7 @@ public sealed class SpellTests : ArenaTest
     }
 
     [Fact]
-    public void A_fire_ball_throws_units_back_along_the_ground_but_not_giants_or_buildings()
+    public void AFireBallThrowsUnitsBackAlongTheGroundButNotGiantsOrBuildings()
     {
         NpcBase walker = arena.Dummy(Blue, 13, 34);
         NpcBase flyer = arena.Dummy(Blue, 12, 33, "Bats_s");
@@ -66,7 +66,7 @@ public sealed class SpellTests : ArenaTest
     [InlineData(2, 4, 4)]
     [InlineData(4, 2, 4)]
     [InlineData(0.5f, 0.5f, 1)]
-    public void One_clock_releases_a_whole_side_after_the_longest_order_counted_from_the_first(
+    public void OneClockReleasesAWholeSideAfterTheLongestOrderCountedFromTheFirst(
         float first, float second, float total)
     {
         NpcBase early = arena.Dummy(Blue, 13, 33);
@@ -83,7 +83,7 @@ public sealed class SpellTests : ArenaTest
     }
 
     [Fact]
-    public void A_pause_holds_a_freeze_and_resuming_does_not_thaw_it()
+    public void APauseHoldsAFreezeAndResumingDoesNotThawIt()
     {
         NpcBase walker = arena.Play(Blue, "Zombie", 13, 37);
         arena.Until(walker, eState_Go_Camp);
@@ -102,7 +102,7 @@ public sealed class SpellTests : ArenaTest
     }
 
     [Fact]
-    public void A_spent_spell_leaves_its_effect_to_the_cast_that_has_taken_it_over()
+    public void ASpentSpellLeavesItsEffectToTheCastThatHasTakenItOver()
     {
         Spell_Base first = Cast("Zap", 13, 33);
         Game.Until("fx_Zap");
@@ -118,7 +118,7 @@ public sealed class SpellTests : ArenaTest
     }
 
     [Fact]
-    public void The_warm_up_of_every_spell_hurts_no_one_and_leaves_nothing()
+    public void TheWarmUpOfEverySpellHurtsNoOneAndLeavesNothing()
     {
         NpcBase enemy = arena.Dummy(Blue, 13, 33);
         Game.Until(() => Scene.Find<Effect>() is null);

@@ -16,7 +16,7 @@ public sealed class WeaponTests : ArenaTest
 
     [Theory]
     [MemberData(nameof(Projectiles))]
-    public void A_shot_deals_its_power_once_parks_and_flies_afresh_when_reused(string name)
+    public void AShotDealsItsPowerOnceParksAndFliesAfreshWhenReused(string name)
     {
         NpcBase target = arena.Dummy(Blue, 13, 20, "Godzilla");
 
@@ -30,7 +30,7 @@ public sealed class WeaponTests : ArenaTest
 
     [Theory]
     [MemberData(nameof(Projectiles))]
-    public void An_enemy_dome_takes_the_shot_in_its_camps_place(string name)
+    public void AnEnemyDomeTakesTheShotInItsCampsPlace(string name)
     {
         NpcMiddleCamp camp = arena.BuildMiddleCamp(Blue);
         camp.mspellShild.timePerDmg = 0;
@@ -43,7 +43,7 @@ public sealed class WeaponTests : ArenaTest
     }
 
     [Fact]
-    public void A_straight_shot_flies_through_its_own_dome_and_through_other_enemies()
+    public void AStraightShotFliesThroughItsOwnDomeAndThroughOtherEnemies()
     {
         NpcMiddleCamp camp = arena.BuildMiddleCamp(Red);
         camp.mspellShild.timePerDmg = 0;
@@ -61,7 +61,7 @@ public sealed class WeaponTests : ArenaTest
     [InlineData("gun_bullet_pf", 0)]
     [InlineData("tqCurveBullet", 0)]
     [InlineData("BabyDragonFire", Power)]
-    public void A_shot_whose_target_dies_on_the_way_hurts_others_only_if_it_bursts(string name, int damage)
+    public void AShotWhoseTargetDiesOnTheWayHurtsOthersOnlyIfItBursts(string name, int damage)
     {
         NpcBase target = arena.Dummy(Blue, 13, 20);
         NpcBase neighbour = arena.Dummy(Blue, 14, 20);
@@ -74,7 +74,7 @@ public sealed class WeaponTests : ArenaTest
     }
 
     [Fact]
-    public void An_arrow_parked_early_is_not_parked_again_in_its_next_flight()
+    public void AnArrowParkedEarlyIsNotParkedAgainInItsNextFlight()
     {
         NpcBase target = arena.Dummy(Blue, 13, 20);
         BaseWeapon arrow = Fire("ArrowElf", target);
@@ -88,7 +88,7 @@ public sealed class WeaponTests : ArenaTest
     }
 
     [Fact]
-    public void An_arc_takes_less_time_the_shorter_it_is_and_a_pooled_one_keeps_its_first_flight_as_its_base()
+    public void AnArcTakesLessTimeTheShorterItIsAndAPooledOneKeepsItsFirstFlightAsItsBase()
     {
         NpcBase near = arena.Dummy(Blue, 13, 17);
         NpcBase far = arena.Dummy(Blue, 13, 33);
@@ -104,7 +104,7 @@ public sealed class WeaponTests : ArenaTest
     }
 
     [Fact]
-    public void Missiles_curve_apart_but_stay_near_their_line_wherever_it_lies()
+    public void MissilesCurveApartButStayNearTheirLineWhereverItLies()
     {
         NpcBase target = arena.Dummy(Blue, 13, 33);
         BaseWeapon[] volley = [.. Enumerable.Range(0, 10).Select(_ => Fire("tqCurveBullet", target))];

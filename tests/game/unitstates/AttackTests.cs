@@ -9,7 +9,7 @@ public sealed class AttackTests : ArenaTest
     [InlineData("Zombie", 1)]
     [InlineData("BabyDragon", 0.5f)]
     [InlineData("Skeleton", 0)]
-    public void An_attack_whose_events_never_come_times_out(string key, float margin)
+    public void AnAttackWhoseEventsNeverComeTimesOut(string key, float margin)
     {
         NpcBase foe = arena.Dummy(Blue, 5, 21.5f);
         NpcBase unit = arena.PlayOne(Red, key, 5, 20);
@@ -24,7 +24,7 @@ public sealed class AttackTests : ArenaTest
     [InlineData("Zombie", eState_Attack)]
     [InlineData("Skeleton", eState_Idle)]
     [InlineData("SpearGoblins", eState_Idle)]
-    public void A_target_that_steps_out_of_reach_between_blows_is_held_or_let_go_by_kind(string key, eNPC_State next)
+    public void ATargetThatStepsOutOfReachBetweenBlowsIsHeldOrLetGoByKind(string key, eNPC_State next)
     {
         NpcBase foe = arena.Dummy(Blue, 5, 21.5f);
         NpcBase unit = arena.PlayOne(Red, key, 5, 20);
@@ -37,7 +37,7 @@ public sealed class AttackTests : ArenaTest
     }
 
     [Fact]
-    public void A_spirit_strikes_a_middle_camp_that_was_built_around_it()
+    public void ASpiritStrikesAMiddleCampThatWasBuiltAroundIt()
     {
         NpcBase spirit = arena.Dummy(Red, 13, 23, "IceSprit");
         Game.Frame();

@@ -6,7 +6,7 @@ namespace Vornikade.Tests;
 public sealed class InterruptTests : ArenaTest
 {
     [Fact]
-    public void A_unit_dropped_on_a_tower_steps_off_it_and_is_untargetable_for_its_deploy_time()
+    public void AUnitDroppedOnATowerStepsOffItAndIsUntargetableForItsDeployTime()
     {
         NpcBase wagon = arena.Play(Red, "Tank", 5, 9);
 
@@ -15,7 +15,7 @@ public sealed class InterruptTests : ArenaTest
     }
 
     [Fact]
-    public void A_crowd_dropped_in_a_corner_deploys_inside_the_field()
+    public void ACrowdDroppedInACornerDeploysInsideTheField()
     {
         arena.Play(Red, "SkeletonArmy", 25, 1);
         Game.Frame();
@@ -24,7 +24,7 @@ public sealed class InterruptTests : ArenaTest
     }
 
     [Fact]
-    public void A_unit_knocked_into_a_heavier_one_reaches_its_point_and_goes_on_after_a_second()
+    public void AUnitKnockedIntoAHeavierOneReachesItsPointAndGoesOnAfterASecond()
     {
         NpcBase wall = arena.Dummy(Red, 5, 18, "AilenMonster");
         wall.EnableRigidBody(true);
@@ -39,7 +39,7 @@ public sealed class InterruptTests : ArenaTest
     }
 
     [Fact]
-    public void A_unit_blasted_out_of_its_climb_still_fights()
+    public void AUnitBlastedOutOfItsClimbStillFights()
     {
         NpcBase foe = arena.Dummy(Blue, 5, 22);
         NpcBase grave = arena.Play(Red, "GhoulGrave", 5, 15);
@@ -52,7 +52,7 @@ public sealed class InterruptTests : ArenaTest
     }
 
     [Fact]
-    public void Winners_stand_still_for_good_whatever_they_were_doing()
+    public void WinnersStandStillForGoodWhateverTheyWereDoing()
     {
         foreach ((actorsData card, int i) in Cards.Where(card => card.Type is "Ground" or "Sky").Select((card, i) => (card, i)))
         {

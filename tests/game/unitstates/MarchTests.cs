@@ -28,7 +28,7 @@ public class MarchTests
     [InlineData(Red, 5f, Middle.Enemys)]
     [InlineData(Blue, 21f, Middle.Unowned)]
     [InlineData(Red, 21f, Middle.Own)]
-    public void Every_kind_of_walker_gets_at_an_enemy_camp_from_anywhere(bool side, float? fallenTowerX, Middle middle)
+    public void EveryKindOfWalkerGetsAtAnEnemyCampFromAnywhere(bool side, float? fallenTowerX, Middle middle)
     {
         foreach ((float x, float z) in DropPoints)
         {
@@ -37,7 +37,7 @@ public class MarchTests
     }
 
     [Fact]
-    public void A_first_march_down_the_centre_lane_turns_the_middle_camp()
+    public void AFirstMarchDownTheCentreLaneTurnsTheMiddleCamp()
     {
         using var arena = new Arena();
         arena.PlayOne(Red, "Skeleton", 11, 13);
@@ -46,7 +46,7 @@ public class MarchTests
     }
 
     [Fact]
-    public void A_spirit_finds_its_way_round_a_wall_at_the_fields_edge()
+    public void ASpiritFindsItsWayRoundAWallAtTheFieldsEdge()
     {
         using var arena = new Arena();
         arena.Play(Blue, "ElixirCollector", 25, 37);
@@ -56,7 +56,7 @@ public class MarchTests
     }
 
     [Fact]
-    public void In_a_raid_the_players_units_walk_their_lane_and_then_patrol()
+    public void InARaidThePlayersUnitsWalkTheirLaneAndThenPatrol()
     {
         using var arena = new Arena(eBattleMode.eMode_Raid);
         NpcBase guard = arena.PlayOne(Red, "Goblin", 21, 19);

@@ -37,7 +37,7 @@ public static class ResultScreen
 
         Node buttons = PopsUp(footer.Row("Buttons", 16).At(0, ButtonRow));
         Button share = buttons.Button("Share", Tone.Blue, "", 248, 88).Hidden();
-        share.Label.At(-10, Kit.FaceLift).Rect.Width = 150;
+        share.Label.At(0, Kit.FaceLift).Rect.Width = 140;
         share.Node.Icon("share", 40).At(-94, Kit.FaceLift);
         share.Node.Icon("gem", 36).At(92, 16);
         share.Node.Text($"+{TQ_Const.c_nRewardGems_8}", 20, 44).At(90, -10);

@@ -35,8 +35,6 @@ public sealed class Button : Component, IPressable, IClickable, IUiModifier
         return this;
     }
 
-    public void RemoveListener(Action listener) => listeners -= listener;
-
     public void ClearListeners() => listeners = null;
 
     public void OnPress(PointerEvent pointer) => IsPressed = Interactable;

@@ -45,6 +45,4 @@ public sealed class Picture : Graphic
             return new Area(area.Center - half, area.Center + half);
         }
     }
-
-    public void UseNaturalSize() => Rect.Size = Sprite?.Size ?? Rect.Size;
 }

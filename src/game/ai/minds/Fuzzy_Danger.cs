@@ -37,6 +37,13 @@ public sealed partial class Fuzzy_Danger : AiMind<Fuzzy_Danger>
 
     protected override IEnumerable<Camp> PlayerCamps => listCampMine;
 
+    public static float SetMax(float a, float b) => MathF.Max(a, b);
+
+    public static float SetMin(float a, float b) => MathF.Min(a, b);
+
+    /// <summary>A full mana bar alone is no reason to attack.</summary>
+    public static bool ManaFull_Attack() => false;
+
     /// <summary>Each side hands over its deck; the player's starts the set-up, once.</summary>
     public void SetList(bool myTeam, List<NpcCard> npcCards)
     {
@@ -102,8 +109,7 @@ public sealed partial class Fuzzy_Danger : AiMind<Fuzzy_Danger>
         var (weighted, total) = (0f, 0f);
         for (var rule = 0; rule < G * G * G; rule++)
         {
-            var strength =
-                MathF.Min(dangerDistance[rule / (G * G)], MathF.Min(dangerAttack[rule / G % G], dangerHealth[rule % G]));
+            var strength = SetMin(dangerDistance[rule / (G * G)], SetMin(dangerAttack[rule / G % G], dangerHealth[rule % G]));
             weighted += strength * dangerPersent.dataArray[rule].Persent * Percent;
             total += strength;
         }
@@ -128,7 +134,7 @@ public sealed partial class Fuzzy_Danger : AiMind<Fuzzy_Danger>
         var (weighted, total) = (0f, 0f);
         foreach (var (index, rule) in dangerPersentCamp.dataArray.Take(G * G).Index())
         {
-            var strength = MathF.Min(danger_Player[index / G], danger_AI[index % G]);
+            var strength = SetMin(danger_Player[index / G], danger_AI[index % G]);
             weighted += strength * (misAiAttackType ? rule.Persentatk : rule.Persentdef) * Percent;
             total += strength;
         }

@@ -4,7 +4,8 @@ namespace Vornikade.Content;
 public static class EmbeddedFiles
 {
     public static IEnumerable<string> In(string folder) =>
-        typeof(EmbeddedFiles).Assembly.GetManifestResourceNames().Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal));
+        typeof(EmbeddedFiles).Assembly.GetManifestResourceNames()
+            .Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal));
 
     public static Stream Open(string path) =>
         typeof(EmbeddedFiles).Assembly.GetManifestResourceStream(path) ?? throw new FileNotFoundException(path);

@@ -21,7 +21,8 @@ public class BalanceTests
         Assert.All(fighters, card =>
         {
             // Its listed counters come first, so that the search is short.
-            actorsData[] others = [.. fighters.Where(other => other != card).OrderByDescending(other => card.Counterid.Contains(other.ID))];
+            actorsData[] others =
+                [.. fighters.Where(other => other != card).OrderByDescending(other => card.Counterid.Contains(other.ID))];
             Assert.True(others.Any(other => Duel.Score(card, other) < 0), $"{card.Namekey} beats every other card");
             Assert.True(others.Reverse().Any(other => Duel.Score(card, other) > 0), $"{card.Namekey} beats no card");
         });

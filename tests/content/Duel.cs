@@ -23,7 +23,8 @@ public static class Duel
         Field(game, blue, blues, isRed: false);
         game.Frame();
 
-        int Strength(bool isRed) => game.Actors.Where(unit => !unit.isCamp && unit.isMyTeam == isRed).Sum(unit => Math.Max(0, unit.Hp));
+        int Strength(bool isRed) =>
+            game.Actors.Where(unit => !unit.isCamp && unit.isMyTeam == isRed).Sum(unit => Math.Max(0, unit.Hp));
         (float redAtFirst, float blueAtFirst) = (Strength(true), Strength(false));
         for (float time = 0; time < LongestFight && Strength(true) > 0 && Strength(false) > 0; time += 0.5f)
         {

@@ -162,7 +162,8 @@ public class SceneTests : BareWorld
     [Fact]
     public void ASoundKnowsWhenItEndsWithoutBeingRendered()
     {
-        SoundSource source = Scene.Spawn(new Node("bell")).Add(new SoundSource { Sound = new Sound(0.49f, () => throw new NotSupportedException()) });
+        SoundSource source = Scene.Spawn(new Node("bell"))
+            .Add(new SoundSource { Sound = new Sound(0.49f, () => throw new NotSupportedException()) });
         source.Play();
         Run(19);
         Assert.True(source.IsPlaying);

@@ -56,5 +56,6 @@ public sealed class CommandLine
 
     public string? Option(string name) => options.GetValueOrDefault(name);
 
-    public int Number(string name, int fallback) => Option(name) is { } text ? int.Parse(text, CultureInfo.InvariantCulture) : fallback;
+    public int Number(string name, int fallback) =>
+        Option(name) is { } text ? int.Parse(text, CultureInfo.InvariantCulture) : fallback;
 }

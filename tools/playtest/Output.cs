@@ -6,7 +6,8 @@ namespace Vornikade.Playtest;
 /// <summary>Prints results, one JSON object a line.</summary>
 public static class Output
 {
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Format =
+        new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static void Print(object result) => Console.WriteLine(JsonSerializer.Serialize(result, Format));
 }

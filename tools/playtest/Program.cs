@@ -1,6 +1,8 @@
 namespace Vornikade.Playtest;
 
-/// <summary>Plays the real game from the command line. Results go to standard output as JSON lines, all else to standard error.</summary>
+/// <summary>
+/// Plays the real game from the command line. Results go to standard output as JSON lines, all else to standard error.
+/// </summary>
 public static class Program
 {
     private const string Usage = """

@@ -8,7 +8,10 @@ public sealed class DesktopHttp : IHttp
     private const int LargestReply = 1 << 20;
 
     private static readonly Lazy<HttpClient> Client = new(() =>
-        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false }) { MaxResponseContentBufferSize = LargestReply });
+        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false })
+        {
+            MaxResponseContentBufferSize = LargestReply,
+        });
 
     private Task last = Task.CompletedTask;
 
@@ -55,5 +58,6 @@ public sealed class DesktopHttp : IHttp
         }
     }
 
-    private static bool IsPrivate(Uri address) => address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback);
+    private static bool IsPrivate(Uri address) =>
+        address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback);
 }

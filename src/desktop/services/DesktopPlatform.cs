@@ -13,7 +13,8 @@ public static class DesktopPlatform
         string? Setting(string name) => read(name) is { Length: > 0 } value ? value : null;
 
         string folder = Setting(Settings.DataFolder) ?? Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vornikade");
+            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Vornikade");
         return new Platform
         {
             DataFolder = folder,

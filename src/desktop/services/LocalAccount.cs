@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 
 namespace Vornikade.Desktop;
 
-/// <summary>An account that is a random, stable player id in a file that only its owner can read. Every run starts signed out.</summary>
+/// <summary>
+/// An account that is a random, stable player id in a file that only its owner can read. Every run starts signed out.
+/// </summary>
 public sealed class LocalAccount(string folder) : ISignIn
 {
     public const string FileName = "account";

@@ -27,7 +27,8 @@ public sealed class PretendStore : IStore
     public void OpenPage()
     {
         // Only a web address is handed to the system, which would also run a program.
-        if (!Uri.TryCreate(Platform.Current.Setting(Settings.StoreUrl), UriKind.Absolute, out Uri? page) || page.Scheme != Uri.UriSchemeHttps)
+        if (!Uri.TryCreate(Platform.Current.Setting(Settings.StoreUrl), UriKind.Absolute, out Uri? page)
+            || page.Scheme != Uri.UriSchemeHttps)
         {
             Log.Info($"There is no store page to open: {Settings.StoreUrl} is not an https address.");
             return;

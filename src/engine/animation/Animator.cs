@@ -32,7 +32,8 @@ public sealed class Animator(Clip? resting = null) : Component
     public float Time { get; private set; }
 
     /// <summary>True from <see cref="Play"/> until the clip's end.</summary>
-    public bool IsPlaying => left ? Wanted() is not null : current is not null && (current.Clip.Loops || Time < current.Clip.Length);
+    public bool IsPlaying =>
+        left ? Wanted() is not null : current is not null && (current.Clip.Loops || Time < current.Clip.Length);
 
     public IEnumerable<Clip> Clips => states.Append(restingState).OfType<State>().Select(state => state.Clip);
 
@@ -151,7 +152,8 @@ public sealed class Animator(Clip? resting = null) : Component
         return wanted ?? restingState;
     }
 
-    private float SpeedOf(State state) => Speed * (state.SpeedParameter is { } name ? floats?.GetValueOrDefault(name, 1) ?? 1 : 1);
+    private float SpeedOf(State state) =>
+        Speed * (state.SpeedParameter is { } name ? floats?.GetValueOrDefault(name, 1) ?? 1 : 1);
 
     private void Enter(State? state)
     {
@@ -200,7 +202,8 @@ public sealed class Animator(Clip? resting = null) : Component
         for (int i = 0; i < clip.Events.Length && !left; i++)
         {
             ClipEvent clipEvent = clip.Events[to >= from ? i : ^(i + 1)];
-            if (clipEvent.Time == from ? includeFrom : clipEvent.Time >= MathF.Min(from, to) && clipEvent.Time <= MathF.Max(from, to))
+            if (clipEvent.Time == from
+                ? includeFrom : clipEvent.Time >= MathF.Min(from, to) && clipEvent.Time <= MathF.Max(from, to))
             {
                 Tell(clipEvent);
             }

@@ -2,12 +2,15 @@ using System.Collections.Immutable;
 
 namespace Vornikade.Engine;
 
-/// <summary>A call that a clip makes at a time, on each component of the animator's node that is a <paramref name="Receiver"/>.</summary>
+/// <summary>
+/// A call that a clip makes at a time, on each component of the animator's node that is a <paramref name="Receiver"/>.
+/// </summary>
 public sealed record ClipEvent(float Time, Type Receiver, Action<Component> Call);
 
 /// <summary>
 /// Keyframed motion with events; times are seconds. It never changes, so one clip serves any number of animators:
-/// <c>new Clip("swing", 0.8f).Turn("Arm", (0, 0, 0, 0), (0.3f, -90, 0, 0), (0.8f, 0, 0, 0)).Raise&lt;Knight&gt;(0.4f, k => k.Strike())</c>.
+/// <c>new Clip("swing", 0.8f).Turn("Arm", (0, 0, 0, 0), (0.3f, -90, 0, 0), (0.8f, 0, 0, 0))
+/// .Raise&lt;Knight&gt;(0.4f, k => k.Strike())</c>.
 /// </summary>
 public sealed record Clip(string Name, float Length, bool Loops = false)
 {

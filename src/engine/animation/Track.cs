@@ -19,9 +19,11 @@ public readonly record struct Keyframe(float Time, Vector3 Value, Ease Ease = Ea
 {
     public static implicit operator Keyframe((float Time, float All) key) => new(key.Time, new Vector3(key.All));
 
-    public static implicit operator Keyframe((float Time, float All, Ease Ease) key) => new(key.Time, new Vector3(key.All), key.Ease);
+    public static implicit operator Keyframe((float Time, float All, Ease Ease) key) =>
+        new(key.Time, new Vector3(key.All), key.Ease);
 
-    public static implicit operator Keyframe((float Time, float X, float Y, float Z) key) => new(key.Time, new(key.X, key.Y, key.Z));
+    public static implicit operator Keyframe((float Time, float X, float Y, float Z) key) =>
+        new(key.Time, new(key.X, key.Y, key.Z));
 
     public static implicit operator Keyframe((float Time, float X, float Y, float Z, Ease Ease) key) =>
         new(key.Time, new(key.X, key.Y, key.Z), key.Ease);

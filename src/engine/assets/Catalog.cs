@@ -17,11 +17,13 @@ public sealed class Catalog
         }
     }
 
-    public void AddTemplate(string path, Func<Node> build) => Add(path, () => new Template(path[(path.LastIndexOf('/') + 1)..], build));
+    public void AddTemplate(string path, Func<Node> build) =>
+        Add(path, () => new Template(path[(path.LastIndexOf('/') + 1)..], build));
 
     public void AddScene(string name, Func<IEnumerable<Node>> build) => Add(name, () => new SceneRecipe(build));
 
-    public T? Load<T>(string path) where T : class => assets.TryGetValue((typeof(T), path), out var asset) ? (T)asset.Value : null;
+    public T? Load<T>(string path) where T : class =>
+        assets.TryGetValue((typeof(T), path), out var asset) ? (T)asset.Value : null;
 
     public IEnumerable<string> PathsOf<T>() => assets.Keys.Where(key => key.Kind == typeof(T)).Select(key => key.Path);
 }

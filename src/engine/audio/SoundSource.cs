@@ -1,6 +1,8 @@
 namespace Vornikade.Engine;
 
-/// <summary>Plays one sound at a time. It keeps its own time, so it knows whether it is playing even with no sound device.</summary>
+/// <summary>
+/// Plays one sound at a time. It keeps its own time, so it knows whether it is playing even with no sound device.
+/// </summary>
 public sealed class SoundSource : Component
 {
     public Sound? Sound { get; set; }

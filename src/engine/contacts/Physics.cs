@@ -38,5 +38,6 @@ public static class Physics
         return found;
     }
 
-    private static bool Matches(Volume volume, string? layer) => volume.IsRunning && (layer is null || volume.Node.Layer == layer);
+    private static bool Matches(Volume volume, string? layer) =>
+        volume.IsRunning && (layer is null || volume.Node.Layer == layer);
 }

@@ -10,7 +10,8 @@ internal readonly record struct Shape(Bounds Bounds, bool IsSphere, Vector3 X, V
 
     private float Radius => Bounds.Extents.X;
 
-    public static Shape Sphere(Vector3 center, float radius) => new(new Bounds(center, new Vector3(radius)), true, default, default, default);
+    public static Shape Sphere(Vector3 center, float radius) =>
+        new(new Bounds(center, new Vector3(radius)), true, default, default, default);
 
     public static Shape Box(Vector3 center, Vector3 x, Vector3 y, Vector3 z) =>
         new(new Bounds(center, Vector3.Abs(x) + Vector3.Abs(y) + Vector3.Abs(z)), false, x, y, z);
@@ -63,7 +64,9 @@ internal readonly record struct Shape(Bounds Bounds, bool IsSphere, Vector3 X, V
     private Vector3 AlongAxes(Vector3 vector) =>
         new(Vector3.Dot(vector, X.Normalized()), Vector3.Dot(vector, Y.Normalized()), Vector3.Dot(vector, Z.Normalized()));
 
-    private bool Separates(Vector3 axis, in Shape other) => MathF.Abs(Vector3.Dot(other.Center - Center, axis)) > Reach(axis) + other.Reach(axis);
+    private bool Separates(Vector3 axis, in Shape other) =>
+        MathF.Abs(Vector3.Dot(other.Center - Center, axis)) > Reach(axis) + other.Reach(axis);
 
-    private float Reach(Vector3 axis) => MathF.Abs(Vector3.Dot(X, axis)) + MathF.Abs(Vector3.Dot(Y, axis)) + MathF.Abs(Vector3.Dot(Z, axis));
+    private float Reach(Vector3 axis) =>
+        MathF.Abs(Vector3.Dot(X, axis)) + MathF.Abs(Vector3.Dot(Y, axis)) + MathF.Abs(Vector3.Dot(Z, axis));
 }

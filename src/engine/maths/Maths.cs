@@ -15,7 +15,8 @@ public static class Maths
 
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
 
-    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) => Quaternion.Normalize(Quaternion.Slerp(from, to, Clamp01(t)));
+    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
+        Quaternion.Normalize(Quaternion.Slerp(from, to, Clamp01(t)));
 
     /// <summary>How far <paramref name="value"/> lies from one end to the other, from 0 to 1.</summary>
     public static float InverseLerp(float from, float to, float value) => Clamp01((value - from) / (to - from));
@@ -27,7 +28,8 @@ public static class Maths
         Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized() * maxStep;
 
     /// <summary>Of length 1, or zero for a vector too short to have a direction.</summary>
-    public static Vector3 Normalized(this Vector3 vector) => vector.LengthSquared() > Tiny ? Vector3.Normalize(vector) : Vector3.Zero;
+    public static Vector3 Normalized(this Vector3 vector) =>
+        vector.LengthSquared() > Tiny ? Vector3.Normalize(vector) : Vector3.Zero;
 
     /// <summary>Equal but for float noise.</summary>
     public static bool IsAt(this Vector3 point, Vector3 other) => Vector3.DistanceSquared(point, other) < Tiny;
@@ -60,7 +62,8 @@ public static class Maths
     }
 
     /// <summary>The unsigned angle between two directions; 0 when either is zero.</summary>
-    public static float Angle(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b) + 0f) * RadToDeg;
+    public static float Angle(Vector3 a, Vector3 b) =>
+        MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b) + 0f) * RadToDeg;
 
     public static float Angle(Quaternion a, Quaternion b) => 2 * MathF.Acos(Clamp01(MathF.Abs(Quaternion.Dot(a, b)))) * RadToDeg;
 }

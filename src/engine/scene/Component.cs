@@ -1,6 +1,8 @@
 namespace Vornikade.Engine;
 
-/// <summary>A behaviour on a <see cref="Engine.Node"/>. The engine calls its hooks; an exception in one is logged and play goes on.</summary>
+/// <summary>
+/// A behaviour on a <see cref="Engine.Node"/>. The engine calls its hooks; an exception in one is logged and play goes on.
+/// </summary>
 public abstract class Component
 {
     private bool enabled = true;
@@ -44,7 +46,9 @@ public abstract class Component
 
     public bool IsCallPending(Action call) => Scheduler.IsPending(this, call);
 
-    /// <summary>Runs a routine at once up to its first wait. It stops when the node is hidden, and a hidden node starts none.</summary>
+    /// <summary>
+    /// Runs a routine at once up to its first wait. It stops when the node is hidden, and a hidden node starts none.
+    /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Scheduler.Start(this, steps);
 
     public void StopRoutines()

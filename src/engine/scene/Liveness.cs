@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Vornikade.Engine;
 
-/// <summary>The test for a reference kept across frames: a destroyed object reads as gone, though its fields stay readable.</summary>
+/// <summary>
+/// The test for a reference kept across frames: a destroyed object reads as gone, though its fields stay readable.
+/// </summary>
 public static class Liveness
 {
     public static bool IsAlive([NotNullWhen(true)] this Node? node) => node is { IsDestroyed: false };

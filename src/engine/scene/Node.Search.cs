@@ -78,7 +78,9 @@ public sealed partial class Node
         return found;
     }
 
-    /// <summary>Every match on this node and below it, parents first, appended to <paramref name="into"/> if one is given.</summary>
+    /// <summary>
+    /// Every match on this node and below it, parents first, appended to <paramref name="into"/> if one is given.
+    /// </summary>
     public List<T> GetAllInChildren<T>(bool activeOnly = false, List<T>? into = null) where T : class
     {
         into ??= [];

@@ -115,7 +115,9 @@ public sealed partial class Node(string name)
         }
     }
 
-    /// <summary>Moves the node last under a parent, or to the top of the scene. UI passes false, to keep its local pose.</summary>
+    /// <summary>
+    /// Moves the node last under a parent, or to the top of the scene. UI passes false, to keep its local pose.
+    /// </summary>
     public void SetParent(Node? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || IsDestroyed)

@@ -36,7 +36,8 @@ internal sealed class Unavailable : IAds, IStore, INotifications, ISharing, IAna
 
     public Task<bool> Authenticate() => Task.FromResult(false);
 
-    public Task<SignedInUser> SignInWith(string idToken) => Task.FromCanceled<SignedInUser>(new CancellationToken(canceled: true));
+    public Task<SignedInUser> SignInWith(string idToken) =>
+        Task.FromCanceled<SignedInUser>(new CancellationToken(canceled: true));
 
     public void SignOut() { }
 }

@@ -83,7 +83,8 @@ internal sealed class Scheduler
             return;
         }
 
-        calls[index] = call.Interval > 0 ? call with { Due = Math.Max(call.Due + call.Interval, now) } : call with { Action = null };
+        calls[index] = call.Interval > 0
+            ? call with { Due = Math.Max(call.Due + call.Interval, now) } : call with { Action = null };
         try
         {
             call.Action!();

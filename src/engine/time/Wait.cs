@@ -1,6 +1,8 @@
 namespace Vornikade.Engine;
 
-/// <summary>What a routine waits for: <c>yield return Wait.Seconds(0.2f);</c>. Every wait lasts at least until the next frame.</summary>
+/// <summary>
+/// What a routine waits for: <c>yield return Wait.Seconds(0.2f);</c>. Every wait lasts at least until the next frame.
+/// </summary>
 public readonly record struct Wait(float Duration, Func<bool>? Condition)
 {
     public static Wait Frame => default;

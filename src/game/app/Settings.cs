@@ -1,6 +1,8 @@
 namespace Vornikade.Game.App;
 
-/// <summary>The names of the settings that the game reads through <see cref="Platform.Setting"/>. None has a built-in value.</summary>
+/// <summary>
+/// The names of the settings that the game reads through <see cref="Platform.Setting"/>. None has a built-in value.
+/// </summary>
 public static class Settings
 {
     public const string DataFolder = "VORNIKADE_DATA_DIR";

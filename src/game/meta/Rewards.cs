@@ -8,7 +8,8 @@ public static class Rewards
     /// <summary>Rolls a chest at the player's level, starts its show and credits it.</summary>
     public static void OpenChest(eBoxKind kind, Action<BoxInfo> show)
     {
-        var chest = new BoxInfo(OpenBoxPersent.Instance.ReturnCardInfo(kind, User.getLev), kind, User.getLev, BoxInfo.RewardPosition);
+        var chest =
+            new BoxInfo(OpenBoxPersent.Instance.ReturnCardInfo(kind, User.getLev), kind, User.getLev, BoxInfo.RewardPosition);
         show(chest);
         User.ReceiveRewardChest(chest);
     }

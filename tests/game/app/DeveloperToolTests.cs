@@ -26,13 +26,15 @@ public sealed class DeveloperToolTests : IDisposable
     [Fact]
     public void TheDeveloperOptionsComeBackFromTheirFile()
     {
-        (GameOptions.Instance.misViewAttackRange, GameOptions.Instance.mAiCardDeck, GameOptions.Instance.misPlayTme) = (true, ["Archer"], 5);
+        (GameOptions.Instance.misViewAttackRange, GameOptions.Instance.mAiCardDeck, GameOptions.Instance.misPlayTme) =
+            (true, ["Archer"], 5);
         GameOptions.Instance.SaveOptions();
         game.Restart(DeveloperScene.Name);
         GameOptions options = GameOptions.Instance;
         options.LoadOptions();
 
-        Assert.Equal((true, "Archer", "", 180), (options.misViewAttackRange, options.GetAiCardName(0), options.GetAiCardName(1), options.misPlayTme));
+        Assert.Equal((true, "Archer", "", 180),
+            (options.misViewAttackRange, options.GetAiCardName(0), options.GetAiCardName(1), options.misPlayTme));
     }
 
     [Fact]

@@ -85,7 +85,8 @@ public sealed class LoopbackServer : IDisposable
             var reader = new StreamReader(line, Encoding.ASCII);
             WireRequest request = Read(reader);
             Requests.Add(request);
-            string response = Overrides.GetValueOrDefault(request.Endpoint) ?? Response(JsonSerializer.Serialize(Answer(request)));
+            string response = Overrides.GetValueOrDefault(request.Endpoint)
+                ?? Response(JsonSerializer.Serialize(Answer(request)));
             line.Write(Encoding.UTF8.GetBytes(response == Silence ? reader.ReadToEnd() : response));
         }
         catch (IOException)
@@ -132,10 +133,12 @@ public sealed class LoopbackServer : IDisposable
             case "Sellect_Raid":
                 return ladder;
             case "Upload_CL_CardInfoData":
-                cards = [.. Numbered().Select(i => new { CardId = form[$"mnCardId_{i}"], Lev = form[$"mnLev_{i}"], Cnt = form[$"mnCount_{i}"] })];
+                cards = [.. Numbered()
+                    .Select(i => new { CardId = form[$"mnCardId_{i}"], Lev = form[$"mnLev_{i}"], Cnt = form[$"mnCount_{i}"] })];
                 break;
             case "Upload_CL_Raid":
-                var steps = Numbered().Select(i => form[$"Index_{i}"]).Select(j => new { StateID = form[$"StateID_{j}"], StateReward = form[$"StateReward_{j}"] });
+                var steps = Numbered().Select(i => form[$"Index_{i}"])
+                    .Select(j => new { StateID = form[$"StateID_{j}"], StateReward = form[$"StateReward_{j}"] });
                 ladder = [new { ArrayCnts = 1, RaidID = form["RaidID"], TimeSeason_long = form["TimeSeason_long"] }, .. steps];
                 break;
             case "SetCurrentBattleDeck":

@@ -24,7 +24,8 @@ public abstract class OnlineGame : IDisposable
     }
 
     /// <summary>A device whose player has chosen to sign in, with the game not started yet.</summary>
-    protected Driver Device(Func<string, string?>? setting = null, Action<Platform>? arrange = null, int choice = tqSnsLogin.Automatic)
+    protected Driver Device(Func<string, string?>? setting = null, Action<Platform>? arrange = null,
+        int choice = tqSnsLogin.Automatic)
     {
         devices.Add(new Driver(new DriverOptions { Setting = setting ?? Server.Setting, Arrange = arrange }));
         tqSnsLogin.Instance.Choose(choice);

@@ -40,7 +40,8 @@ public class SignInTests : OnlineGame
             Assert.Equal([id, id, "4", LoopbackServer.Token, "19"], login.Fields.Values);
         });
         Assert.DoesNotContain(game.Logged, line => line.Contains(id) || line.Contains(LoopbackServer.Token));
-        Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+        Assert.True(
+            OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
     }
 
     [Theory]
@@ -75,7 +76,8 @@ public class SignInTests : OnlineGame
     {
         Assert.Equal(LoopbackServer.Token, ZB_Cript.DesEncrypt("example", "12345678"));
         Assert.Equal("example", ZB_Cript.DesDecrypt(LoopbackServer.Token, "12345678"));
-        Assert.Equal("Invalid key. Key length must be 8 byte.", Assert.ThrowsAny<Exception>(() => ZB_Cript.DesEncrypt("example", "1234")).Message);
+        Assert.Equal("Invalid key. Key length must be 8 byte.",
+            Assert.ThrowsAny<Exception>(() => ZB_Cript.DesEncrypt("example", "1234")).Message);
     }
 
     private sealed class TroubledSignIn(string how) : ISignIn
@@ -84,9 +86,11 @@ public class SignInTests : OnlineGame
         public string IdToken => how == "gives no token" ? "" : "token";
         public string PlayerId => "player";
 
-        public Task<bool> Authenticate() => how == "never answers" ? new TaskCompletionSource<bool>().Task : Task.FromResult(how != "refuses");
+        public Task<bool> Authenticate() =>
+            how == "never answers" ? new TaskCompletionSource<bool>().Task : Task.FromResult(how != "refuses");
 
-        public Task<SignedInUser> SignInWith(string idToken) => Task.FromException<SignedInUser>(new InvalidOperationException(how));
+        public Task<SignedInUser> SignInWith(string idToken) =>
+            Task.FromException<SignedInUser>(new InvalidOperationException(how));
 
         public void SignOut() { }
     }

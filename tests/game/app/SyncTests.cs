@@ -11,16 +11,19 @@ public class SyncTests : OnlineGame
         tqChallengeMgr.Instance.LoadData();
         tqChallengeMgr.Instance.DidChallenge();
         Boot(first);
-        Assert.Equal(["CS_Login", "UpLoad_CL_AcountInfo", "UpLoad_CL_UserGameInfo", "Upload_CL_CardInfoData", "Upload_CL_Raid"], Endpoints.Take(5));
+        Assert.Equal(["CS_Login", "UpLoad_CL_AcountInfo", "UpLoad_CL_UserGameInfo", "Upload_CL_CardInfoData", "Upload_CL_Raid"],
+            Endpoints.Take(5));
         first.Profile.AddCard_Current_BattleDeck(first.Profile.getHaveCardList[9].mstrCardName, 0);
         ServerMgr.Instance.SetCurrentDeckToServer();
         first.Frame();
         string uploaded = Summary(first.Profile);
 
         Driver second = Device();
-        File.Copy(Path.Combine(first.DataFolder, Desktop.LocalAccount.FileName), Path.Combine(second.DataFolder, Desktop.LocalAccount.FileName));
+        File.Copy(Path.Combine(first.DataFolder, Desktop.LocalAccount.FileName),
+            Path.Combine(second.DataFolder, Desktop.LocalAccount.FileName));
         Assert.Equal(uploaded, Summary(Boot(second).Profile));
-        Assert.Equal((1, tqChallengeInfo.RewardOpen), (tqChallengeMgr.Instance.ChallegeId, tqChallengeMgr.Instance.GetChallengeRewadState(0)));
+        Assert.Equal((1, tqChallengeInfo.RewardOpen),
+            (tqChallengeMgr.Instance.ChallegeId, tqChallengeMgr.Instance.GetChallengeRewadState(0)));
 
         tqSnsLogin.Instance.Choose(tqSnsLogin.Declined);
         Assert.Equal(uploaded, Summary(Boot(second).Profile));
@@ -44,7 +47,8 @@ public class SyncTests : OnlineGame
     [InlineData(6, 4, 0, 1, false)]
     public void TheSideWithMoreLoginsAndThenMoreProgressHolds(int logins, int level, int experience, int wins, bool uploads)
     {
-        (Server.Account["LoginCnt"], Server.Account["Lev"], Server.Account["Exp"]) = ($"{logins - 1}", $"{level}", $"{experience}");
+        (Server.Account["LoginCnt"], Server.Account["Lev"], Server.Account["Exp"]) =
+            ($"{logins - 1}", $"{level}", $"{experience}");
         Server.Account["WinCnt"] = $"{wins}";
         Driver game = Boot(Advanced(Device()));
 
@@ -88,24 +92,30 @@ public class SyncTests : OnlineGame
     public static TheoryData<string, string> BadServers()
     {
         var cases = new TheoryData<string, string>();
-        void Saying(string endpoint, params string[] bodies) => Array.ForEach(bodies, body => cases.Add(endpoint, LoopbackServer.Response(body)));
-        foreach (string endpoint in (string[])["CS_Login", "Sellect_GameInfo", "Sellect_CardData", "Sellect_DeckInfo_All", "Sellect_Raid"])
+        void Saying(string endpoint, params string[] bodies) =>
+            Array.ForEach(bodies, body => cases.Add(endpoint, LoopbackServer.Response(body)));
+        foreach (string endpoint in (string[])["CS_Login", "Sellect_GameInfo", "Sellect_CardData", "Sellect_DeckInfo_All",
+            "Sellect_Raid"])
         {
             cases.Add(endpoint, "");
             Saying(endpoint, endpoint is "CS_Login" or "Sellect_GameInfo" ? "[]" : "{}");
         }
 
-        Array.ForEach(["UpLoad_CL_AcountInfo", "UpLoad_CL_UserGameInfo", "Upload_CL_CardInfoData", "Upload_CL_Raid"], step => cases.Add(step, ""));
+        Array.ForEach(["UpLoad_CL_AcountInfo", "UpLoad_CL_UserGameInfo", "Upload_CL_CardInfoData", "Upload_CL_Raid"],
+            step => cases.Add(step, ""));
         cases.Add("CS_Login", LoopbackServer.Silence);
         cases.Add("CS_Login", LoopbackServer.Response("{}", "500 Broken"));
         cases.Add("CS_Login", LoopbackServer.Response("", "307 Moved\r\nLocation: /tq/Sellect_GameInfo.php?"));
         const string Ahead = """{"Account_ID":55,"LoginCnt":50""";
         Saying("CS_Login", "", "<html>", "null", """{"Account_ID":0}""", """{"Account_ID":55,"result":2}""", Ahead + "}",
-            Ahead + ""","Lev":99}""", Ahead + ""","Lev":1,"VIP":true}""", Ahead + ""","Lev":1,"Gems":-5}""", Ahead + ""","Lev":1,"VIPEndDayTick":-1}""",
+            Ahead + ""","Lev":99}""", Ahead + ""","Lev":1,"VIP":true}""", Ahead + ""","Lev":1,"Gems":-5}""",
+            Ahead + ""","Lev":1,"VIPEndDayTick":-1}""",
             Ahead + ""","Lev":1,"NickName":"\ud800"}""");
-        Saying("Sellect_GameInfo", """{"result":1}""", """{"Lev":1,"BattleDeckID":5}""", """{"Lev":1,"TutorialID":10}""", """{"Lev":1,"WinCnt":1.5}""");
+        Saying("Sellect_GameInfo", """{"result":1}""", """{"Lev":1,"BattleDeckID":5}""", """{"Lev":1,"TutorialID":10}""",
+            """{"Lev":1,"WinCnt":1.5}""");
         Saying("Sellect_CardData", "[1]", """[{"CardId":73,"Lev":40,"Cnt":1}]""", """[{"CardId":73,"Lev":1,"Cnt":-1}]""");
-        Saying("Sellect_Raid", """[{"StateID":1,"StateReward":3}]""", """[{"ArrayCnts":1,"RaidID":-1}]""", """[{"ArrayCnts":1,"TimeSeason_long":9000000000000000000}]""");
+        Saying("Sellect_Raid", """[{"StateID":1,"StateReward":3}]""", """[{"ArrayCnts":1,"RaidID":-1}]""",
+            """[{"ArrayCnts":1,"TimeSeason_long":9000000000000000000}]""");
         return cases;
     }
 

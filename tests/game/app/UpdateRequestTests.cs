@@ -10,14 +10,16 @@ public class UpdateRequestTests : OnlineGame
     {
         Driver game = Device();
         ServerMgr server = ServerMgr.Instance;
-        NpcCard[] deck = [.. game.Profile.getHaveCardList.Take(8).Select(card => new NpcCard().InitCard(card.mstrCardName, 9, true))];
+        NpcCard[] deck =
+            [.. game.Profile.getHaveCardList.Take(8).Select(card => new NpcCard().InitCard(card.mstrCardName, 9, true))];
         string Eight(string pattern) => string.Join(' ', Enumerable.Range(0, 8).Select(i => string.Format(pattern, i)));
         (Action Send, string Wire)[] senders =
         [
             (server.SetCurrentDeckToServer, $"SetCurrentBattleDeck AccountID DeckNo {Eight("No_{0}")}"),
             (server.OpenBox, $"OpenBox Account_ID NickName Gems Gold {OneCard}"),
             (server.OpenBox, "OpenBox Account_ID NickName Gems Gold Cnts"),
-            (() => server.BuyCard(true, "Archer", 1, 2, 3), "Buy_Card Account_ID NickName CardName CardId CardLev Cnts Gold Cash Exp Lev"),
+            (() => server.BuyCard(true, "Archer", 1, 2, 3),
+                "Buy_Card Account_ID NickName CardName CardId CardLev Cnts Gold Cash Exp Lev"),
             (server.LevelUpUser, "LevelUp_User Account_ID UserExp Lev"),
             (server.SetGold_CashToServer, "Update_GoldCash Account_ID Gems GMoney"),
             (server.Update_UserGameInfo, $"Update_UserGameInfo Account_ID BattleDeckID {Record} SpecialCardId TutorialID TotalCrownCnt ReceiveBoxCnt Gold"),
@@ -37,7 +39,8 @@ public class UpdateRequestTests : OnlineGame
             game.Wait(0.1f);
         }
 
-        Assert.Equal(senders.Select(sender => sender.Wire), Server.Requests.Select(sent => $"{sent.Endpoint} {string.Join(' ', sent.Fields.Keys)}"));
+        Assert.Equal(senders.Select(sender => sender.Wire),
+            Server.Requests.Select(sent => $"{sent.Endpoint} {string.Join(' ', sent.Fields.Keys)}"));
         Assert.All(Server.Requests, sent => Assert.Equal("18446744073709551615", sent.Fields.GetAt(0).Value));
     }
 
@@ -72,8 +75,10 @@ public class UpdateRequestTests : OnlineGame
         account.Login("id", "again");
         game.Wait(0.1f);
 
-        Assert.Equal(["/vantle/Cash_update.php?", "/vantle/GetMyUserInfo.php?", "/vantle/Login_step.php?"], Server.Requests.Select(sent => sent.Path));
-        Assert.Equal(("6000", 4, "77"), (Server.Requests[0].Fields["price"], server.Request<HServer_GetUserInfo>().mnSellectSumIdx, account.getUserKey));
+        Assert.Equal(["/vantle/Cash_update.php?", "/vantle/GetMyUserInfo.php?", "/vantle/Login_step.php?"],
+            Server.Requests.Select(sent => sent.Path));
+        Assert.Equal(("6000", 4, "77"),
+            (Server.Requests[0].Fields["price"], server.Request<HServer_GetUserInfo>().mnSellectSumIdx, account.getUserKey));
     }
 
     [Fact]

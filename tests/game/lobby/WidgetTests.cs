@@ -64,7 +64,8 @@ public sealed class WidgetTests
         using var game = new Driver();
         var node = new Node("Star");
         var star = node.Add(new Imagescript { mgo = node.AddChild("Bubble").Hidden() });
-        Scene.Spawn(node.With(new Animator().Knowing(new Clip("starani", 0.5f).Raise<Imagescript>(0.25f, it => it.EnableBubble()))));
+        Scene.Spawn(
+            node.With(new Animator().Knowing(new Clip("starani", 0.5f).Raise<Imagescript>(0.25f, it => it.EnableBubble()))));
         foreach (bool shown in (bool[])[true, false])
         {
             star.PlayAnimation();

@@ -44,7 +44,8 @@ public class AdTests : OnlineGame
         game.Tap("WatchAd");
         game.Wait(3.5f);
 
-        Assert.Equal((before + 1000, 308, 8, false), (game.Battle.GetTeamCampHP(true), game.Profile.GetGems, game.Profile.mRewarGems, game.Battle.isPause));
+        Assert.Equal((before + 1000, 308, 8, false),
+            (game.Battle.GetTeamCampHP(true), game.Profile.GetGems, game.Profile.mRewarGems, game.Battle.isPause));
     }
 
     [Theory]
@@ -55,7 +56,8 @@ public class AdTests : OnlineGame
     {
         var ads = new ScriptedAds();
         Driver game = Offline(ads).StartBattle().AiOff();
-        LobbyUi.Take<AdsWindow>(nameof(AdsWindow))!.InitAdsWindow_InBattleEnd(Scene.Find("Canvas")!, eAdsRewardType.eAdsRewardType_EndGame);
+        LobbyUi.Take<AdsWindow>(nameof(AdsWindow))!.InitAdsWindow_InBattleEnd(Scene.Find("Canvas")!,
+            eAdsRewardType.eAdsRewardType_EndGame);
         game.Wait(0.5f);
         game.Tap("WatchAd");
         ads.Ended!(result);
@@ -74,7 +76,8 @@ public class AdTests : OnlineGame
         Assert.Equal(310, game.Profile.GetGems);
     }
 
-    private Driver Offline(IAds? ads = null) => Device(setting: _ => null, arrange: platform => platform.Ads = ads ?? platform.Ads);
+    private Driver Offline(IAds? ads = null) =>
+        Device(setting: _ => null, arrange: platform => platform.Ads = ads ?? platform.Ads);
 
     private sealed class ScriptedAds : IAds
     {

@@ -22,7 +22,8 @@ public sealed class LadderTests : IDisposable
 
         (long Gold, long Gems) gain = (game.Profile.getMoney - 380, game.Profile.GetGems - 300);
         Assert.False(game.CanTap("ClaimStep"));
-        Assert.True(kind == 2 ? gain.Gold > 0 : gain == (kind == 0 ? (Decks[step].Reward[0], 0) : (0, Decks[step].Reward[0])), $"{gain}");
+        Assert.True(kind == 2 ? gain.Gold > 0 : gain == (kind == 0 ? (Decks[step].Reward[0], 0) : (0, Decks[step].Reward[0])),
+            $"{gain}");
     }
 
     [Fact]

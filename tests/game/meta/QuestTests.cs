@@ -50,7 +50,8 @@ public sealed class QuestTests : IDisposable
         Array.ForEach(Enum.GetValues<eQuestType>(), each => Quests.getQuestList.Add(Quest(each.ToString()[4..])));
         Quests.Did_issuedCard(new actorsData { Type = type, Rare = rarity, Mana = mana, ID = id }, isSpCard: false);
 
-        Assert.Equal(counted.Split(' '), Quests.getQuestList.Where(quest => quest.getValue == 1).Select(quest => quest.GetQuestType));
+        Assert.Equal(counted.Split(' '),
+            Quests.getQuestList.Where(quest => quest.getValue == 1).Select(quest => quest.GetQuestType));
     }
 
     [Fact]
@@ -73,7 +74,8 @@ public sealed class QuestTests : IDisposable
     [InlineData(5, tqQuest.CardReward, 0, 0, Rarity.Common)]
     public void AClaimPaysOnceEvenIfTheGameStopsRightAfter(int amount, int kind, int gold, int gems, string? rarity)
     {
-        int Copies() => game.Profile.getHaveCardList.Where(card => GameDataMgr.Instance.GetActorsData(card.mnCardId)!.Rare == rarity).Sum(card => card.mnCount);
+        int Copies() => game.Profile.getHaveCardList.Where(
+            card => GameDataMgr.Instance.GetActorsData(card.mnCardId)!.Rare == rarity).Sum(card => card.mnCount);
         Hold(Quest("WinCnt", progress: 7, amount, kind));
         game.StartLobby().Visit("Quests");
         int copies = Copies();

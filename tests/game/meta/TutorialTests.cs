@@ -88,7 +88,8 @@ public sealed class TutorialTests : OnlineGame
         pupil.PlayTo(step);
         tqLoadingScene.GoTo(gmain.SceneName);
         game.Wait(5);
-        game.Actors.OfType<Camp>().Where(camp => camp.getTeamType == eTeamType.eRedTeam).ToList().ForEach(camp => camp.GetDamaged(99_999));
+        game.Actors.OfType<Camp>().Where(camp => camp.getTeamType == eTeamType.eRedTeam).ToList()
+            .ForEach(camp => camp.GetDamaged(99_999));
         pupil.PlayTo();
 
         Assert.Equal(1, game.Profile.getLose);
@@ -121,7 +122,8 @@ public sealed class TutorialTests : OnlineGame
     [InlineData("Options", "OptionWindow/Close")]
     public void APlayerWhoWandersOffDuringTheFarewellIsStillAskedForAName(string away, string? back)
     {
-        game.Set("tutorial", (int)eTutorial_End_Desc).Start().UntilLobby().GiveChest(0, eBoxKind.eBox_Sliver, eBoxState.eBoxState_Open);
+        game.Set("tutorial", (int)eTutorial_End_Desc).Start().UntilLobby()
+            .GiveChest(0, eBoxKind.eBox_Sliver, eBoxState.eBoxState_Open);
         game.Visit(away).Wait(7);
         if (back is not null)
         {

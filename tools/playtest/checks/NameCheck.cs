@@ -5,7 +5,9 @@ using System.Reflection.PortableExecutable;
 
 namespace Vornikade.Playtest;
 
-/// <summary>Reads the string literals out of the built code: each text key, resource path and sound name among them resolves.</summary>
+/// <summary>
+/// Reads the string literals out of the built code: each text key, resource path and sound name among them resolves.
+/// </summary>
 public sealed class NameCheck : IContentCheck
 {
     public IEnumerable<string> Problems(Driver game)
@@ -22,7 +24,8 @@ public sealed class NameCheck : IContentCheck
 
         // A literal may be only the start of a name that is finished at run time.
         return
-            from literal in new[] { typeof(TqUser), typeof(GameContent), typeof(DesktopPlatform) }.SelectMany(type => Literals(type.Assembly))
+            from literal in new[] { typeof(TqUser), typeof(GameContent), typeof(DesktopPlatform) }.SelectMany(
+                type => Literals(type.Assembly))
             from kind in kinds
             where literal.StartsWith(kind.Prefix, StringComparison.Ordinal)
                 && !kind.Known.Any(known => known.StartsWith(literal, StringComparison.Ordinal))

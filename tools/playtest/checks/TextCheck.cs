@@ -2,13 +2,16 @@ using System.Text.RegularExpressions;
 
 namespace Vornikade.Playtest;
 
-/// <summary>Each text is translated into every language, keeps its placeholders and tags, and can be drawn with the game's fonts.</summary>
+/// <summary>
+/// Each text is translated into every language, keeps its placeholders and tags, and can be drawn with the game's fonts.
+/// </summary>
 public sealed partial class TextCheck : IContentCheck
 {
     public IEnumerable<string> Problems(Driver game)
     {
         languageData[] rows = Tables.Load<language>().dataArray;
-        IEnumerable<string> twins = rows.CountBy(row => row.Idkey).Where(key => key.Value > 1).Select(key => $"{key.Key} has two rows");
+        IEnumerable<string> twins =
+            rows.CountBy(row => row.Idkey).Where(key => key.Value > 1).Select(key => $"{key.Key} has two rows");
         return twins.Concat(
             from row in rows
             from language in Enum.GetValues<eLanguageType>()
@@ -38,7 +41,8 @@ public sealed partial class TextCheck : IContentCheck
             ? "is still English"
             : null;
 
-    private static IEnumerable<string> Markup(string text) => PlaceholderOrTag().Matches(text).Select(match => match.Value).Order();
+    private static IEnumerable<string> Markup(string text) =>
+        PlaceholderOrTag().Matches(text).Select(match => match.Value).Order();
 
     [GeneratedRegex(@"\{[^}]*\}|<[^>]*>")]
     private static partial Regex PlaceholderOrTag();

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Vornikade.Playtest;
 
-/// <summary>Builds every scene and template: each assigned field is set, and each clip finds its nodes and its listeners.</summary>
+/// <summary>
+/// Builds every scene and template: each assigned field is set, and each clip finds its nodes and its listeners.
+/// </summary>
 public sealed class TreeCheck : IContentCheck
 {
     private readonly NullabilityInfoContext nullability = new();

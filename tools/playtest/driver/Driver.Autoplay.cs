@@ -19,7 +19,9 @@ public sealed partial class Driver
     /// <summary>Lets a scripted player play through the pointer until the result shows.</summary>
     public void Autoplay() => PlayOut(new ScriptedPlayer(this).Act);
 
-    /// <summary>Runs until the result shows, declining ad offers and giving <paramref name="act"/> a turn twice a second.</summary>
+    /// <summary>
+    /// Runs until the result shows, declining ad offers and giving <paramref name="act"/> a turn twice a second.
+    /// </summary>
     public void PlayOut(Action? act = null)
     {
         float limit = GameTime.Elapsed + LongestBattle;

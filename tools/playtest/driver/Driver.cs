@@ -76,9 +76,11 @@ public sealed partial class Driver : IDisposable
     }
 
     /// <summary>Runs until the scene or an active object has that name.</summary>
-    public void Until(string name, float limit = 30) => Until(() => Scene.Name == name || Scene.Find(name) is not null, limit, name);
+    public void Until(string name, float limit = 30) =>
+        Until(() => Scene.Name == name || Scene.Find(name) is not null, limit, name);
 
-    public void Until(Func<bool> condition, float limit = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(Func<bool> condition, float limit = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         World.MakeCurrent();
         for (float frames = limit / World.FrameTime; !condition(); frames--)

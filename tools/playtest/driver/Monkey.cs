@@ -1,11 +1,15 @@
 namespace Vornikade.Playtest;
 
-/// <summary>A player with no plan. What it finds is written to <paramref name="report"/> with the actions that led there.</summary>
+/// <summary>
+/// A player with no plan. What it finds is written to <paramref name="report"/> with the actions that led there.
+/// </summary>
 public sealed class Monkey(Driver game, TextWriter report)
 {
     private const int ActionsRemembered = 12;
 
-    /// <summary>Nothing that the player has to sit through lasts this long, but for a battle, which has its hand to press.</summary>
+    /// <summary>
+    /// Nothing that the player has to sit through lasts this long, but for a battle, which has its hand to press.
+    /// </summary>
     private const float Patience = 30;
 
     private static readonly string[] Typed = ["Robin", "<color=red>", "{0}", " ", "왕ไทย😀", new('W', 40)];
@@ -39,7 +43,8 @@ public sealed class Monkey(Driver game, TextWriter report)
     {
         (user.getLev, user.getMoney, user.GetGems, user.getTrophy) = (level, 3_000_000, 40_000, 2500);
         (user.getTutorialType, user.getUserInfo.mstrUserName) = (eTutorialType.eTutorial_End, "Robin");
-        foreach (int id in Enumerable.Range(1, level).SelectMany(each => GameDataMgr.Instance.GetUserLev_CardData(each).Havetofindcard))
+        foreach (int id in Enumerable.Range(1, level)
+            .SelectMany(each => GameDataMgr.Instance.GetUserLev_CardData(each).Havetofindcard))
         {
             user.AddHaveCardInfoData(GameDataMgr.Instance.GetActorsData(id)!.Namekey, id, count: 0);
         }
@@ -49,7 +54,8 @@ public sealed class Monkey(Driver game, TextWriter report)
 
     // A popup's shade takes presses only to swallow them, so it doesn't count.
     private static bool HasSomethingToPress() =>
-        UiInspector.Controls().Exists(control => control.Node.Get<IClickable>() is not null || control.Node.Get<PressTrigger>() is not { Pressed: null });
+        UiInspector.Controls().Exists(
+            control => control.Node.Get<IClickable>() is not null || control.Node.Get<PressTrigger>() is not { Pressed: null });
 
     private string Act() => random.Next(1000) switch
     {
@@ -61,7 +67,8 @@ public sealed class Monkey(Driver game, TextWriter report)
         < 945 => Do("press a key", () => game.PressKey(random.GetItems(Enum.GetValues<Key>(), 1)[0])),
         < 955 => Do("type", () => game.Type(Typed[random.Next(Typed.Length)])),
         < 990 => Do("wait", () => game.Wait(random.Next(1, 25))),
-        < 996 => Do("move the clock", () => game.MoveClock(random.Next(4) == 0 ? random.Next(-48, 800) : random.NextDouble() * 9)),
+        < 996 =>
+            Do("move the clock", () => game.MoveClock(random.Next(4) == 0 ? random.Next(-48, 800) : random.NextDouble() * 9)),
         _ => Do("restart", () => game.Restart()),
     };
 
@@ -71,7 +78,8 @@ public sealed class Monkey(Driver game, TextWriter report)
         return what;
     }
 
-    private string Tap((Vector2 Point, string Name) target) => Do($"tap {target.Name} {target.Point}", () => game.Tap(target.Point));
+    private string Tap((Vector2 Point, string Name) target) =>
+        Do($"tap {target.Name} {target.Point}", () => game.Tap(target.Point));
 
     private string Drag((Vector2 Point, string Name) from)
     {
@@ -79,12 +87,14 @@ public sealed class Monkey(Driver game, TextWriter report)
         return Do($"drag {from.Name} {from.Point} to {to}", () => game.Drag(from.Point, to));
     }
 
-    private Vector2 AnyPoint() => Vector2.Round(new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * Canvas.Size);
+    private Vector2 AnyPoint() =>
+        Vector2.Round(new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * Canvas.Size);
 
     private (Vector2, string) AnyControl()
     {
         List<PressableControl> controls = UiInspector.Controls();
-        return controls.Count > 0 && controls[random.Next(controls.Count)] is var (node, point) ? (point, node.Name) : (AnyPoint(), "nothing");
+        return controls.Count > 0 && controls[random.Next(controls.Count)] is var (node, point)
+            ? (point, node.Name) : (AnyPoint(), "nothing");
     }
 
     private void MoveOnIfStuck()

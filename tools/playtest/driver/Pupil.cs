@@ -32,7 +32,8 @@ public sealed class Pupil(Driver game)
     }
 
     private static bool IsSettled() =>
-        Overlay is not null && tqLoadingScene.Inst is not { Node.IsActive: true } && ChestPosition.Instance is not { IsShowing: true };
+        Overlay is not null && tqLoadingScene.Inst is not { Node.IsActive: true }
+            && ChestPosition.Instance is not { IsShowing: true };
 
     private void Move()
     {
@@ -44,7 +45,8 @@ public sealed class Pupil(Driver game)
         {
             CopyTheFinger(overlay);
         }
-        else if (Step is eTutorialType.eTutorial_Victory or eTutorialType.eTutorial_End_Desc && gmain.Existing is { IsInPlay: true })
+        else if (Step is eTutorialType.eTutorial_Victory or eTutorialType.eTutorial_End_Desc
+            && gmain.Existing is { IsInPlay: true })
         {
             game.Autoplay();
         }

@@ -30,7 +30,8 @@ public sealed class Gallery(DriverOptions options, string? folder)
     /// <summary>Walks the tours whose class name contains a word.</summary>
     public void Walk(string only = "")
     {
-        foreach (ITour tour in Implementations.Of<ITour>().Where(tour => tour.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase)))
+        foreach (ITour tour in Implementations.Of<ITour>()
+            .Where(tour => tour.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase)))
         {
             tour.Walk(this);
         }

@@ -10,7 +10,8 @@ public sealed class QuestTour : ITour
         gallery.Shot(game, "quests-new");
         game.Visit("TqQuestWindow/Close");
         tqQusetMgr.Instance.AddQuestPoints(60);
-        foreach (QuestInfoData[] rows in GameDataMgr.Instance.mQuestInfo.dataArray.DistinctBy(row => row.Questtype).Chunk(tqQusetMgr.MostQuests))
+        foreach (QuestInfoData[] rows in GameDataMgr.Instance.mQuestInfo.dataArray.DistinctBy(row => row.Questtype)
+            .Chunk(tqQusetMgr.MostQuests))
         {
             ShowQuests(gallery, game, rows);
         }

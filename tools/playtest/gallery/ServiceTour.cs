@@ -5,7 +5,8 @@ public sealed class ServiceTour : ITour
 {
     public void Walk(Gallery gallery)
     {
-        using var game = new Driver(gallery.Options with { Setting = name => name == Settings.ServerUrl ? "http://localhost" : null });
+        using var game =
+            new Driver(gallery.Options with { Setting = name => name == Settings.ServerUrl ? "http://localhost" : null });
         void Shot(string name)
         {
             game.Wait(1);

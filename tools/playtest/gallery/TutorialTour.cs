@@ -11,7 +11,8 @@ public sealed class TutorialTour : ITour
         void Shot(string what) => gallery.Shot(game, $"tutorial-{++shots:00}-step{(int)game.Profile.getTutorialType}-{what}");
         game.Watcher = () =>
         {
-            if (tqLoadingScene.Inst is { Node.IsActive: false } && TutorialObj.Existing is { mTScaile.Enabled: false, mTp_Window.Enabled: false } overlay
+            if (tqLoadingScene.Inst is { Node.IsActive: false }
+                && TutorialObj.Existing is { mTScaile.Enabled: false, mTp_Window.Enabled: false } overlay
                 && overlay.mTutorilDesc is { Node.IsActive: true } description && description.Text != described)
             {
                 described = description.Text;

@@ -7,7 +7,9 @@ public sealed record SoakBattle(
     int Seed, [property: JsonConverter(typeof(JsonStringEnumConverter))] eMatch? Outcome,
     float Seconds, int AiCards, List<string> Stuck, List<string> Errors)
 {
-    /// <summary>Decks that a player might have built by a level: a tank, its support, answers to flyers and crowds, a spell.</summary>
+    /// <summary>
+    /// Decks that a player might have built by a level: a tank, its support, answers to flyers and crowds, a spell.
+    /// </summary>
     private static readonly (int FromLevel, string Cards)[] PlayersDecks =
     [
         (2, "Zombie BabyDragon Archer SpearGoblins AilenMonster Arrows Dwarf Elf"),

@@ -18,7 +18,14 @@ public static class LadderWindows
         root.Backdrop();
         root.Image("well", 608, 800).At(0, -48);
         ScrollView list = root.Scroller("Steps", 608, 784).At(0, -48);
-        list.Content.Node.Add(new GridLayout { Columns = 1, CellSize = new(RowWidth, RowHeight), Spacing = new(0, 8), Padding = new Edges(8), FitsHeight = true });
+        list.Content.Node.Add(new GridLayout
+        {
+            Columns = 1,
+            CellSize = new(RowWidth, RowHeight),
+            Spacing = new(0, 8),
+            Padding = new Edges(8),
+            FitsHeight = true,
+        });
         root.Image("pill", 400, 88).At(0, 412);
         root.Icon("clock", 64).At(-152, 412);
         Button close = root.Button("Close", Tone.Blue, "", 264, 80).At(0, -504);

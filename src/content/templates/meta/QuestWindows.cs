@@ -24,7 +24,14 @@ public static class QuestWindows
         var window = new tqQueestWinodw
         {
             mTS = popup.Spring,
-            mTp = popup.Body.Add(new MoveTween { From = popup.Body.LocalPosition, To = new(0, -Canvas.Height, 0), Duration = 0.25f, Ease = Ease.InBack, Enabled = false }),
+            mTp = popup.Body.Add(new MoveTween
+            {
+                From = popup.Body.LocalPosition,
+                To = new(0, -Canvas.Height, 0),
+                Duration = 0.25f,
+                Ease = Ease.InBack,
+                Enabled = false,
+            }),
             mWindowTitle = popup.Title,
             mimgChes = head.Icon("gift", 168).At(-168, 4).Bobbing(4),
             mChestName = head.Text("", 30, 312, 40).Tinted(Kit.Gold).At(88, 64),

@@ -9,7 +9,9 @@ public static class TutorialOverlay
     private static readonly Vector2 SecondHandCard = new(-70, -454);
     private static readonly Vector2 SpecialForceButton = new(260, -454);
 
-    /// <summary>From the card that waits to the deck's third slot; the first two hold the cards that can be upgraded next.</summary>
+    /// <summary>
+    /// From the card that waits to the deck's third slot; the first two hold the cards that can be upgraded next.
+    /// </summary>
     private static readonly Vector2 IntoTheDeck = new(52, 573);
 
     public static void Register(Catalog catalog) => catalog.AddTemplate("prepabs/UI/TutorialObj", Build);
@@ -53,7 +55,8 @@ public static class TutorialOverlay
             mFingerimg = hand.At(0, 0),
             mCardImg = card,
             mani = finger.Add(Gestures(dropPoint)),
-            mgoPos = [.. new[] { dropPoint, FirstHandCard, SecondHandCard, SpecialForceButton }.Select(point => new Vector3(point, 0))],
+            mgoPos = [.. new[] { dropPoint, FirstHandCard, SecondHandCard, SpecialForceButton }.Select(
+                point => new Vector3(point, 0))],
             mTp = finger.Add(new MoveTween { Duration = 0.45f, Ease = Ease.InOut, Enabled = false }),
             mTp_Window = root.Add(new MoveTween { Duration = 0.45f, Ease = Ease.InOut, Enabled = false }),
             mTScaile = frame.Node.Add(new ScaleTween { Duration = 0.2f, Ease = Ease.Out, Enabled = false }),

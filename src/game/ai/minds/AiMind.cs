@@ -59,7 +59,8 @@ public abstract class AiMind<T> : MonoSingletonBase<T> where T : AiMind<T>
         GetUserMonsterCnt_InField().Where(IsWorthASpell).MinBy(unit => unit.GetPos.Z);
 
     /// <summary>Whether a queued plan is going to play that card.</summary>
-    public bool CheckExist(NpcCard card) => mlist_Spowns.Find(card.Key, static (plan, key) => plan.NpcCardSpown?.Key == key) != null;
+    public bool CheckExist(NpcCard card) =>
+        mlist_Spowns.Find(card.Key, static (plan, key) => plan.NpcCardSpown?.Key == key) != null;
 
     /// <summary>Makes a pass if one is due.</summary>
     protected abstract void Think();

@@ -150,7 +150,8 @@ public sealed partial class BlueTeam : Team
 
     private bool IsCorrect_Importance2Counter(NpcBase? unit, actorsData card, bool isAI) =>
         list_ImportanceCounter.Find(card, static (pair, row) => pair.IsCorrectJustCounter(row)) is null
-        || (!isAI && list_ImportanceCounter.Find(unit, static (pair, actor) => pair.IsCorrect(actor))?.IsCorrectJustCounter(card) == true);
+        || (!isAI && list_ImportanceCounter.Find(unit, static (pair, actor) => pair.IsCorrect(actor))
+            ?.IsCorrectJustCounter(card) == true);
 
     private void DealDeck(string[] keys, int[] levels)
     {

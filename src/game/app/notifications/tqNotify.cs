@@ -28,7 +28,8 @@ public sealed class tqNotify : MonoSingletonBaseDontDestroy<tqNotify>
     {
         if (misInit)
         {
-            Platform.Current.Notifications.Schedule(new Notification(id, GameDataMgr.Text("id_Vornikade"), GameDataMgr.Text(textKey)), seconds);
+            Platform.Current.Notifications.Schedule(
+                new Notification(id, GameDataMgr.Text("id_Vornikade"), GameDataMgr.Text(textKey)), seconds);
         }
     }
 }

@@ -57,7 +57,8 @@ public sealed class ServerMgr : Singleton<ServerMgr>
 
     /// <param name="result">0 lost, 1 won, 2 drawn.</param>
     public void Insert_GameRecord(
-        IReadOnlyList<NpcCard> cards, string name, int trophies, int result, IReadOnlyList<NpcCard> enemyCards, string enemyName, int enemyFigure) =>
+        IReadOnlyList<NpcCard> cards, string name, int trophies, int result, IReadOnlyList<NpcCard> enemyCards, string enemyName,
+        int enemyFigure) =>
         Send<HServer_Insert_GameRecord>(request => request.SetInfo(cards, trophies, result, enemyCards, enemyName, enemyFigure));
 
     public void Update_NickName() => Send<HServer_Update_NickName>();

@@ -29,7 +29,8 @@ public static class ZB_Cript
         return ConvertByteArrayToString(des.DecryptCbc(ConvertStringToByteArrayB(token), iv: des.Key));
     }
 
-    public static string MD5HashCrypt(string base64) => ConvertByteArrayToStringB(MD5.HashData(ConvertStringToByteArrayB(base64)));
+    public static string MD5HashCrypt(string base64) =>
+        ConvertByteArrayToStringB(MD5.HashData(ConvertStringToByteArrayB(base64)));
 
     public static byte[] ConvertStringToByteArrayA(string text) => Encoding.ASCII.GetBytes(text);
 

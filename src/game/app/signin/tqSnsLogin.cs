@@ -120,7 +120,8 @@ public sealed class tqSnsLogin : MonoSingletonBaseDontDestroy<tqSnsLogin>
         }
         else
         {
-            Fail(exchange.IsCanceled ? "the credential sign-in was cancelled" : exchange.Exception?.GetBaseException().Message ?? "no answer");
+            Fail(exchange.IsCanceled
+                ? "the credential sign-in was cancelled" : exchange.Exception?.GetBaseException().Message ?? "no answer");
         }
     }
 

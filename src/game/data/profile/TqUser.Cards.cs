@@ -17,7 +17,8 @@ public sealed partial class TqUser
     public HaveCardInfoData? GetHaveCard(string cardKey) => mHaveCardList.Find(card => card.mstrCardName == cardKey);
 
     /// <summary>The owned record, or for a card not owned a loose one with no copies.</summary>
-    public HaveCardInfoData HeldCopies(actorsData card) => GetHaveCard(card.Namekey) ?? CreateHaveCardinfoData(card.Namekey, card.ID, 0)!;
+    public HaveCardInfoData HeldCopies(actorsData card) =>
+        GetHaveCard(card.Namekey) ?? CreateHaveCardinfoData(card.Namekey, card.ID, 0)!;
 
     /// <summary>A record at the rarity's base level, not yet owned; an empty record for a key that is no card.</summary>
     public HaveCardInfoData? CreateHaveCardinfoData(string cardKey, int cardId, int count)

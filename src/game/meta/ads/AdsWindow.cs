@@ -19,15 +19,19 @@ public sealed class AdsWindow : Component
     public bool isLobby { get; private set; } = true;
     public bool IsEndOfBattle => !isLobby && meRewardType == eAdsRewardType.eAdsRewardType_EndGame;
 
-    public void InitAdsWindow(Node parent, eAdsRewardType type, bool inLobby) => Open(parent, type, inLobby, (inLobby, type) switch
-    {
-        (true, _) => GameDataMgr.Text("id_Show_ADS_Explain"),
-        (_, eAdsRewardType.eAdsRewardType_BonusHP) => LobbyUi.Format("id_Show_ADS_Explain_Raidmode", TQ_Const.cBonusHp, TQ_Const.c_nRewardGems_8),
-        _ => LobbyUi.Format("id_Show_ADS_Explain_battle", TQ_Const.c_nRewardExtraTime_40, TQ_Const.c_nRewardMana, TQ_Const.c_nRewardMony),
-    });
+    public void InitAdsWindow(Node parent, eAdsRewardType type, bool inLobby) =>
+        Open(parent, type, inLobby, (inLobby, type) switch
+        {
+            (true, _) => GameDataMgr.Text("id_Show_ADS_Explain"),
+            (_, eAdsRewardType.eAdsRewardType_BonusHP) =>
+                LobbyUi.Format("id_Show_ADS_Explain_Raidmode", TQ_Const.cBonusHp, TQ_Const.c_nRewardGems_8),
+            _ => LobbyUi.Format("id_Show_ADS_Explain_battle", TQ_Const.c_nRewardExtraTime_40, TQ_Const.c_nRewardMana,
+                TQ_Const.c_nRewardMony),
+        });
 
     public void InitAdsWindow_InBattleEnd(Node parent, eAdsRewardType type) =>
-        Open(parent, type, inLobby: false, LobbyUi.Format("id_Show_ADS_Explain_EndBattle", TQ_Const.c_nRewardMony, TQ_Const.c_nRewardGems));
+        Open(parent, type, inLobby: false,
+            LobbyUi.Format("id_Show_ADS_Explain_EndBattle", TQ_Const.c_nRewardMony, TQ_Const.c_nRewardGems));
 
     public void ShowAds()
     {

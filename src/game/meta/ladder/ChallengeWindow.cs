@@ -46,7 +46,8 @@ public sealed class ChallengeWindow : Component
         mTextTitle.Text = GameDataMgr.Text("id_Challenge_Reward_1");
         mTextClose.Text = GameDataMgr.Text("id_CloseBtn");
         mGrid.Require<GridLayout>().Arrange();
-        mScroll.Offset = Math.Clamp(mScroll.Content.Height * (Ladder.ChallegeId - StepsInSight) / Decks.Length, 0, mScroll.MaxOffset);
+        mScroll.Offset =
+            Math.Clamp(mScroll.Content.Height * (Ladder.ChallegeId - StepsInSight) / Decks.Length, 0, mScroll.MaxOffset);
     }
 
     private void CheckSeason()

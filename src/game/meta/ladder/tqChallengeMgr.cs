@@ -32,7 +32,8 @@ public sealed class tqChallengeMgr : MonoSingletonBaseDontDestroy<tqChallengeMgr
     public bool IsBattle_ChallengeMode() => ChallegeId < LadderLength;
 
     public bool IsGetReward() => Enumerable.Range(0, LadderLength)
-        .Any(step => (GetChallengeRewadState(step), ShownState(step)) is (tqChallengeInfo.RewardOpen, tqChallengeInfo.RewardOpen));
+        .Any(step =>
+            (GetChallengeRewadState(step), ShownState(step)) is (tqChallengeInfo.RewardOpen, tqChallengeInfo.RewardOpen));
 
     /// <summary>The current step was beaten. The index stays on the last step, whose reward opens only once.</summary>
     public void DidChallenge()
@@ -117,5 +118,6 @@ public sealed class tqChallengeMgr : MonoSingletonBaseDontDestroy<tqChallengeMgr
         return isSound ? info : throw new InvalidDataException("the ladder holds impossible values");
     }
 
-    private void Report(int step) => ServerMgr.Instance.Update_Raid(ChallegeId, (ulong)getChallengeStartTime, step, mInfo.mnStateReward[step]);
+    private void Report(int step) =>
+        ServerMgr.Instance.Update_Raid(ChallegeId, (ulong)getChallengeStartTime, step, mInfo.mnStateReward[step]);
 }

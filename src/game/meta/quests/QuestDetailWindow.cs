@@ -30,7 +30,8 @@ public sealed class QuestDetailWindow : Component
         mTextProgress.Text = $"{quest.getValue} / {quest.GetneyongCnt}";
         mimgProgressFill.FillAmount = (float)quest.getValue / quest.GetneyongCnt;
         mRewadCnt.Text = LobbyUi.Figures(amount);
-        mRewadImg.SetSprite(kind switch { tqQuest.GoldReward => "GoldIcon_", tqQuest.CardReward => "CardsIcon", _ => "GemIcon_" });
+        mRewadImg.SetSprite(
+            kind switch { tqQuest.GoldReward => "GoldIcon_", tqQuest.CardReward => "CardsIcon", _ => "GemIcon_" });
         mUiShiny.Enabled = kind != tqQuest.CardReward;
         mbtmReward.SetVisible(quest.IsReceiveGetReward);
     }

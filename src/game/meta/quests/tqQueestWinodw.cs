@@ -1,6 +1,8 @@
 namespace Vornikade.Game.Meta;
 
-/// <summary>The quest window: a row for each quest, the points towards the next quest chest, and the wait for the next quest.</summary>
+/// <summary>
+/// The quest window: a row for each quest, the points towards the next quest chest, and the wait for the next quest.
+/// </summary>
 public sealed class tqQueestWinodw : UiPopUp
 {
     private const float CountSeconds = 1.5f;
@@ -39,7 +41,8 @@ public sealed class tqQueestWinodw : UiPopUp
 
     /// <summary>Counts the points up from nothing, as far as the chest's need.</summary>
     public void Refresh_QuestWindow_ForGoldGemReward() =>
-        mQestProgresstext.Count(0, Math.Min(Quests.getCurrentQuestPoints, Quests.getNeedQuestPoints), CountSeconds, UpdateQuestPoints);
+        mQestProgresstext.Count(0, Math.Min(Quests.getCurrentQuestPoints, Quests.getNeedQuestPoints), CountSeconds,
+            UpdateQuestPoints);
 
     public void UpdateQuestPoints(long points)
     {

@@ -11,7 +11,8 @@ public sealed partial class tqQusetMgr
     {
         AddQuestPoints(0);
         object[] list = getQuestList.Count > 0 ? [getQuestList] : [];
-        SaveFile.Save(FileName, [mQuestMgrData, getQuestList.Count, .. list, new tqDateData().SetDate(getNextQuestTime), mnExtra]);
+        SaveFile.Save(FileName,
+            [mQuestMgrData, getQuestList.Count, .. list, new tqDateData().SetDate(getNextQuestTime), mnExtra]);
     }
 
     public void LoadQuestData()

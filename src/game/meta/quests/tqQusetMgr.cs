@@ -128,7 +128,9 @@ public sealed partial class tqQusetMgr : MonoSingletonBase<tqQusetMgr>
         }
     }
 
-    /// <summary>Takes the quest at a table position, or the first one past the table's end, and starts the wait for the next.</summary>
+    /// <summary>
+    /// Takes the quest at a table position, or the first one past the table's end, and starts the wait for the next.
+    /// </summary>
     private tqQuest AddQuest(int position)
     {
         mQuestMgrData.mnQuestID = GameDataMgr.Instance.Get_Quest(position) is null ? 0 : position;

@@ -49,7 +49,8 @@ public sealed partial class TutorialObj
         PlayTweenPos(position, id, resetsRotation: false, keepsDescription: true);
     }
 
-    public void GoLocalPos_ClickedAni_Finger(Vector3 worldPosition, int id) => GoPos_ClickedAni_Finger(Node.ToLocal(worldPosition), id);
+    public void GoLocalPos_ClickedAni_Finger(Vector3 worldPosition, int id) =>
+        GoPos_ClickedAni_Finger(Node.ToLocal(worldPosition), id);
 
     public void PlayTweenPos(Vector3 position, int id, bool resetsRotation, bool keepsDescription)
     {

@@ -102,7 +102,8 @@ public sealed partial class TutorialObj : MonoSingletonBase<TutorialObj>
         mCardImg.SetVisible(shown);
     }
 
-    public void DisableDescWindow(bool shown) => Array.ForEach<Component>([mBgImg, mTitle, mTitle_Top, mTutorilDesc], part => part.SetVisible(shown));
+    public void DisableDescWindow(bool shown) =>
+        Array.ForEach<Component>([mBgImg, mTitle, mTitle_Top, mTutorilDesc], part => part.SetVisible(shown));
 
     public void OpenBg()
     {
@@ -153,7 +154,8 @@ public sealed partial class TutorialObj : MonoSingletonBase<TutorialObj>
         }
     }
 
-    public void TweenEnd_BgScaile() => DisableDescWindow(mTScaile.To.X > ShutScale && !(Step == eTutorial_OpenBox && mid_inBattle == ClickMove));
+    public void TweenEnd_BgScaile() =>
+        DisableDescWindow(mTScaile.To.X > ShutScale && !(Step == eTutorial_OpenBox && mid_inBattle == ClickMove));
 
     protected override void OnCreate() => mSkipText.Text = GameDataMgr.Text("id_Skip");
 

@@ -98,7 +98,8 @@ public class ChestContentsTests : ChestTest
     {
         Game.Profile.getTutorialType = eTutorialType.eTutorial_OpenBox;
         Manager.AddBoxList(isWin: true);
-        Assert.Equal([(null, 10), (73, 2), (65, 2)], Game.Chests[0].mList_cardInfo!.Select(line => (line.mActorsData?.ID, line.mCount)));
+        Assert.Equal([(null, 10), (73, 2), (65, 2)],
+            Game.Chests[0].mList_cardInfo!.Select(line => (line.mActorsData?.ID, line.mCount)));
 
         Game.Profile.getTutorialType = eTutorialType.eTutorial_End;
         for (int win = 0; win < 5; win++)

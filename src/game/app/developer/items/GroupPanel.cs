@@ -19,7 +19,8 @@ public sealed class GroupPanel : Component
             button.Rect.Anchor(Anchors.Left, new Vector2(Inset + ButtonWidth * (i + 0.5f), 0)).Width = ButtonWidth;
             button.Require<Picture>().Sprite = BtnItem.IconOf(mstrImageName[i]);
             btnscprit script = button.Require<btnscprit>();
-            button.Require<Button>().AddListener(new Action[] { script.Btn_red, script.Btn_Dog, script.Btn_Cow, script.Btn_Octpus }[i]);
+            button.Require<Button>()
+                .AddListener(new Action[] { script.Btn_red, script.Btn_Dog, script.Btn_Cow, script.Btn_Octpus }[i]);
         }
     }
 

@@ -15,7 +15,8 @@ public static class CorvashUtil
             return false;
         }
 
-        return SaveFile.TryLoadBytes(FileOf(name), bytes => Read(bytes, file => Read(Convert.FromBase64String(file.ReadString()), read)), out _);
+        return SaveFile.TryLoadBytes(FileOf(name),
+            bytes => Read(bytes, file => Read(Convert.FromBase64String(file.ReadString()), read)), out _);
     }
 
     /// <summary>Writes the bare record beside the program, to be shipped as a text asset.</summary>

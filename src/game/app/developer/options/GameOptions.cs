@@ -31,7 +31,8 @@ public sealed class GameOptions : MonoSingletonBase<GameOptions>
     public void SaveOptions()
     {
         Log.Info("SaveBinary() - " + SaveFile.PathOf(FileName));
-        SaveFile.Save(FileName, misViewAttackRange, misDetactRange, misHpView, misUseCardName, mHasCardName, mAiCardDeck, isviewTileMap, misDailyDeal);
+        SaveFile.Save(FileName, misViewAttackRange, misDetactRange, misHpView, misUseCardName, mHasCardName, mAiCardDeck,
+            isviewTileMap, misDailyDeal);
     }
 
     public void LoadOptions()
@@ -42,14 +43,16 @@ public sealed class GameOptions : MonoSingletonBase<GameOptions>
 
         if (SaveFile.TryLoad(FileName, Decode, out var stored))
         {
-            (misViewAttackRange, misDetactRange, misHpView, misUseCardName, mHasCardName, mAiCardDeck, isviewTileMap, misDailyDeal) = stored;
+            (misViewAttackRange, misDetactRange, misHpView, misUseCardName, mHasCardName, mAiCardDeck, isviewTileMap,
+                misDailyDeal) = stored;
         }
     }
 
     public void ReadDataDelegate(BinaryReader reader) => (misViewAttackRange, misDetactRange, misHpView, misUseCardName) =
         (reader.ReadBoolean(), reader.ReadBoolean(), reader.ReadBoolean(), reader.ReadBoolean());
 
-    public void WriteDataDelegate(BinaryWriter writer) => Array.ForEach([misViewAttackRange, misDetactRange, misHpView, misUseCardName], writer.Write);
+    public void WriteDataDelegate(BinaryWriter writer) =>
+        Array.ForEach([misViewAttackRange, misDetactRange, misHpView, misUseCardName], writer.Write);
 
     protected override void OnStart() => SceneRoot.Adopt(Node);
 }

@@ -13,7 +13,8 @@ public sealed class LogMenu : Component
     {
         if (line.Length > 0)
         {
-            m_textUI.Color = level switch { LogLevel.Info => Color.Black, LogLevel.Missing => new Color(0, 1, 1), _ => new Color(1, 0, 0) };
+            m_textUI.Color =
+                level switch { LogLevel.Info => Color.Black, LogLevel.Missing => new Color(0, 1, 1), _ => new Color(1, 0, 0) };
             m_textUI.Text += line + "\n";
         }
     }

@@ -14,5 +14,6 @@ public sealed class HServer_GetUserInfo : HttpBase
         { "Account_ID", User.UserKeyFormServer },
     };
 
-    protected override void ReceiveData(JsonElement data) => mnSellectSumIdx = data.GetConvertInt("SumIdx") is not 0 and var index ? index : 1;
+    protected override void ReceiveData(JsonElement data) =>
+        mnSellectSumIdx = data.GetConvertInt("SumIdx") is not 0 and var index ? index : 1;
 }

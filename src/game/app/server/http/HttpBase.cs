@@ -11,7 +11,9 @@ public abstract class HttpBase : Component
 
     protected abstract string Address { get; }
 
-    /// <summary>One request, which ends in either <see cref="SuccessReceive"/> or <see cref="FailedReceive"/>. No retry.</summary>
+    /// <summary>
+    /// One request, which ends in either <see cref="SuccessReceive"/> or <see cref="FailedReceive"/>. No retry.
+    /// </summary>
     public IEnumerable<Wait> Send()
     {
         Task<HttpReply> transfer = GetWWW();
@@ -33,7 +35,9 @@ public abstract class HttpBase : Component
 
     protected abstract WebForm MakeForm();
 
-    /// <summary>Throws <see cref="InvalidDataException"/> for a reply that it can't use. Most replies are an object with a "result".</summary>
+    /// <summary>
+    /// Throws <see cref="InvalidDataException"/> for a reply that it can't use. Most replies are an object with a "result".
+    /// </summary>
     protected virtual void ReceiveData(JsonElement data) => data.GetConvertInt("result");
 
     protected virtual void SuccessReceive() => ServerMgr.Instance.resultAction?.Invoke();

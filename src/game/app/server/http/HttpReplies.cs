@@ -29,7 +29,8 @@ public static class HttpReplies
     {
         try
         {
-            return data.TryGetProperty(key, out JsonElement value) && value.ValueKind != JsonValueKind.Null ? value.ToString() : null;
+            return data.TryGetProperty(key, out JsonElement value) && value.ValueKind != JsonValueKind.Null
+                ? value.ToString() : null;
         }
         catch (InvalidOperationException)
         {
@@ -46,7 +47,8 @@ public static class HttpReplies
     public static bool GetConvertBool(this JsonElement data, string key) => data.GetConvertInt(key) != 0;
 
     /// <summary>A number that can't be negative.</summary>
-    public static T Count<T>(this JsonElement data, string key) where T : IBinaryInteger<T>, IMinMaxValue<T> => data.Within(key, T.Zero, T.MaxValue);
+    public static T Count<T>(this JsonElement data, string key) where T : IBinaryInteger<T>, IMinMaxValue<T> =>
+        data.Within(key, T.Zero, T.MaxValue);
 
     public static T Within<T>(this JsonElement data, string key, T least, T most) where T : IBinaryInteger<T> =>
         T.TryParse(data.GetConvertString(key) ?? "0", NumberStyles.Integer, CultureInfo.InvariantCulture, out T? number)

@@ -19,5 +19,6 @@ public sealed class HttpWWW_json(string url) : HttpWWW(url)
     }
 
     // Escaped, so that a value can't end the query or add to it.
-    public override Task<HttpReply> GetWWW() => Platform.Current.Http.Get(m_url + Uri.EscapeDataString(FieldJson.Compact(m_dataList)));
+    public override Task<HttpReply> GetWWW() =>
+        Platform.Current.Http.Get(m_url + Uri.EscapeDataString(FieldJson.Compact(m_dataList)));
 }

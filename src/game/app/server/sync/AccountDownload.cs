@@ -38,7 +38,8 @@ internal sealed class AccountDownload
         int deck = info.Within("BattleDeckID", 0, TqUser.DeckCount - 1);
         var tutorial = (eTutorialType)info.Within("TutorialID", 0, (int)eTutorialType.eTutorial_End);
         (int, int, int) record = (info.Count<int>("WinCnt"), info.Count<int>("DrawCnt"), info.Count<int>("LoseCnt"));
-        (int, int, int) totals = (info.Count<int>("TropyCnt"), info.Count<int>("TotalCrownCnt"), info.Count<int>("ReceiveBoxCnt"));
+        (int, int, int) totals =
+            (info.Count<int>("TropyCnt"), info.Count<int>("TotalCrownCnt"), info.Count<int>("ReceiveBoxCnt"));
         int special = KnownCard(info, "SpecialCardId")?.ID ?? 0;
         changes.Add(user =>
         {
@@ -82,7 +83,8 @@ internal sealed class AccountDownload
         {
             if (row.GetConvertInt("DeckNo") is var deck and >= 0 and < TqUser.DeckCount)
             {
-                int[] ids = [.. Enumerable.Range(0, BattleDeckLArray.SlotCount).Select(slot => row.GetConvertInt($"CardId_Pos{slot}"))];
+                int[] ids =
+                    [.. Enumerable.Range(0, BattleDeckLArray.SlotCount).Select(slot => row.GetConvertInt($"CardId_Pos{slot}"))];
                 changes.Add(user =>
                 {
                     user.mDeckdList[deck].mBattleDeckArray = new BattleDeckLArray().mBattleDeckArray;
@@ -99,7 +101,8 @@ internal sealed class AccountDownload
         {
             if (row.GetConvertBool("ArrayCnts"))
             {
-                (int index, long start) = (row.Within("RaidID", 0, tqChallengeInfo.StepCount), row.Within("TimeSeason_long", 0, LastTick));
+                (int index, long start) =
+                    (row.Within("RaidID", 0, tqChallengeInfo.StepCount), row.Within("TimeSeason_long", 0, LastTick));
                 changes.Add(_ => tqChallengeMgr.Instance.Select_FromDB(index, start));
             }
             else if (row.GetConvertInt("StateID") is var step and >= 0 and < tqChallengeInfo.StepCount)
@@ -143,7 +146,8 @@ internal sealed class AccountDownload
     // An error reply has no "Lev", which reads as 0 and is refused here.
     private void ReadLevel(JsonElement reply, string experienceKey)
     {
-        (int, long) progress = (reply.Within("Lev", 1, GameDataMgr.Instance.mUserInfo.dataArray.Length), reply.Count<long>(experienceKey));
+        (int, long) progress =
+            (reply.Within("Lev", 1, GameDataMgr.Instance.mUserInfo.dataArray.Length), reply.Count<long>(experienceKey));
         changes.Add(user => (user.getLev, user.getExp) = progress);
     }
 

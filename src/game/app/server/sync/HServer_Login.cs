@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Vornikade.Game.App;
 
-/// <summary>Trades the player id for the account id, and decides whether the device or the server holds the newer profile.</summary>
+/// <summary>
+/// Trades the player id for the account id, and decides whether the device or the server holds the newer profile.
+/// </summary>
 public sealed class HServer_Login : SyncStep
 {
     private const int mVersion = 19;

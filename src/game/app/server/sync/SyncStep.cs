@@ -1,11 +1,14 @@
 namespace Vornikade.Game.App;
 
-/// <summary>A request of the boot's login and sync chains. Each reply starts the next step; any failure ends the boot offline.</summary>
+/// <summary>
+/// A request of the boot's login and sync chains. Each reply starts the next step; any failure ends the boot offline.
+/// </summary>
 public abstract class SyncStep : HttpBase
 {
     protected static ServerMgr Server => ServerMgr.Instance;
 
-    private protected static AccountDownload Download => Server.Download ?? throw new InvalidDataException("no download is under way");
+    private protected static AccountDownload Download =>
+        Server.Download ?? throw new InvalidDataException("no download is under way");
 
     protected static void EndBoot()
     {

@@ -12,7 +12,8 @@ public sealed class HServer_Insert_GameRecord : HttpBase
 
     protected override string Address => OnGameServer("Insert_GameRecord");
 
-    public void SetInfo(IReadOnlyList<NpcCard> red, int redFigure, int result, IReadOnlyList<NpcCard> blue, string blueName, int blueFigure)
+    public void SetInfo(IReadOnlyList<NpcCard> red, int redFigure, int result, IReadOnlyList<NpcCard> blue, string blueName,
+        int blueFigure)
     {
         (mRedCardList, mnRedyCrowns, mnWin) = (red, redFigure, result);
         (mBlueCardList, mstrBlueTeamName, mnBlueCrowns) = (blue, blueName, blueFigure);

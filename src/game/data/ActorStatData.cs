@@ -45,6 +45,11 @@ public sealed class ActorStatData : MonoSingletonBase<ActorStatData>
         "distanceAreaSky", "distanceAreaGround", "TowerSky", "TowerGround", "ManySky", "ManyGroundSky", "ManyGround", "None",
     ];
 
+    /// <summary>A code for each attribute word but the last, once <see cref="InitAttributeType"/> has run.</summary>
+    public List<byte> mAttributeType { get; } = [];
+
+    public void InitAttributeType() => mAttributeType.AddRange([0, 1, 10, 0, 0, 0, 0, 0, 0, 0, 0, 0]);
+
     public float GetMoveSpeed(string word) => ValueOf(word, SpeedWords, MoveSpeeds);
 
     public float GetMassData(string word) => ValueOf(word, MassWords, Masses);

@@ -1,3 +1,5 @@
+using ndw;
+
 namespace Vornikade.Tests;
 
 public sealed class PathFinderTests

@@ -23,6 +23,34 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void ABranchsOwnDrawingOrderStaysOffOnceItHasBeenSwitchedOff()
+    {
+        UIDepth raised = lobby.AddChild("Raised").Add(new UIDepth { mnOrder = 7 });
+        UIDepth lowered = lobby.AddChild("Lowered").Add(new UIDepth { mnOrder = 7 });
+
+        lowered.SetCanvasOverrideSorting(false);
+        game.Frame();
+
+        Assert.True(raised.Node.Get<Canvas>() is { OverridesOrder: true, SortOrder: 7 });
+        Assert.False(lowered.Node.Require<Canvas>().OverridesOrder);
+    }
+
+    [Fact]
+    public void ASwitchPlaysATweenOutAndBack()
+    {
+        var slide = new MoveTween { To = Vector3.UnitX, Duration = 0.2f, Enabled = false };
+        var pingPong = new UITweenPingPong { findTween = UITween.eFIND_TWEEN.self };
+        Node tab = lobby.AddChild(new Node("Tab").With(slide, pingPong));
+
+        pingPong.SetSwitch(1);
+        game.Until(() => tab.LocalPosition.X == 1, 1);
+        pingPong.SetSwitch(0);
+        game.Wait(0.3f);
+
+        Assert.Equal(0, tab.LocalPosition.X);
+    }
+
+    [Fact]
     public void TheMessageBoxIsReusedAndClosesBeforeOnlyItsLatestActionRuns()
     {
         List<string> ran = [];

@@ -37,6 +37,15 @@ public sealed class CampTests : ArenaTest
     }
 
     [Fact]
+    public void TheTowersThatARaidLacksLeaveNoUnseenWalls()
+    {
+        using var raid = new Arena(eBattleMode.eMode_Raid);
+
+        Assert.True(tqTileMgr.Instance.GetTileByPos(new Vector3(5, 0, 41)).IsWalkable);
+        Assert.False(tqTileMgr.Instance.GetTileByPos(new Vector3(5, 0, 9)).IsWalkable);
+    }
+
+    [Fact]
     public void TheLastSideToWalkInMayClaimTheMiddleAndARefusalCostsNothing()
     {
         mana_gage.Current.AddMana(10);

@@ -114,8 +114,6 @@ public sealed class list_Spown
 
     private static BlueTeam Team => gmain.Instance.getBlueTeam;
 
-    private static bool IsRaid => TqUser.Instance.BattleMode == eBattleMode.eMode_Raid;
-
     private NpcCard? CardToPlay => NpcCardSpown ?? NpcCard;
 
     /// <summary>Fires the plan if it is due. True when it is finished: carried out, or no longer worth it.</summary>
@@ -149,7 +147,7 @@ public sealed class list_Spown
     };
 
     private static bool PlayerHasUnits() =>
-        IsRaid ? AiRaidMode.Instance.ExsistUserMonster_InField() : Fuzzy_Danger.Instance.ExsistUserMonster_InField();
+        gmain.IsRaid ? AiRaidMode.Instance.ExsistUserMonster_InField() : Fuzzy_Danger.Instance.ExsistUserMonster_InField();
 
     /// <summary>
     /// A counter waits for as long as its target would need to walk back under its own tower; a building's is due now.
@@ -170,7 +168,7 @@ public sealed class list_Spown
     }
 
     private bool SetSpownTimeForSpell(NpcBase? camp) =>
-        Target is { } target && AimBetween(target, target.GetForward, camp ?? (IsRaid ? null : CampOfLane(target)));
+        Target is { } target && AimBetween(target, target.GetForward, camp ?? (gmain.IsRaid ? null : CampOfLane(target)));
 
     private static Camp? CampOfLane(NpcBase target) => Fuzzy_Danger.Instance.FindUserCamp_ByUserMonster(target.Row.Namekey);
 

@@ -31,7 +31,7 @@ public sealed partial class BlueTeam
         {
             plan.NpcInfo = unit;
             return isSpeed ? SetSpownPos_ForFastAttack(pos) : SetSpownPos(plan, pos, towerRange, isAI);
-        }, IsRaid ? pos : HiddenPoint);
+        }, gmain.IsRaid ? pos : HiddenPoint);
     }
 
     public bool SetCardAttack(NpcCard card, Vector3 pos) => card.actor.IsSpell

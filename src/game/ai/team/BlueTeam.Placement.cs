@@ -30,7 +30,7 @@ public sealed partial class BlueTeam
         var point = unit.GetPos + offset;
         if (card.actor.IsBuilding)
         {
-            return Snap(IsRaid ? _pos : point with { Z = InFrontOfTowers - towerRange + offset.Z });
+            return Snap(gmain.IsRaid ? _pos : point with { Z = InFrontOfTowers - towerRange + offset.Z });
         }
 
         if (isAI && (plan.spownType == spownType.eType_Attack || !card.actor.IsLongRange))

@@ -14,8 +14,6 @@ public sealed partial class BlueTeam
     private float untilCaptain = FirstCaptainAfter;
     private float untilWaveStep;
 
-    private static bool IsRaid => TqUser.Instance.BattleMode == eBattleMode.eMode_Raid;
-
     private static bool HasCaptain => TqUser.Instance is
     {
         getTutorialType: eTutorialType.eTutorial_End,

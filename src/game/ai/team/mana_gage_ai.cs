@@ -23,7 +23,7 @@ public sealed class mana_gage_ai : MonoSingletonBase<mana_gage_ai>
             eAiClass.eai_mc => 1.5f,
             _ => 1.2f,
         };
-        mfWeightValue += TqUser.Instance.BattleMode == eBattleMode.eMode_Raid ? RaidBonus : 0;
+        mfWeightValue += gmain.IsRaid ? RaidBonus : 0;
     }
 
     public bool CheckMana(int cost) => getmanacnt >= cost;

@@ -8,7 +8,6 @@ public sealed partial class gmain
     private const string EndBanner = "UI/UIAni/NameCard";
     private const float StrikeRadius = 6;
     private const float StrikeKnockBack = 4;
-    private const float ImmovableMass = 600;
 
     public eOccupyTriger GetRedTeamOccupy => getRedTeam.geteOccupyTriger;
 
@@ -139,11 +138,7 @@ public sealed partial class gmain
         foreach (NpcBase victim in victims)
         {
             victim.GetDamaged(power);
-            victim.Vec_KnockBack = victim.GetPos + (victim.GetPos_XZ - crowd).Normalized() * StrikeKnockBack;
-            if (!victim.isCamp && victim.MassData != ImmovableMass && victim.getActorType != "Building")
-            {
-                victim.SetState(eNPC_State.eState_Knockback);
-            }
+            victim.KnockBack(crowd, StrikeKnockBack);
         }
 
         EffSoundMgr.Instance.GetAudio("EffSound_FireBallBomb");

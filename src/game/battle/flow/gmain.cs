@@ -75,7 +75,7 @@ public sealed partial class gmain : MonoSingletonBase<gmain>
         }
     }
 
-    private static bool IsRaid => TqUser.Instance.BattleMode == eBattleMode.eMode_Raid;
+    public static bool IsRaid => TqUser.Instance.BattleMode == eBattleMode.eMode_Raid;
 
     public int getTeamLev(bool isMyTeam) => TeamOf(isMyTeam).CampLev;
 

@@ -1,3 +1,5 @@
+using ndw;
+
 namespace Vornikade.Game.Battle;
 
 /// <summary>The battlefield's grid: which tile lies where, which are blocked, and the way from one to another.</summary>

@@ -22,8 +22,6 @@ public sealed class TimeWindow : BaseWindow
     /// <summary>The one offer of this battle has been made, or its moment has passed.</summary>
     public bool isOverTime { get; private set; }
 
-    private static bool IsRaid => TqUser.Instance.BattleMode == eBattleMode.eMode_Raid;
-
     public void StartTime()
     {
         if (!misStarted)
@@ -82,7 +80,7 @@ public sealed class TimeWindow : BaseWindow
     /// <summary>Counts on with so many seconds more. Outside a raid that is only accepted near the end.</summary>
     public void ExtraTime(int naddTime)
     {
-        if (mnTime > ExtraTimeOnlyBelow && !IsRaid)
+        if (mnTime > ExtraTimeOnlyBelow && !gmain.IsRaid)
         {
             return;
         }
@@ -137,7 +135,7 @@ public sealed class TimeWindow : BaseWindow
 
         secondsLeft = Math.Max(0, secondsLeft - GameTime.Delta);
         int wholeSeconds = (int)Math.Ceiling(secondsLeft);
-        if (IsRaid)
+        if (gmain.IsRaid)
         {
             UdateTimeForRaidMode(wholeSeconds);
         }
@@ -162,7 +160,7 @@ public sealed class TimeWindow : BaseWindow
     private void RunOut()
     {
         counting = false;
-        Action ending = IsRaid ? TimeUpForRaidMode : isOverTime ? TimeUp : OverTime;
+        Action ending = gmain.IsRaid ? TimeUpForRaidMode : isOverTime ? TimeUp : OverTime;
         ending();
     }
 

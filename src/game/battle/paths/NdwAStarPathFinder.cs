@@ -1,6 +1,7 @@
-using static Vornikade.Game.Battle.E_NeighborDir;
+using ndw.Astar;
+using static ndw.Astar.E_NeighborDir;
 
-namespace Vornikade.Game.Battle;
+namespace ndw;
 
 /// <summary>Finds paths between grid indices around a list of walls.</summary>
 public sealed class NdwAStarPathFinder

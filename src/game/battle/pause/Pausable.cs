@@ -10,14 +10,15 @@ public sealed class Pausable : Component
     public Node[] ignoredBodies = [];
 
     private bool prevPausing;
-    private Body[] pausedBodies = [];
+    private RigidbodyVelocity[] savedMotions = [];
     private Component[] pausedComponents = [];
 
     public void Pause()
     {
         List<Body> bodies = Node.GetAllInChildren<Body>(activeOnly: true);
-        pausedBodies = [.. bodies.Where(body => !body.IsSleeping && !ignoredBodies.Contains(body.Node))];
-        Array.ForEach(pausedBodies, body => body.IsSleeping = true);
+        bodies.RemoveAll(body => body.IsSleeping || ignoredBodies.Contains(body.Node));
+        savedMotions = [.. bodies.Select(body => new RigidbodyVelocity(body))];
+        bodies.ForEach(body => body.IsSleeping = true);
 
         pausedComponents = [.. Node.GetAllInChildren<Component>(activeOnly: true).Where(Acts)];
         Array.ForEach(pausedComponents, component => component.Enabled = false);
@@ -25,7 +26,7 @@ public sealed class Pausable : Component
 
     public void Resume()
     {
-        Array.ForEach(pausedBodies, body => body.IsSleeping = false);
+        Array.ForEach(savedMotions, motion => motion.Restore());
         Array.ForEach(pausedComponents, component => component.IfAlive()?.Enabled = true);
     }
 

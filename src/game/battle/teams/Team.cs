@@ -22,7 +22,6 @@ public class Team : Component
     protected TqPauseSkill? mPauseNpc;
     protected bool misMyTeam = true;
 
-    private const int DeckSize = 8;
     private const int TopCardLevel = 14;
     private const int WarmUpLevel = 3;
 
@@ -61,10 +60,10 @@ public class Team : Component
     /// <summary>The level at which a card of this rarity stands after <paramref name="lv"/> - 1 upgrades.</summary>
     public static int GetCardLv(actorsData npcdata, int lv) => Math.Min(TopCardLevel, npcdata.Rare switch
     {
-        "Common" => lv,
-        "Rare" => lv + 2,
-        "Hero" => lv + 5,
-        "Legenddary" => lv + 8,
+        Rarity.Common => lv,
+        Rarity.Rare => lv + 2,
+        Rarity.Hero => lv + 5,
+        Rarity.Legend => lv + 8,
         _ => 1,
     });
 
@@ -128,7 +127,7 @@ public class Team : Component
     public void CopyCard_ToTempList()
     {
         mCardTemp.Clear();
-        for (int i = 0; i < DeckSize; i++)
+        for (int i = 0; i < BattleDeckLArray.SlotCount; i++)
         {
             mCardTemp.Enqueue(mCardList[(mnCurIndex + i) % mCardList.Count]);
         }

@@ -27,8 +27,6 @@ public class Camp : NpcBase
     /// <summary>The muzzle.</summary>
     public Node mDummyTr => mgoDown.Child("dummy") ?? mgoDown;
 
-    private static bool IsRaid => TqUser.Instance.BattleMode == eBattleMode.eMode_Raid;
-
     /// <summary>Gives the tower its stats and puts it into play, once the battle knows both sides' levels.</summary>
     public void TheFirstInitCamp()
     {
@@ -44,8 +42,9 @@ public class Camp : NpcBase
             return;
         }
 
-        if (IsRaid && !isMyTeam)
+        if (gmain.IsRaid && !isMyTeam)
         {
+            FreeTiles();
             Node.SetActive(false);
             return;
         }
@@ -144,7 +143,7 @@ public class Camp : NpcBase
     {
         isMyTeam = getTeamType == eTeamType.eRedTeam;
         TakeStats(isMyTeam ? TqUser.Instance.getLev : gmain.Instance.Lev_AI);
-        if (isMyTeam && IsRaid)
+        if (isMyTeam && gmain.IsRaid)
         {
             AiRaidMode.Instance.AddUserCamp(this);
         }

@@ -34,7 +34,7 @@ public sealed class ActionEffect : BaseEffect
         particles.ForEach(emitter => emitter.AutoPlay = false);
     }
 
-    protected override void OnFrame()
+    protected override void update()
     {
         if (HasRunOut(reallyLifeTime))
         {

@@ -14,7 +14,13 @@ public abstract class BaseEffect : Component
 
     public abstract void stop();
 
-    protected override void OnCreate()
+    protected sealed override void OnCreate() => preInit();
+
+    protected sealed override void OnFrame() => update();
+
+    protected abstract void update();
+
+    protected virtual void preInit()
     {
         startTime = GameTime.Elapsed;
         particles = Node.GetAllInChildren<ParticleEmitter>();

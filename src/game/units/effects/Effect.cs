@@ -1,10 +1,13 @@
 namespace Vornikade.Game.Units;
 
+public enum eEFFECT_STATE { pos, attach }
+
 /// <summary>A pooled visual effect, which closes or starts over as soon as none of its particles and clips is playing.</summary>
 public sealed class Effect : MonoBase
 {
     private readonly List<ParticleBase> m_particleList = [];
-    private Node? m_parent;
+    private eEFFECT_STATE m_effectState;
+    private Node m_parent = null!;
     private bool m_loop;
 
     /// <summary>How often it has been played, by which a holder can tell that the pool has lent it out again.</summary>
@@ -12,7 +15,7 @@ public sealed class Effect : MonoBase
 
     public void Play(Vector3 position, Quaternion rotation, float size, bool loop)
     {
-        m_parent = null;
+        m_effectState = eEFFECT_STATE.pos;
         m_loop = loop;
         Plays++;
         Node.Scaled(size);
@@ -29,6 +32,7 @@ public sealed class Effect : MonoBase
     public void Play(Node parent, float size, bool loop)
     {
         Play(parent.Position, parent.Rotation, size, loop);
+        m_effectState = eEFFECT_STATE.attach;
         m_parent = parent;
     }
 
@@ -36,14 +40,14 @@ public sealed class Effect : MonoBase
 
     public override void UpdateLogic()
     {
-        if (m_parent is { IsActive: false })
+        if (m_effectState == eEFFECT_STATE.attach)
         {
-            Close();
-            return;
-        }
+            if (!m_parent.IsActive)
+            {
+                Close();
+                return;
+            }
 
-        if (m_parent is not null)
-        {
             Node.Position = m_parent.Position;
             Node.Rotation = m_parent.Rotation;
         }

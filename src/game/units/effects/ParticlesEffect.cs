@@ -36,7 +36,7 @@ public sealed class ParticlesEffect : BaseEffect
         fadeOut = false;
     }
 
-    protected override void OnFrame()
+    protected override void update()
     {
         if (fadeOut)
         {

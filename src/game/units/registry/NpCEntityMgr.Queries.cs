@@ -1,3 +1,5 @@
+using static Vornikade.Game.Core.SuMathUtill;
+
 namespace Vornikade.Game.Units;
 
 // The target queries. They measure on the ground plane and see enabled actors only, unless they say otherwise.
@@ -72,7 +74,7 @@ public sealed partial class NpCEntityMgr
         var found = ScratchList<NpcBase>.Borrow();
         foreach (NpcBase actor in Actors(ismyteam))
         {
-            if (actor.isEnabe && SuMathUtill.IsSpeerVsSpeer(vCenterPos, fSplashRadius, actor.GetPos, actor.getRadius))
+            if (actor.isEnabe && IsSpeerVsSpeer(vCenterPos, fSplashRadius, actor.GetPos, actor.getRadius))
             {
                 found.Add(actor);
             }
@@ -103,7 +105,7 @@ public sealed partial class NpCEntityMgr
         var names = ScratchList<string>.Borrow();
         foreach (NpcBase actor in Actors(ismyteam))
         {
-            if (actor.isEnabe && SuMathUtill.OverRange(vCenterPos, fSplashRadius, actor.GetPos, actor.getRadius))
+            if (actor.isEnabe && OverRange(vCenterPos, fSplashRadius, actor.GetPos, actor.getRadius))
             {
                 names.Add(actor.Name);
             }
@@ -190,8 +192,6 @@ public sealed partial class NpCEntityMgr
     }
 
     public bool Isin_Shied(Vector3 vpos) => IsShieldUp && GroundDistance(vPo_Shield, vpos) <= mfRadiiusofshield;
-
-    private static float GroundDistance(Vector3 a, Vector3 b) => (a - b).Flat().Length();
 
     private static bool CanHit(int targetMask, NpcBase actor) =>
         TQ_Const.CanAttack(targetMask, actor.getUnitype) && actor.isEnabe;

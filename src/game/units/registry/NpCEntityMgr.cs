@@ -67,7 +67,7 @@ public sealed partial class NpCEntityMgr : MonoSingletonBase<NpCEntityMgr>
 
     public void DeletePreload()
     {
-        mDePreLoadlList.ForEach(static actor => actor.ParkHealthBar());
+        mDePreLoadlList.ForEach(PreLoadHealthBar);
         mDelList.AddRange(mDePreLoadlList);
         mDePreLoadlList.Clear();
     }
@@ -101,6 +101,8 @@ public sealed partial class NpCEntityMgr : MonoSingletonBase<NpCEntityMgr>
         RemoveQueued();
         DrawGizmos();
     }
+
+    private static void PreLoadHealthBar(NpcBase warmUp) => warmUp.ParkHealthBar();
 
     private Roster Side(bool isMyTeam) => isMyTeam ? mMyTeam : mEnemyTeam;
 

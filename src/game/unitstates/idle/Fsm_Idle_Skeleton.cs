@@ -7,7 +7,7 @@ public sealed class Fsm_Idle_Skeleton(NpcBase npc) : Fsm_Idle_Npc(npc)
 
     protected override void Decide(NpcBase? target)
     {
-        bool standsGuard = target is null && mNpc.isMyTeam && TqUser.Instance.BattleMode == eBattleMode.eMode_Raid;
+        bool standsGuard = target is null && mNpc.isMyTeam && gmain.IsRaid;
         if (!standsGuard)
         {
             base.Decide(target);

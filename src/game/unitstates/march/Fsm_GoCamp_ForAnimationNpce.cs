@@ -9,7 +9,7 @@ public sealed class Fsm_GoCamp_ForAnimationNpce(NpcBase npc) : PathMarch(npc)
 
     protected override Vector3? DestinationWithoutCamp()
     {
-        if (!IsRaid)
+        if (!gmain.IsRaid)
         {
             return EndOfBattle();
         }

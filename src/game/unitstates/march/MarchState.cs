@@ -14,8 +14,6 @@ public abstract class MarchState(NpcBase npc) : TravelState(npc, eState_Go_Camp)
     /// <summary>The march ends at a lane's rally point rather than at a camp.</summary>
     protected bool misGoMiddleCamp { get; private set; }
 
-    protected static bool IsRaid => TqUser.Instance.BattleMode == eBattleMode.eMode_Raid;
-
     /// <summary>False for the marches that strike a target in reach however recent the last blow.</summary>
     protected virtual bool WaitsOutLastBlow => true;
 
@@ -92,7 +90,7 @@ public abstract class MarchState(NpcBase npc) : TravelState(npc, eState_Go_Camp)
     {
         if (gmain.Instance.mmiddleCamp?.getTeamType == mNpc.getTeamType)
         {
-            return NearestEnemyCamp() ?? (IsRaid ? LaneDestination() : EndOfBattle());
+            return NearestEnemyCamp() ?? (gmain.IsRaid ? LaneDestination() : EndOfBattle());
         }
 
         Vector3 rallyPoint = LaneDestination();
@@ -101,7 +99,7 @@ public abstract class MarchState(NpcBase npc) : TravelState(npc, eState_Go_Camp)
         return rallyPoint;
     }
 
-    private Vector3? LaterDestination() => IsRaid && mNpc.isMyTeam
+    private Vector3? LaterDestination() => gmain.IsRaid && mNpc.isMyTeam
         ? RallyPointsMgr.Instance.GetNextPosForBattleMode(mNpc.GetPos, mnRallyPointID, out mnRallyPointID)
         : NearestEnemyCamp() ?? DestinationWithoutCamp();
 

@@ -1,4 +1,4 @@
-namespace Vornikade.Game.Battle;
+namespace ndw.Astar;
 
 /// <summary>A cell that the search has discovered, with its cost so far (G) and its estimate to the goal (H).</summary>
 public readonly record struct AStarOpenNodeOpt(uint selfPos, uint parentPos, uint G, uint H)

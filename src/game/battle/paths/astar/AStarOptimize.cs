@@ -1,4 +1,4 @@
-namespace Vornikade.Game.Battle;
+namespace ndw.Astar;
 
 /// <summary>An eight-direction A* search over packed cells that never cuts a corner.</summary>
 public sealed class AStarOptimize

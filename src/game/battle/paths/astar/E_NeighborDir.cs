@@ -1,4 +1,4 @@
-namespace Vornikade.Game.Battle;
+namespace ndw.Astar;
 
 /// <summary>The eight steps from a cell, clockwise; north is y + 1 and east is x + 1.</summary>
 public enum E_NeighborDir

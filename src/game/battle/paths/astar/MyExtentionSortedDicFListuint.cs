@@ -1,4 +1,4 @@
-namespace Vornikade.Game.Battle;
+namespace ndw.Astar;
 
 /// <summary>Keeps open cells ordered so that the lowest F leaves first, and among equals the one that came first.</summary>
 public static class MyExtentionSortedDicFListuint

@@ -1,4 +1,4 @@
-namespace Vornikade.Game.Battle;
+namespace ndw.Astar;
 
 /// <summary>A grid cell packed into one number: x in the high half, y in the low half.</summary>
 public readonly record struct Posxy(uint pos) : IComparable<Posxy>

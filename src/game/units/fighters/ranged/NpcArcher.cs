@@ -8,24 +8,17 @@ public sealed class NpcArcher : NpcFighter
     /// <summary>The tip of the bow.</summary>
     public required Node mDummyTr;
 
-    private bool splashes;
+    private DelegateAttack? mDelegateAttack;
+
+    private delegate void DelegateAttack(NpcBase target);
 
     public float getElfsplashRadius { get; private set; } = 0.9f;
 
     public override void AttackEventByAnimation()
     {
-        if (TargetOrIdle(AttackRange) is not { } target)
+        if (TargetOrIdle(AttackRange) is { } target)
         {
-            return;
-        }
-
-        if (splashes)
-        {
-            AttactElf(target);
-        }
-        else
-        {
-            AttackArcher(target);
+            mDelegateAttack?.Invoke(target);
         }
     }
 
@@ -45,7 +38,7 @@ public sealed class NpcArcher : NpcFighter
 
     protected override void Equip(SubStatData? subStats, bool asSquadMember)
     {
-        splashes = Key == "Elf" && !asSquadMember;
+        mDelegateAttack = Key == "Elf" && !asSquadMember ? AttactElf : AttackArcher;
         getElfsplashRadius = subStats?.Splashrange ?? getElfsplashRadius;
     }
 
@@ -69,6 +62,5 @@ public sealed class NpcArcher : NpcFighter
         ShowStrayArrow(end + new Vector3(Dice.Int(0, spread + 1), 0, Dice.Int(-spread, 0)));
     }
 
-    private void ShowStrayArrow(Vector3 end) => EffectMgr.Instance.Play("prepabs/Effects/ArrowElf_copy", mDummyTr.Position)
-        ?.Node.Get<ArrowFireFx>()?.Fire(mDummyTr.Position, end, AttackRange, false, isMyTeam);
+    private void ShowStrayArrow(Vector3 end) => ArrowFireFx.Shoot(mDummyTr.Position, end, AttackRange, isSpell: false, isMyTeam);
 }

@@ -20,5 +20,7 @@ public sealed class Spell_FireDragon : Spell_AbilityBase
         }
     }
 
-    protected override void FirstAbility() => PlayEffect();
+    protected override void FirstAbility() => FirstAbility_FireDragon();
+
+    private void FirstAbility_FireDragon() => PlayEffect();
 }

@@ -10,6 +10,14 @@ public sealed class tqParticleTrail : Component
     public float TrailLifeTime = 2;
     public Material? TrailMaterial;
 
+    /// <summary>Plays the material's texture as a sheet of tiles.</summary>
+    public bool UseUvAnimation;
+
+    public int TilesX = 4;
+    public int TilesY = 4;
+    public int FPS = 30;
+    public bool IsLoop = true;
+
     private readonly Dictionary<int, TrailRenderer> dict = [];
     private string mstrTarget = "";
     private bool mismyTeam = true;
@@ -64,6 +72,12 @@ public sealed class tqParticleTrail : Component
     {
         TrailRenderer trail = dict[key] = Node.AddChild($"{key}").Add(new TrailRenderer { Time = VertexLifeTime });
         trail.Material = TrailMaterial ?? trail.Material;
+        if (UseUvAnimation)
+        {
+            trail.Node.Add(
+                new TileAnimation { tileX = TilesX, tileY = TilesY, maxTileCount = TilesX * TilesY, frame = FPS, loop = IsLoop });
+        }
+
         if (TrailLifeTime > 0)
         {
             trail.Node.Destroy(TrailLifeTime + VertexLifeTime);

@@ -32,6 +32,8 @@ public abstract class HrTweenPath : BaseWeapon
         SetTweenPath(maxDistance);
     }
 
+    protected void SetTweenPath_forMortar(float fMaxDist) => SetTweenPath(fMaxDist);
+
     private void InitTween()
     {
         mTweenPath = Node.Require<PathTween>();

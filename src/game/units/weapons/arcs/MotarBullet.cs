@@ -16,7 +16,9 @@ public sealed class MotarBullet : HrTweenPath
         float fAttackRange)
     {
         Vector3 ahead = SuMathUtill.GetPos_Uniform_Motion(vEndPos, vDestDir, fspeed, mfDurationTime);
-        Lob(vStPos, ahead, nAttackPower, fSplashRadius, isTeam, fAttackRange);
+        Arm(vStPos, ahead, nAttackPower, targetName: "", isTeam);
+        mfSplashRaius = fSplashRadius;
+        SetTweenPath_forMortar(fAttackRange);
     }
 
     public void FireArrow(

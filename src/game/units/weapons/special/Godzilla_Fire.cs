@@ -27,13 +27,8 @@ public sealed class Godzilla_Fire : BaseWeapon
 
     protected override void UpdateWeapon()
     {
-        Advance(Speed);
+        UpdateWeapon_();
         Fire.Position = mOrg;
-        settime += GameTime.Delta;
-        if (settime >= LifeSeconds)
-        {
-            Park();
-        }
     }
 
     protected override void OnTriggerContact(Volume other)
@@ -41,5 +36,15 @@ public sealed class Godzilla_Fire : BaseWeapon
         EnemyShieldOf(other.Node)?.GetDamaged(mnAttackPower);
         DamageArea(mTargetPos, mfSplashRaius);
         Box.Enabled = false;
+    }
+
+    private void UpdateWeapon_()
+    {
+        Advance(Speed);
+        settime += GameTime.Delta;
+        if (settime >= LifeSeconds)
+        {
+            Park();
+        }
     }
 }

@@ -22,6 +22,9 @@ public sealed class PredatorWeapon : BaseWeapon
         DrawLine();
     }
 
+    /// <summary>True for any registered enemy: the beam has no one target.</summary>
+    public bool IsCollisoned_(Volume other) => EnemyOf(other.Node) is not null;
+
     protected override void UpdateWeapon()
     {
         // Stopped by a dome, the head stays and the tail runs into it.
@@ -31,8 +34,7 @@ public sealed class PredatorWeapon : BaseWeapon
         }
         else
         {
-            Advance(Speed);
-            Start_Laser.Position = mOrg;
+            UpdateWeapon_();
         }
 
         DrawLine();
@@ -50,10 +52,16 @@ public sealed class PredatorWeapon : BaseWeapon
             shield.GetDamaged(mnAttackPower);
             misShildDedtected = true;
         }
-        else if (EnemyOf(other.Node) is { } enemy)
+        else if (IsCollisoned_(other))
         {
-            Hurt(enemy);
+            Hurt(other.Node.Require<NpcBase>());
         }
+    }
+
+    private void UpdateWeapon_()
+    {
+        Advance(Speed);
+        Start_Laser.Position = mOrg;
     }
 
     private void DrawLine()

@@ -1,10 +1,12 @@
 namespace Vornikade.Game.Units;
 
+public enum BulletState { none, line, wand, lineRender }
+
 /// <summary>An unpooled show bullet between two models, which makes its target flinch and deals no damage.</summary>
 public class Bullet : Component
 {
     public float speed = 5;
-    public eBulletState bulletState;
+    public BulletState bulletState;
     public Node? player;
     public Node? target;
     public Template? effectObj;
@@ -33,11 +35,13 @@ public class Bullet : Component
 
     public void stopParticle() => wake.Show(false);
 
-    public void setParam() => bulletState = eBulletState.none;
+    public void setParam() => bulletState = BulletState.none;
 
-    protected override void OnCreate() => wake = new BulletWake(Node);
+    protected override void OnCreate() => init();
 
     protected override void OnFrame() => update();
+
+    protected virtual void init() => wake = new BulletWake(Node);
 
     protected virtual void update() { }
 }

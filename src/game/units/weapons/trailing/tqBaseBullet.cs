@@ -23,8 +23,10 @@ public abstract class tqBaseBullet : BaseWeapon
     protected override void OnCreate()
     {
         mvScaile = Node.LocalScale;
-        wake = new BulletWake(Node);
+        init();
     }
+
+    protected virtual void init() => wake = new BulletWake(Node);
 
     protected sealed override void UpdateWeapon()
     {

@@ -22,7 +22,7 @@ public sealed class xuanzhuanBullet : Bullet
         stopParticle();
         After(World.FrameTime, () =>
         {
-            bulletState = eBulletState.line;
+            bulletState = BulletState.line;
             Node.Position = Muzzle;
             startParticle();
         });
@@ -30,7 +30,7 @@ public sealed class xuanzhuanBullet : Bullet
 
     protected override void update()
     {
-        if (bulletState == eBulletState.none)
+        if (bulletState == BulletState.none)
         {
             return;
         }

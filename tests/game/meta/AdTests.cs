@@ -46,6 +46,7 @@ public class AdTests : OnlineGame
 
         Assert.Equal((before + 1000, 308, 8, false),
             (game.Battle.GetTeamCampHP(true), game.Profile.GetGems, game.Profile.mRewarGems, game.Battle.isPause));
+        Assert.Contains("1100", game.Texts);
     }
 
     [Theory]

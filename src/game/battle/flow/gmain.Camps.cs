@@ -116,10 +116,7 @@ public sealed partial class gmain
     public void BonusHP(int hitPoints)
     {
         mAdsImpackt?.PlayTween();
-        if (Array.Find(mCamp, StandsForPlayer) is { } camp)
-        {
-            camp.Hp += hitPoints;
-        }
+        Array.Find(mCamp, StandsForPlayer)?.Heal(hitPoints);
     }
 
     /// <summary>A blast at one of the player's camps that hurts and scatters the attackers around it.</summary>

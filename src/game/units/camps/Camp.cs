@@ -53,6 +53,12 @@ public class Camp : NpcBase
         NpCEntityMgr.Instance.AddCamp(getTeamType, this);
     }
 
+    public void Heal(int hitPoints)
+    {
+        Hp += hitPoints;
+        ShowHitPoints();
+    }
+
     public override bool GetDamaged(int nDamage)
     {
         if (Hp <= 0)
@@ -61,7 +67,7 @@ public class Camp : NpcBase
         }
 
         Hp -= nDamage;
-        ShowDamage();
+        ShowHitPoints();
         SetHitFlash(true);
         if (Hp > 0)
         {
@@ -111,7 +117,7 @@ public class Camp : NpcBase
         BlockTiles(getRadius);
     }
 
-    protected virtual void ShowDamage() => HealthBarMgr.Instance.GetDamagedHealthBar(this);
+    protected virtual void ShowHitPoints() => HealthBarMgr.Instance.GetDamagedHealthBar(this);
 
     /// <summary>Tells the battle what the camp's fall means.</summary>
     protected virtual void Fall()

@@ -157,7 +157,7 @@ public sealed class NpcMiddleCamp : Camp
         }
     }
 
-    protected override void ShowDamage() => HealthBarMgr.Instance.GetDamagedMiddleCampHealthBar(this);
+    protected override void ShowHitPoints() => HealthBarMgr.Instance.GetDamagedMiddleCampHealthBar(this);
 
     protected override void Fall()
     {

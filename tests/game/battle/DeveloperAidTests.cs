@@ -26,7 +26,7 @@ public sealed class DeveloperAidTests : ArenaTest
         NpcBase unit = arena.Dummy(Red, 13, 15);
         GameOptions.Instance.misDetactRange = true;
         Game.Frame();
-        Assert.Equal(0, Gizmos.Spheres.Count);
+        Assert.Empty(Gizmos.Spheres);
 
         GameOptions.Instance.isviewTileMap = true;
         Game.Frame();

@@ -9,9 +9,38 @@ public static class SaveFile
 {
     private static Troubles Known => World.Current.Shared<Troubles>();
 
+    private static SaveCommit Commits
+    {
+        get
+        {
+            var commits = World.Current.Shared<SaveCommit>();
+            commits.Recover(Platform.Current.DataFolder);
+            return commits;
+        }
+    }
+
     public static string PathOf(string name) => Path.Combine(Platform.Current.DataFolder, name.TrimStart('/'));
 
-    public static bool Exists(string name) => File.Exists(PathOf(name));
+    public static bool Exists(string name) => Commits.Pending(PathOf(name)) is not null || File.Exists(PathOf(name));
+
+    /// <summary>
+    /// Holds every save until the returned scope ends, then puts them all in place as one commit, so that no stop leaves
+    /// half an operation on disk: <c>using (SaveFile.Operation()) { change; save one file; save another; }</c>. Nests.
+    /// </summary>
+    public static SaveOperation Operation()
+    {
+        Commits.Open();
+        return new SaveOperation();
+    }
+
+    /// <summary>
+    /// For tests: the game dies at its <paramref name="write"/>-th disk write from now (each new file, journal, rename and
+    /// removal counts one), which is left half done, and no write after it happens, as when the power fails.
+    /// </summary>
+    public static void StopAt(int write) => World.Current.Shared<SaveCommit>().Disk.StopAt(write);
+
+    /// <summary>The disk writes so far in this world, counted as <see cref="StopAt"/> counts them.</summary>
+    public static int Writes => World.Current.Shared<SaveCommit>().Disk.Writes;
 
     /// <summary>Writes each object as a stream of its own. Wrap a lone array of records in brackets, or it is spread.</summary>
     public static bool Save(string name, params ReadOnlySpan<object?> objects) => SaveBytes(name, NrbfWriter.ToBytes(objects));
@@ -27,20 +56,15 @@ public static class SaveFile
             return false;
         }
 
-        try
-        {
-            Replace(path, bytes);
-            return true;
-        }
-        catch (Exception failure) when (IsFileFailure(failure))
-        {
-            if (!Known.SaveFailed)
-            {
-                Known.SaveFailed = true;
-                Log.Error($"Progress is not being saved: cannot write {path} ({failure.Message})");
-            }
+        return Commits.Save(Path.GetFullPath(path), bytes);
+    }
 
-            return false;
+    internal static void ReportFailure(string path, Exception failure)
+    {
+        if (!Known.SaveFailed)
+        {
+            Known.SaveFailed = true;
+            Log.Error($"Progress is not being saved: cannot write {path} ({failure.Message})");
         }
     }
 
@@ -59,7 +83,7 @@ public static class SaveFile
         var path = PathOf(name);
         try
         {
-            stored = decode(File.ReadAllBytes(path));
+            stored = decode(Commits.Pending(Path.GetFullPath(path)) ?? File.ReadAllBytes(path));
             return true;
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
@@ -80,17 +104,15 @@ public static class SaveFile
 
     internal static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
+    /// <summary>Replaces a file outside of any operation; throws when it can't.</summary>
     internal static void Replace(string path, byte[] bytes)
     {
-        var draft = path + ".new";
+        var disk = World.Current.Shared<SaveCommit>().Disk;
+        var draft = path + SaveCommit.DraftSuffix;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using (var file = File.Create(draft))
-        {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(draft, path, overwrite: true);
+        disk.Write(draft, bytes);
+        disk.Move(draft, path);
+        disk.FlushFolders([path]);
     }
 
     private static void SetAside(string path, string reason)
@@ -99,7 +121,7 @@ public static class SaveFile
             Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged{number}").First(free => !Path.Exists(free));
         try
         {
-            File.Move(path, aside);
+            World.Current.Shared<SaveCommit>().Disk.Move(path, aside);
             Log.Error($"{path} is damaged ({reason}) and was kept as {aside}");
         }
         catch (Exception failure) when (IsFileFailure(failure))
@@ -113,6 +135,25 @@ public static class SaveFile
         if (Known.Unread.Add(path))
         {
             Log.Error($"failed open : {path}");
+        }
+    }
+
+    /// <summary>One operation's scope; its end commits.</summary>
+    public sealed class SaveOperation : IDisposable
+    {
+        private bool isClosed;
+
+        internal SaveOperation()
+        {
+        }
+
+        public void Dispose()
+        {
+            if (!isClosed)
+            {
+                isClosed = true;
+                World.Current.Shared<SaveCommit>().Close();
+            }
         }
     }
 

@@ -40,26 +40,4 @@ public static class MagicSounds
         Saw(110, 0.7f, to: 220).Below(300, 2800, 4).Shaped(0.4f, 0.8f).Times(0.4f),
         .. Notes("A4 E5 A5", 0.05f, hertz => Chime(hertz, 0.7f).At(0.5f).Times(0.6f)),
     ]);
-
-    public static readonly Sound ManaDrop = Once(Soft, OnField,
-        Bubble(420),
-        Bubble(630).At(0.07f),
-        Chime(1568, 0.35f).At(0.14f).Times(0.6f));
-
-    public static readonly Sound PatchOpens = Once(Soft, Dry,
-        Saw(60, 0.28f, to: 130).Around(900, 1400, 6).Shaped(0.05f, 0.6f).Times(0.5f),
-        Knock(280).At(0.27f),
-        Bubble(200).At(0.33f));
-
-    public static readonly Sound MothCall = Once(Soft, Hall,
-    [
-        Whoosh(700, 2200, 0.5f).Fluttering(30).Times(0.7f),
-        .. Notes("A5 C6 F6", 0.1f, hertz => Sine(hertz, 0.35f).Wavering(7, 0.012f).Shaped(0.05f, 2).Times(0.4f)),
-    ]);
-
-    public static readonly Sound AcornCall = Once(Soft, OnField,
-    [
-        Noise(0.45f).Above(2500).Fluttering(22, 0.7f).Shaped(0.12f, 2).Times(0.2f),
-        .. Notes("G4 C5 E5 G5", 0.08f, hertz => Knock(hertz, 0.16f)),
-    ]);
 }

@@ -22,11 +22,17 @@ public class FigureTests
     public void AFigureIsLightEnoughForACrowdedField(string key)
     {
         Figure figure = Figures.Of(key, Side.Red);
-        bool isLarge = figure.Build(Pose.Rest).Descendant(Joint.Torso)!.Require<MeshRenderer>().Mesh!.Bounds.Extents.X >= 1;
-        bool swarms = key is "Skeleton" or "Bats" or "Bee";
-
-        Assert.InRange(figure.TriangleCount, 1, swarms ? 450 : isLarge ? 1700 : 850);
+        Assert.InRange(figure.TriangleCount, 1, CardKits.TriangleBudgetOf(key));
     }
+
+    [Theory]
+    [InlineData("Skeleton", 450)]
+    [InlineData("Bee", 450)]
+    [InlineData("Goblin", 850)]
+    [InlineData("KingKong", 1700)]
+    [InlineData("Cannon", 1700)]
+    public void ABudgetIsSmallerForSwarmsAndLargerForGiants(string key, int budget) =>
+        Assert.Equal(budget, CardKits.TriangleBudgetOf(key));
 
     [Theory]
     [MemberData(nameof(Cast))]

@@ -30,6 +30,26 @@ public sealed partial class Driver
         _ => throw new PlaytestFailure($"set takes level, gold, gems or tutorial, not {what}"),
     });
 
+    /// <summary>Adds copies of a card by its key to the collection, as a chest would, and saves.</summary>
+    public Driver Give(string key, int count = 1)
+    {
+        World.MakeCurrent();
+        actorsData card = Array.Find(GameDataMgr.Instance.mactorsdata.dataArray, row => row.Namekey == key)
+            ?? throw new PlaytestFailure($"give takes the key of a card in cards.csv, not {key}");
+        if (count < 1)
+        {
+            throw new PlaytestFailure($"give takes one copy or more, not {count}");
+        }
+
+        return Arrange(user =>
+        {
+            if (user.AddHaveCardInfoData(card.Namekey, card.ID, count) is { } held)
+            {
+                user.UpdateBattleDeck(held);
+            }
+        });
+    }
+
     public object State() => new
     {
         Scene = Scene.Name,

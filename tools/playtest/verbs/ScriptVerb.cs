@@ -44,6 +44,8 @@ public static class ScriptVerb
             case ["key", var name] when Enum.TryParse(name, out Key key): game.PressKey(key); break;
             case ["clock", var hours]: game.MoveClock(Number(hours)); break;
             case ["set", var what, var value]: game.Set(what, long.Parse(value, CultureInfo.InvariantCulture)); break;
+            case ["give", var card]: game.Give(card); break;
+            case ["give", var card, var count]: game.Give(card, int.Parse(count, CultureInfo.InvariantCulture)); break;
             case ["battle", var mode] when Enum.TryParse("eMode_" + mode, ignoreCase: true, out eBattleMode kind):
                 game.StartBattle(kind);
                 break;

@@ -10,6 +10,9 @@ internal sealed record Sitting(string Key, uint Backdrop)
         new(0.52f, 0.74f, -2.4f), new(-0.52f, 0.74f, -2.4f), new(0, 1, -3.1f),
     ];
 
+    /// <summary>Heads up, for figures that would otherwise look at the ground.</summary>
+    public static readonly Pose LookUp = Pose.Turn(Joint.Torso, -18);
+
     public int Count { get; init; } = 1;
 
     /// <summary>Degrees away from facing the viewer, towards the picture's right.</summary>

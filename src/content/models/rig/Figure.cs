@@ -18,6 +18,9 @@ public abstract partial class Figure(Side side)
 
     public int TriangleCount => parts.Sum(part => part.FieldMesh.Indices.Length / 3);
 
+    /// <summary>Its body is two units across or more, as a giant's or a building's is.</summary>
+    public bool IsLarge => parts.Any(part => part.Name == Joint.Torso && part.FieldMesh.Bounds.Extents.X >= 1);
+
     protected Color Team { get; } = Palette.Of(side);
 
     protected Color TeamShade { get; } = Palette.ShadeOf(side);

@@ -53,6 +53,10 @@ public sealed class GameDataMgr : MonoSingletonBase<GameDataMgr>
     /// <summary>The text of a key in the current language.</summary>
     public static string Text(string key) => Instance.GetLanguagData(key);
 
+    /// <summary>The text of a key with its {0} and {1} filled in, so that each language puts them where it needs.</summary>
+    public static string Format(string key, params object[] values) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, Text(key), values);
+
     protected override void OnCreate() => InitGameDataMgr();
 
     public void InitGameDataMgr()

@@ -80,9 +80,7 @@ public static class LobbyUi
 
     public static string Figures(long value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    /// <summary>The text of a key with its {0} and {1} filled in.</summary>
-    public static string Format(string key, params object[] values) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, GameDataMgr.Text(key), values);
+    public static string Format(string key, params object[] values) => GameDataMgr.Format(key, values);
 
     /// <summary>A wait of under a day: hours and minutes, and seconds in its last minute.</summary>
     public static string Countdown(TimeSpan left) => left.TotalMinutes < 1

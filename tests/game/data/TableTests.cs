@@ -29,6 +29,30 @@ public class TableTests : ProfileWorld
         Assert.Equal(message, Assert.Throws<InvalidDataException>(() => Tables.Parse<BoxCycle>("cycle.csv", csv)).Message);
 
     [Fact]
+    public void OnlyTheTranslatorsNoteMayBeLeftOffARow()
+    {
+        const string Head = "idkey,kor,eng,jpn,vtn,por,chi,indonesia,turkey,ger,spain,rusia,thai,note\n";
+        const string Texts = "a,b,c,d,e,f,g,h,i,j,k,l";
+
+        languageData[] rows = Tables.Parse<language>("texts.csv", $"{Head}id_A,{Texts}\nid_B,{Texts},a fox\n").dataArray;
+
+        Assert.Equal(("", "a fox", "l"), (rows[0].Note, rows[1].Note, rows[0].Thai));
+        Assert.Equal("texts.csv, line 2: expected 14 cells, found 12",
+            Assert.Throws<InvalidDataException>(() => Tables.Parse<language>("texts.csv", $"{Head}id_A,{Texts[..^2]}")).Message);
+    }
+
+    [Fact]
+    public void TheCheckNamesABreakMarkInsideAnOftenUsedThaiWord()
+    {
+        const string Head = "idkey,kor,eng,jpn,vtn,por,chi,indonesia,turkey,ger,spain,rusia,thai,note\n";
+        const string Others = "a,b,c,d,e,f,g,h,i,j,k";
+        string csv = Head + $"id_Whole,{Others},ใช้\u200Bมานา\u200Bเพิ่ม\n" + $"id_Split,{Others},อัป\u200Bเกรด การ์ด\n"
+            + $"id_Other,{Others},เป้า\u200Bหมาย\n";
+
+        Assert.Equal(["texts.csv, line 3, column thai: a break mark splits อัปเกรด"], TextCheck.SplitWords("texts.csv", csv));
+    }
+
+    [Fact]
     public void TextsComeFromTheLanguagesColumnEvenWhenThatIsEmpty()
     {
         Start();

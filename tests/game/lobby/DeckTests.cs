@@ -58,7 +58,7 @@ public sealed class DeckTests
             user.AddCard_InBattleDeck("Archer", 1, 2);
             user.AddCard_InBattleDeck("BabyDragon", 1, 5);
         });
-        string Average() => The<BattleDeckWindow>().mTextManacost.Text[Text("id_cap_mana_cost").Length..];
+        string Average() => The<BattleDeckWindow>().mTextManacost.Text["Average mana cost: ".Length..];
 
         game.Visit("Deck2", "Slot2");
         Assert.Equal(Ability.Plain((Row("Archer").Mana + Row("BabyDragon").Mana) / 2f), Average());

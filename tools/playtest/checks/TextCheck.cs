@@ -17,8 +17,39 @@ public sealed partial class TextCheck : IContentCheck
             from language in Enum.GetValues<eLanguageType>()
             let problem = Problem(row.In(language), row.Eng) ?? LeftInEnglish(row, language)
             where problem is not null
-            select $"{row.Idkey} in {language} {problem}");
+            select $"{row.Idkey} in {language} {problem}").Concat(SplitWords("texts.csv", ResUtil.LoadTextAsset(TablePath)?.Text ?? ""));
     }
+
+    /// <summary>
+    /// A line may break at a break mark, so one inside a word turns it into two other words. These are the words that
+    /// the table uses often, where such a slip is easily copied.
+    /// </summary>
+    public static IEnumerable<string> SplitWords(string file, string csv)
+    {
+        string[] lines = csv.Split('\n');
+        int LineOf(string key) => Array.FindIndex(lines, line => line.StartsWith(key + ",", StringComparison.Ordinal)) + 1;
+        return
+            from row in Tables.Parse<language>(file, csv).dataArray
+            from column in LanguageColumns
+            let text = (string)column.GetValue(row)!
+            from word in WholeWords
+            where Enumerable.Range(1, word.Length - 1).Any(at => text.Contains(word.Insert(at, BreakMark), StringComparison.Ordinal))
+            select $"{file}, line {LineOf(row.Idkey)}, column {column.Name.ToLowerInvariant()}: a break mark splits {word}";
+    }
+
+    private const string BreakMark = "\u200B";
+
+    // Mana, upgrade, season.
+    private static readonly string[] WholeWords = ["มานา", "อัปเกรด", "ซีซัน"];
+
+    private static readonly System.Reflection.PropertyInfo[] LanguageColumns =
+    [
+        .. typeof(languageData).GetProperties()
+            .Where(column => column.Name is not (nameof(languageData.Idkey) or nameof(languageData.Note))),
+    ];
+
+    private static string TablePath =>
+        typeof(language).GetCustomAttributes(typeof(TableFileAttribute), false).Cast<TableFileAttribute>().Single().Path;
 
     private static string? Problem(string text, string english)
     {

@@ -23,7 +23,7 @@ public sealed class tqAiName : Component
     {
         var name = GameDataMgr.Text(GameDataMgr.Instance.GetActorsData(CardKey)?.Lagguagtable ?? "");
         var deck = IsLadder ? tqChallengeMgr.Instance.ChallegeId + 1 : WinPersent.Instance.selectDeckID;
-        return (IsLadder ? name : Rank() + name + Possessive(name)) + separator + GameDataMgr.Text($"id_AIName{deck}");
+        return (IsLadder ? name : Ranked(name + Possessive(name))) + separator + GameDataMgr.Text($"id_AIName{deck}");
     }
 
     public void SetAiName()
@@ -38,11 +38,12 @@ public sealed class tqAiName : Component
         }
     }
 
-    private static string Rank() => Step switch
+    // The rank word's place in the name is the language's own.
+    private static string Ranked(string name) => Step switch
     {
-        >= eAiStep.eAi_Su_Bats => GameDataMgr.Text("id_Super"),
-        >= eAiStep.eAi_An_Bats => GameDataMgr.Text("id_Angry"),
-        _ => "",
+        >= eAiStep.eAi_Su_Bats => GameDataMgr.Format("id_Super", name),
+        >= eAiStep.eAi_An_Bats => GameDataMgr.Format("id_Angry", name),
+        _ => name,
     };
 
     private static string Possessive(string name) =>

@@ -16,12 +16,13 @@ public static class CsvRows
     {
         var lines = csv.TrimStart('\uFEFF').Split(["\r\n", "\n"], StringSplitOptions.None);
         var columns = MatchColumns(typeof(TRow), SplitCells(lines[0], $"{file}, line 1"), file);
+        var leftOff = columns.Reverse().TakeWhile(column => column.IsDefined(typeof(MayBeLeftOffAttribute))).Count();
         var rows = new List<TRow>();
         for (var i = 1; i < lines.Length; i++)
         {
             if (lines[i].Length > 0)
             {
-                rows.Add(ParseRow<TRow>(lines[i], columns, $"{file}, line {i + 1}"));
+                rows.Add(ParseRow<TRow>(lines[i], columns, leftOff, $"{file}, line {i + 1}"));
             }
         }
 
@@ -39,10 +40,10 @@ public static class CsvRows
         return [.. headings.Select(heading => columns[heading])];
     }
 
-    private static TRow ParseRow<TRow>(string line, PropertyInfo[] columns, string place) where TRow : new()
+    private static TRow ParseRow<TRow>(string line, PropertyInfo[] columns, int leftOff, string place) where TRow : new()
     {
         var cells = SplitCells(line, place);
-        if (cells.Count != columns.Length)
+        if (cells.Count > columns.Length || cells.Count < columns.Length - leftOff)
         {
             throw new InvalidDataException($"{place}: expected {columns.Length} cells, found {cells.Count}");
         }

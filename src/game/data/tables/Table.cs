@@ -45,3 +45,7 @@ public sealed class TableFileAttribute(string name) : Attribute
 {
     public string Path { get; } = "tables/" + name;
 }
+
+/// <summary>A last column that a row may leave off, so that a column used by few rows adds no empty cell to the rest.</summary>
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class MayBeLeftOffAttribute : Attribute;

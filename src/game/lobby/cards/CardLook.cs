@@ -19,7 +19,10 @@ public static class CardLook
         _ => null,
     };
 
-    public static string LevelCaption(int level) => $"{GameDataMgr.Text("id_Lev")} {level}";
+    public static string LevelCaption(int level) => LobbyUi.Format("id_Lev", level);
+
+    /// <summary>The level where it stands before the mark in English, such as "5Lv".</summary>
+    public static string LevelAfterNumber(int level) => LobbyUi.Format("id_LevAfter", level);
 
     /// <summary>What the card's next level costs.</summary>
     public static CardupgradeData? NextUpgrade(this HaveCardInfoData owned) =>

@@ -76,7 +76,7 @@ public sealed class BattleDeckWindow : Component
     {
         int[] costs = [.. User.getCurrentDeck.mBattleDeckArray.Select(RowOf).OfType<actorsData>().Select(card => card.Mana)];
         int tenths = costs.Length == 0 ? 0 : costs.Sum() * 10 / costs.Length;
-        mTextManacost.Text = GameDataMgr.Text("id_cap_mana_cost") + Ability.Plain(tenths / 10f);
+        mTextManacost.Text = LobbyUi.Format("id_cap_mana_cost", Ability.Plain(tenths / 10f));
     }
 
     public void Close_CardClicked_Bg(CardCollectionBtn? clickedCard_)

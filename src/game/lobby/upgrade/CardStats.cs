@@ -81,7 +81,7 @@ public sealed class CardStats(actorsData card, int levelsGrown)
     {
         "ElixirCollector" => Rhythm(),
         "GhoulGrave" =>
-            [new($"{GameDataMgr.Text("id_Ghoul")} {GameDataMgr.Text("id_UISummonsLv")}", "UISummonsLv", "1", 1), .. Rhythm()],
+            [new(LobbyUi.Format("id_UISummonsLv", GameDataMgr.Text("id_Ghoul")), "UISummonsLv", "1", 1), .. Rhythm()],
         _ => [],
     };
 

@@ -148,7 +148,7 @@ public sealed class UpgradeWindow : Component
         npcimg.SetSprite(card.Icn);
         ManaCost.Text = LobbyUi.Figures(card.Mana);
         CardFrame.Color = raretype.Color = CardLook.RarityColor(card.Rare) ?? raretype.Color;
-        npcname.Text = $"{level}{GameDataMgr.Text("id_Lev")} {GameDataMgr.Text(card.Lagguagtable)}";
+        npcname.Text = $"{CardLook.LevelAfterNumber(level)} {GameDataMgr.Text(card.Lagguagtable)}";
         unitexplain.Text = GameDataMgr.Text(card.Lagguagtable + "_desc");
         rare.Text = GameDataMgr.Text("id_Rarity");
         cardrare.Text = GameDataMgr.Text(rarityKey);

@@ -41,8 +41,8 @@ public static class ChestLook
 
     public static string Name(eBoxKind kind) => GameDataMgr.Text(Kinds[(int)Plain(kind)].NameKey);
 
-    /// <summary>Such as "Rare Card", in the word order of the language.</summary>
-    public static string KindOfCard(string kindKey) => LobbyUi.Format("id_CardOfKind", GameDataMgr.Text(kindKey));
+    /// <summary>Such as "Rare Card", from a rarity word or "Support"; one text each, as the kind word may change with the noun.</summary>
+    public static string KindOfCard(string kind) => GameDataMgr.Text("id_CardOfKind_" + kind);
 
     public static string LevelName(int level) => GameDataMgr.Text($"id_UILevel{Math.Clamp(level, 1, BoxInfo.TopLevel)}");
 

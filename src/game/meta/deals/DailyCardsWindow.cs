@@ -170,6 +170,6 @@ public sealed class DailyCardsWindow : Component
     {
         TimeSpan left = TimeLeft;
         mfLimitTime = left.TotalSeconds < SecondsPerMinute ? 1 : SecondsPerMinute;
-        mtextNewCardappear.Text = GameDataMgr.Text("id_daily_new_card") + LobbyUi.Countdown(left);
+        mtextNewCardappear.Text = LobbyUi.Format("id_daily_new_card", LobbyUi.Countdown(left));
     }
 }

@@ -21,7 +21,7 @@ public static class Shop
     {
         cell.Node.SetActive(count > 0);
         cell.Count.Text = $"{timesSign} {count}";
-        cell.Name.Text = ChestLook.KindOfCard("id_" + rarity);
+        cell.Name.Text = ChestLook.KindOfCard(rarity);
     }
 
     public static void OfferGems(Action goToGems, string declineKey, Action decline) =>

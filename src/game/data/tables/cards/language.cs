@@ -21,6 +21,10 @@ public sealed class languageData : TableRow
     public string Rusia { get; init; } = "";
     public string Thai { get; init; } = "";
 
+    /// <summary>What the text names, for the translators; never shown.</summary>
+    [MayBeLeftOff]
+    public string Note { get; init; } = "";
+
     public string In(eLanguageType language) => language switch
     {
         eLanguageType.eL_kor => Kor,

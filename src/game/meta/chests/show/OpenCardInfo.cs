@@ -121,7 +121,7 @@ public sealed class OpenCardInfo : Component
     {
         text_Main.Text = GameDataMgr.Text("id_UIGold");
         text_Lev.Text = GameDataMgr.Text("id_MyGold");
-        text_Sub.Text = ChestLook.KindOfCard("id_Support");
+        text_Sub.Text = ChestLook.KindOfCard("Support");
         FillBar("bar_gold", 1);
         UpgradeArrow.SetActive(false);
         long held = TqUser.Instance.getMoney;
@@ -134,8 +134,8 @@ public sealed class OpenCardInfo : Component
         total_Value = (owned?.mnCount ?? copies) - creditedLater;
         count_Upgrade = owned?.NextUpgrade()?.Needcards ?? 0;
         text_Main.Text = GameDataMgr.Text("id_" + card.Namekey);
-        text_Lev.Text = LobbyUi.Figures(owned?.mnLev ?? Rarity.BaseLevel(card.Rare)) + GameDataMgr.Text("id_Lev");
-        text_Sub.Text = ChestLook.KindOfCard("id_" + card.Rare);
+        text_Lev.Text = CardLook.LevelAfterNumber(owned?.mnLev ?? Rarity.BaseLevel(card.Rare));
+        text_Sub.Text = ChestLook.KindOfCard(card.Rare);
         text_Gage.Node.StopTweens();
 
         // Aimed a little past its end: the number is rounded down, and would show the last copy only in the last frame.

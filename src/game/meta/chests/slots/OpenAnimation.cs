@@ -140,7 +140,7 @@ public sealed class OpenAnimation : Component
             cell.Node.SetActive(guaranteed[i] > 0);
             cell.Picture.Color = getColor(rarity);
             cell.Count.Text = $"X {guaranteed[i]}";
-            cell.Name.Text = LobbyUi.Format("id_CardOfKind", Name_CardType[rarity]);
+            cell.Name.Text = ChestLook.KindOfCard(Rarity.All[rarity]);
         }
     }
 

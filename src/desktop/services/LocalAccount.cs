@@ -39,12 +39,36 @@ public sealed class LocalAccount(string folder) : ISignIn
     private string ReadOrMakeId()
     {
         string path = Path.Combine(folder, FileName);
-        if (!File.Exists(path))
+        if (File.Exists(path))
         {
-            WritePrivately(path, RandomNumberGenerator.GetHexString(IdLength));
+            string stored = ReadId(path);
+            if (stored.Length > 0)
+            {
+                return stored;
+            }
+
+            // Nothing usable is there; keep it, for the id may still be read from it by hand.
+            string aside =
+                Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged{number}").First(free => !Path.Exists(free));
+            File.Move(path, aside);
+            Log.Error($"{path} holds no player id and was kept as {aside}");
         }
 
-        return File.ReadAllText(path).Trim();
+        string id = RandomNumberGenerator.GetHexString(IdLength);
+        WritePrivately(path, id);
+        return id;
+    }
+
+    private static string ReadId(string path)
+    {
+        try
+        {
+            return System.Text.Encoding.UTF8.GetString(SaveFile.ReadBounded(path)).Trim();
+        }
+        catch (InvalidDataException)
+        {
+            return "";
+        }
     }
 
     private void WritePrivately(string path, string id)

@@ -30,8 +30,8 @@ public static class Rewards
     /// <summary>Pays what a right brings. Change the right first, so that it and its pay are saved and reported as one.</summary>
     public static void PayWithRight(long gold, long gems, Vector3 from)
     {
-        User.getMoney += gold;
-        User.GetGems += gems;
+        User.addMoney = gold;
+        User.addGems = gems;
         User.SaveUserCardData();
         ServerMgr.Instance.Update_InApp();
         if (gems > 0)

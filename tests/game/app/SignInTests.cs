@@ -45,6 +45,35 @@ public class SignInTests : OnlineGame
     }
 
     [Theory]
+    [InlineData("pipe")]
+    [InlineData("huge")]
+    [InlineData("empty")]
+    public void AnAccountFileThatHoldsNoIdIsKeptAsideForANewOne(string kind)
+    {
+        Driver game = Device();
+        string file = Path.Combine(game.DataFolder, Desktop.LocalAccount.FileName);
+        switch (kind)
+        {
+            case "pipe":
+                Pipe.Make(file);
+                break;
+            case "huge":
+                File.WriteAllBytes(file, new byte[SaveFile.MaxBytes + 1]);
+                break;
+            default:
+                File.WriteAllText(file, " \n");
+                break;
+        }
+
+        Pipe.Finishes(file, () => Boot(game));
+
+        string id = File.ReadAllText(file);
+        Assert.Matches("^[0-9A-F]{32}$", id);
+        Assert.True(File.Exists($"{file}.damaged1"));
+        Assert.Equal(id, Server.Requests.First(request => request.Endpoint == "CS_Login").Fields["UserID"]);
+    }
+
+    [Theory]
     [InlineData(Settings.LoginKey, null, Settings.LoginKey)]
     [InlineData(Settings.LoginKey, "thirteen-long", Settings.LoginKey)]
     [InlineData(Settings.LoginWord, null, Settings.LoginWord)]

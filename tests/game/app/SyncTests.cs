@@ -2,7 +2,8 @@ namespace Vornikade.Tests;
 
 public class SyncTests : OnlineGame
 {
-    private const long Fortune = 5_000_000_000;
+    // The most gold that the login reply can carry.
+    private const long Fortune = int.MaxValue;
 
     [Fact]
     public void ProgressGoesUpFromOneDeviceAndComesDownOnAnother()
@@ -78,6 +79,23 @@ public class SyncTests : OnlineGame
     }
 
     [Fact]
+    public void ADownloadedDeckOfUnknownCardsKeepsTheLocalDeck()
+    {
+        Driver game = Advanced(Device());
+        HaveCardInfoData[] local = [.. game.Profile.getCurrentDeck.mBattleDeckArray];
+        Server.Account["LoginCnt"] = "50";
+        Server.Overrides["Sellect_DeckInfo_All"] = LoopbackServer.Response(
+            """[{"DeckNo":0,"CardId_Pos0":9999,"CardId_Pos1":9998},{"DeckNo":1,"CardId_Pos3":73}]""");
+
+        TqUser user = Boot(game).Profile;
+
+        Assert.Contains("Sellect_DeckInfo_All", Endpoints);
+        Assert.Equal(
+            local.Select(card => card.mstrCardName), user.mDeckdList[0].mBattleDeckArray.Select(card => card.mstrCardName));
+        Assert.Equal([73], user.mDeckdList[1].mBattleDeckArray.Where(card => !card.IsEmpty).Select(card => card.mnCardId));
+    }
+
+    [Fact]
     public void ANameThatTheServerNeverHeardIsNotAskedAndPaidForAgain()
     {
         Server.Account["TutorialID"] = "9";
@@ -109,6 +127,7 @@ public class SyncTests : OnlineGame
         const string Ahead = """{"Account_ID":55,"LoginCnt":50""";
         Saying("CS_Login", "", "<html>", "null", """{"Account_ID":0}""", """{"Account_ID":55,"result":2}""", Ahead + "}",
             Ahead + ""","Lev":99}""", Ahead + ""","Lev":1,"VIP":true}""", Ahead + ""","Lev":1,"Gems":-5}""",
+            Ahead + ""","Lev":1,"GMoney":2147483648}""",
             Ahead + ""","Lev":1,"VIPEndDayTick":-1}""",
             Ahead + ""","Lev":1,"NickName":"\ud800"}""");
         Saying("Sellect_GameInfo", """{"result":1}""", """{"Lev":1,"BattleDeckID":5}""", """{"Lev":1,"TutorialID":10}""",

@@ -25,6 +25,27 @@ public sealed class ResultTests : BattleTest
     }
 
     [Fact]
+    public void CountsAtTheirLimitStayThereInsteadOfWrapping()
+    {
+        Begin(user =>
+        {
+            (user.getMoney, user.getExp) = (long.MaxValue - 4, long.MaxValue - 1);
+            (user.getWin, user.getTrophy) = (int.MaxValue, int.MaxValue);
+            user.getUserInfo.mnCrown = int.MaxValue - 1;
+        });
+
+        game.Fell(ecp_Blue_L, ecp_Blue_R);
+        game.Until(() => game.CanTap("Confirm"));
+
+        TqUser saved = Saved();
+        Assert.Equal((long.MaxValue, long.MaxValue), (saved.getMoney, saved.getExp));
+        Assert.Equal((int.MaxValue, int.MaxValue, int.MaxValue), (saved.getWin, saved.getTrophy, saved.getUserInfo.mnCrown));
+        saved.AddGoldGem(long.MaxValue, isGold: false);
+        saved.AddHaveCardInfoData("Archer", 15, int.MaxValue);
+        Assert.Equal((long.MaxValue, int.MaxValue), (saved.GetGems, saved.GetHaveCard("Archer")!.mnCount));
+    }
+
+    [Fact]
     public void ADrawGivesNoCrownForTheMiddleCampAndCountsAsNoWin()
     {
         Begin(user => user.getTrophy = 50);

@@ -113,6 +113,61 @@ public class ProfileFileTests : ProfileWorld
     }
 
     [Fact]
+    public void NegativeCountsAndEndlessListsAreBoundedOnLoading()
+    {
+        TqUser before = Start();
+        TqUserInfo info = before.getUserInfo;
+        (info.mlMoney, info.mlGems, info.mlexp, info.mnWin, info.mnDraw, info.mnLose) = (-5, long.MinValue, -1, -1, -2, -3);
+        (info.mnCrown, info.mnextra6, info.mnextra7, info.mRewarGoldCnt, info.mnextraarry[0]) = (-4, -100, -6, 500, -7);
+        before.GetHaveCard("Archer")!.mnCount = -9;
+        before.mHaveCardList.Add(new HaveCardInfoData { mstrCardName = "Archer", mnCardId = 15, mnLev = 9, mnCount = 40 });
+        before.getNotFindCardList.AddRange(Enumerable.Repeat(before.getNotFindCardList[0], 500));
+        before.getTodayDailyDealSaveList.AddRange(
+            Enumerable.Range(0, 10_000).Select(tile => new DailyDealSave("Common", tile, 1, eCostType.edd_Gold)));
+        before.mpreDailyDealList.AddRange(Enumerable.Range(0, 10_000));
+        before.SaveUserCardData();
+
+        TqUser user = Start();
+
+        info = user.getUserInfo;
+        Assert.Equal((0L, 0L, 0L), (info.mlMoney, info.mlGems, info.mlexp));
+        Assert.Equal((0, 0, 0, 0, 0, 0), (info.mnWin, info.mnDraw, info.mnLose, info.mnCrown, info.mnextra6, info.mnextra7));
+        Assert.Equal((20, 0), (info.mRewarGoldCnt, user.GetReceivenBoxCnt));
+        Assert.Equal(
+            (0, 1), (user.GetHaveCard("Archer")!.mnCount, user.mHaveCardList.Count(card => card.mstrCardName == "Archer")));
+        Assert.Equal(user.getNotFindCardList.Count, user.getNotFindCardList.DistinctBy(card => card.cardID).Count());
+        Assert.Equal((TqUser.MostDeals, TqUser.MostDeals),
+            (user.getTodayDailyDealSaveList.Count, user.mpreDailyDealList.Count));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("huge")]
+    public void AFileThatIsNoSaveIsKeptAsideAndTheGameStartsAnew(string kind)
+    {
+        Start().AddGoldGem(5000, isGold: true);
+        byte[] whole = File.ReadAllBytes(ProfilePath);
+        File.Delete(ProfilePath);
+        if (kind == "pipe")
+        {
+            Pipe.Make(ProfilePath);
+        }
+        else
+        {
+            // A sound profile, but followed by more than any save holds.
+            File.WriteAllBytes(ProfilePath, [.. whole, .. new byte[SaveFile.MaxBytes]]);
+        }
+
+        bool isFirst = false;
+        Pipe.Finishes(ProfilePath, () => isFirst = Start().IsFirstGameSt);
+
+        Assert.True(isFirst);
+        Assert.True(File.Exists($"{ProfilePath}.damaged1"));
+        Assert.Contains("was kept as", Assert.Single(Errors));
+        Assert.Equal(380, Start().getMoney);
+    }
+
+    [Fact]
     public void AFileThatCannotBeOpenedIsNeverSavedOver()
     {
         Start().AddGoldGem(5000, isGold: true);

@@ -79,9 +79,9 @@ public sealed class WinPersent : MonoSingletonBase<WinPersent>
     public void SaveWinData(bool isWin)
     {
         var record = list_WinData.GetValueOrDefault(selectDeckID) ?? AddDeckInfo(selectDeckID);
-        record.count_Total++;
-        record.count_Win += isWin ? 1 : 0;
-        mPersentWin = Math.Max(0, mPersentWin + (isWin ? 1 : -1));
+        record.count_Total = Saturating.Add(record.count_Total, 1);
+        record.count_Win = Math.Min(record.count_Total, record.count_Win + (isWin ? 1 : 0));
+        mPersentWin = Math.Max(0, Saturating.Add(mPersentWin, isWin ? 1 : -1));
         SaveWinningRate();
     }
 
@@ -125,6 +125,13 @@ public sealed class WinPersent : MonoSingletonBase<WinPersent>
         if (isLoaded)
         {
             (list_WinData, list_History, mlistGameResult, mnextraarry, mfextraArray) = stored;
+            foreach (WinData record in list_WinData.Values)
+            {
+                record.count_Total = Math.Max(0, record.count_Total);
+                record.count_Win = Math.Clamp(record.count_Win, 0, record.count_Total);
+            }
+
+            list_History = [.. list_History.TakeLast(HistoryLength)];
             mPersentWin = Math.Max(0, Platform.Current.Preferences.GetInt(CounterKey));
         }
 

@@ -48,7 +48,7 @@ public sealed partial class GameResultMgr
         long experience = factor * TQ_Const.mlWinexp;
         GoldText.Text = $"   + {gold}";
         EXPText.Text = $"   + {experience}";
-        User.getMoney += gold;
+        User.addMoney = gold;
         User.addExp(experience);
         User.getUserInfo.mRewarGoldCnt++;
         User.SaveUserCardData();

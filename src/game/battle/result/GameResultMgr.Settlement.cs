@@ -53,7 +53,7 @@ public sealed partial class GameResultMgr
         }
 
         User.mepregameResult = outcome;
-        User.getUserInfo.mnCrown += crowns;
+        User.getUserInfo.mnCrown = Saturating.Add(User.getUserInfo.mnCrown, crowns);
         LogEvent_GamePlay();
         WinPersent.Instance.SaveHistory();
         ServerMgr.Instance.Update_GameResult();
@@ -80,15 +80,15 @@ public sealed partial class GameResultMgr
         switch (outcome)
         {
             case eMatch.e_Win:
-                User.getTrophy += Math.Max(0, TrophiesAtStake + CalTrophy());
-                User.getWin++;
+                User.getTrophy = Saturating.Add(User.getTrophy, Math.Max(0, TrophiesAtStake + CalTrophy()));
+                User.getWin = Saturating.Add(User.getWin, 1);
                 break;
             case eMatch.e_Lose:
                 User.getTrophy -= Math.Clamp(TrophiesAtStake - CalTrophy(), 0, Math.Max(0, User.getTrophy));
-                User.getLose++;
+                User.getLose = Saturating.Add(User.getLose, 1);
                 break;
             default:
-                User.getmDraw++;
+                User.getmDraw = Saturating.Add(User.getmDraw, 1);
                 break;
         }
     }

@@ -112,7 +112,7 @@ public sealed partial class GameResultMgr : MonoSingletonBase<GameResultMgr>
 
     public void OnClick_SnS_Proud()
     {
-        User.GetGems += TQ_Const.c_nRewardGems_8;
+        User.addGems = TQ_Const.c_nRewardGems_8;
         User.mRewarGems += TQ_Const.c_nRewardGems_8;
         User.SaveUserCardData();
 

@@ -7,6 +7,9 @@ namespace Vornikade.Game.Core;
 /// </summary>
 public static class SaveFile
 {
+    /// <summary>No save of this game comes near this size; a bigger file is not one of ours.</summary>
+    public const long MaxBytes = 4 << 20;
+
     private static Troubles Known => World.Current.Shared<Troubles>();
 
     private static SaveCommit Commits
@@ -83,7 +86,7 @@ public static class SaveFile
         var path = PathOf(name);
         try
         {
-            stored = decode(Commits.Pending(Path.GetFullPath(path)) ?? File.ReadAllBytes(path));
+            stored = decode(Commits.Pending(Path.GetFullPath(path)) ?? ReadBounded(path));
             return true;
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
@@ -100,6 +103,26 @@ public static class SaveFile
             LeaveAlone(path);
             return false;
         }
+    }
+
+    /// <summary>
+    /// Reads a file whole. One that reports no size is not opened: a pipe or a device in its place would block or never end.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The file is too big to be a save.</exception>
+    public static byte[] ReadBounded(string path)
+    {
+        var file = new FileInfo(path);
+        if (!file.Exists)
+        {
+            return File.ReadAllBytes(path);
+        }
+
+        return file.Length switch
+        {
+            > MaxBytes => throw new InvalidDataException($"it holds {file.Length} bytes"),
+            0 => [],
+            _ => File.ReadAllBytes(path),
+        };
     }
 
     internal static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;

@@ -21,7 +21,7 @@ public sealed class HaveCardInfoData
 
     public void InitCard(int id, int count) => (mnCardId, mnCount) = (id, count);
 
-    public void AddCardCnts(int count) => mnCount += count;
+    public void AddCardCnts(int count) => mnCount = Saturating.Add(mnCount, count);
 
     public void UpGrade() => mnLev++;
 

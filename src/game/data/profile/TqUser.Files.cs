@@ -9,6 +9,8 @@ public sealed partial class TqUser
     public const int TopCardLevel = 13;
     private const int SecondsToNewDeals = 86400;
 
+    private static int CardCount => GameDataMgr.Instance.mactorsdata.dataArray.Length;
+
     public static IReadOnlyList<int> StarterIds { get; } = [73, 65, 15, 14, 58, 64, 79, 76, 21, 56];
 
     protected override void OnCreate() => LoadUserCardData();
@@ -45,13 +47,15 @@ public sealed partial class TqUser
         mHaveCardList = stored.Cards;
         getNotFindCardList = stored.NotFound;
         getUserInfo = stored.Info;
-        mpreDailyDealList = stored.PreviousDeals;
-        mDailyDealSlotBuy = stored.BoughtSlots;
-        getTodayDailyDealSaveList = stored.Deals;
+        // No day has more deals than tiles; a longer list is not ours, and would slow the shop to a crawl.
+        mpreDailyDealList = [.. stored.PreviousDeals.Take(MostDeals)];
+        mDailyDealSlotBuy = [.. stored.BoughtSlots.Take(MostDeals)];
+        getTodayDailyDealSaveList = [.. stored.Deals.Take(MostDeals)];
         isDeleteAds = stored.AdsRemoved;
         VipDateTime = getUserInfo.VipEnd ?? GameTime.Now;
         var lastLevel = GameDataMgr.Instance.mUserInfo.dataArray.Length;
         getUserInfo.Repair(lastLevel);
+        getNotFindCardList = [.. getNotFindCardList.DistinctBy(card => card.cardID).Take(CardCount)];
         getNotFindCardList.ForEach(card => card.liftBanLv = Math.Clamp(card.liftBanLv, 1, lastLevel));
         Confirm_HaveCardList();
 
@@ -75,9 +79,12 @@ public sealed partial class TqUser
         {
             card.mnCardId = card.mnCardId != 0 ? card.mnCardId : GameDataMgr.Instance.GetActorsData(card.mstrCardName)?.ID ?? 0;
             card.mnLev = Math.Clamp(card.mnLev, 1, TopCardLevel);
+            card.mnCount = Math.Max(0, card.mnCount);
         }
 
-        mHaveCardList.RemoveAll(card => card.IsEmpty || card.mnCardId == 0);
+        // One record a card: the first is the one that every lookup finds.
+        HashSet<string> seen = [];
+        mHaveCardList.RemoveAll(card => card.IsEmpty || card.mnCardId == 0 || !seen.Add(card.mstrCardName));
     }
 
     public void CreateCard_theFirst()

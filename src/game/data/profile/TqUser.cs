@@ -28,10 +28,10 @@ public sealed partial class TqUser : MonoSingletonBaseDontDestroy<TqUser>
     public long GetGems { get => getUserInfo.mlGems; set => getUserInfo.mlGems = value; }
 
     /// <summary>Setting it adds the value to the gold.</summary>
-    public long addMoney { get => getMoney; set => getMoney += value; }
+    public long addMoney { get => getMoney; set => getMoney = Saturating.Add(getMoney, value); }
 
     /// <summary>Setting it adds the value to the gems.</summary>
-    public long addGems { get => GetGems; set => GetGems += value; }
+    public long addGems { get => GetGems; set => GetGems = Saturating.Add(GetGems, value); }
     public long getExp { get => getUserInfo.mlexp; set => getUserInfo.mlexp = value; }
     public int getTrophy { get => getUserInfo.mnextra6; set => getUserInfo.mnextra6 = value; }
     public int getLogInCnt { get => getUserInfo.mnextra7; set => getUserInfo.mnextra7 = value; }
@@ -80,17 +80,22 @@ public sealed partial class TqUser : MonoSingletonBaseDontDestroy<TqUser>
 
     private void ChangeBalance(long amount, bool isGold)
     {
-        getMoney += isGold ? amount : 0;
-        GetGems += isGold ? 0 : amount;
+        addMoney = isGold ? amount : 0;
+        addGems = isGold ? 0 : amount;
         UiWindowMgr.Instance.Get<TopPanelWindow>()?.SetGoldGem(getMoney, GetGems, getExp);
     }
 
-    public long addExp(long amount) => getExp += amount;
+    public long addExp(long amount) => getExp = Saturating.Add(getExp, amount);
 
-    public int IncreaseLogincnt() => ++getLogInCnt;
+    public int IncreaseLogincnt() => getLogInCnt = Saturating.Add(getLogInCnt, 1);
 
     /// <summary>Counts one more chest and returns the count before it.</summary>
-    public int ReceiveBox() => GetReceivenBoxCnt++;
+    public int ReceiveBox()
+    {
+        int before = GetReceivenBoxCnt;
+        GetReceivenBoxCnt = Saturating.Add(before, 1);
+        return before;
+    }
 
     public DailyDealSave? getdDailyDealSave_forCard(string word, int number) =>
         getTodayDailyDealSaveList.Find(tile => tile.mstrType == word && tile.mnType == number);

@@ -68,15 +68,20 @@ public sealed class TqUserInfo
         }
     }
 
-    /// <summary>Brings values that the game uses as positions or times back into range after loading.</summary>
+    /// <summary>Brings values back into the range that play can reach, after loading.</summary>
     public void Repair(int lastLevel)
     {
         mnLev = Math.Clamp(mnLev, 1, lastLevel);
+        (mlMoney, mlGems, mlexp) = (Math.Max(0, mlMoney), Math.Max(0, mlGems), Math.Max(0, mlexp));
+        (mnWin, mnDraw, mnLose, mnCrown) = (Math.Max(0, mnWin), Math.Max(0, mnDraw), Math.Max(0, mnLose), Math.Max(0, mnCrown));
+        (mnextra6, mnextra7) = (Math.Max(0, mnextra6), Math.Max(0, mnextra7));
+        mRewarGoldCnt = Math.Clamp(mRewarGoldCnt, 0, LobyMain.DailyBattleRewards);
         mnextra5 = Math.Clamp(mnextra5, 0, (int)eTutorialType.eTutorial_End);
         mnCurBattleDeckId = mnCurBattleDeckId is >= 0 and < TqUser.DeckCount ? mnCurBattleDeckId : 0;
         mlDailyDealTime = mlDailyDealTime >= 0 && mlDailyDealTime <= DateTime.MaxValue.Ticks ? mlDailyDealTime : 0;
         Array.Resize(ref mnextraarry, SpareLength);
         Array.Resize(ref mfextraArray, SpareLength);
         Array.Resize(ref misextrtraArray, SpareLength);
+        mnextraarry[0] = Math.Max(0, mnextraarry[0]);
     }
 }

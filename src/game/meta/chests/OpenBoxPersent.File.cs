@@ -7,6 +7,9 @@ public sealed partial class OpenBoxPersent
 
     private const string FileMadeKey = "BoxListInfo";
 
+    // Gold, and for each of the four rarities a bonus stack and at most two lines of guaranteed copies.
+    private const int MostLines = 1 + (4 * 3);
+
     /// <summary>Only a missing file starts the slots anew: lost preferences must not cost the player any chests.</summary>
     public void SetBoxList()
     {
@@ -60,5 +63,6 @@ public sealed partial class OpenBoxPersent
         chest.mPos == slot
         && chest.mBoxKind is >= eBoxKind.eBox_Free and < eBoxKind.eBox_None
         && chest.mBoxState is >= eBoxState.eBoxState_Lock and <= eBoxState.eBoxState_Open
-        && chest.mList_cardInfo?.TrueForAll(line => line.mCount >= 0 && Enum.IsDefined(line.cardInfo)) == true;
+        && chest.mList_cardInfo is { Count: <= MostLines } lines
+        && lines.TrueForAll(line => line.mCount >= 0 && Enum.IsDefined(line.cardInfo));
 }

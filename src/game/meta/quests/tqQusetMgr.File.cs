@@ -58,6 +58,7 @@ public sealed partial class tqQusetMgr
     {
         var head = file.Read<tqQuestMgrData>();
         List<tqQuest> quests = file.Read<int>() > 0 ? file.Read<List<tqQuest>>() : [];
+        quests.ForEach(quest => quest.m_lValue = Math.Max(0, quest.m_lValue));
         bool isSound = (uint)ActorStatData.Instance.GetBoxKind(head.mstrChestType) < mnNeedQuestPoint.Length
             && quests.Count <= MostQuests
             && quests.All(quest => quest.mquesinfo is { Neyong: [> 0, ..], Reward: [>= 0, _, ..] }

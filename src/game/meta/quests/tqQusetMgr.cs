@@ -59,7 +59,8 @@ public sealed partial class tqQusetMgr : MonoSingletonBase<tqQusetMgr>
 
     public bool CheckReceiveGetReward() => getQuestList.Exists(quest => quest.IsReceiveGetReward);
 
-    public void AddQuestPoints(int points) => mQuestMgrData.mnQuestPoints = Math.Max(0, getCurrentQuestPoints) + points;
+    public void AddQuestPoints(int points) =>
+        mQuestMgrData.mnQuestPoints = Saturating.Add(Math.Max(0, getCurrentQuestPoints), points);
 
     /// <summary>Spends the points for the current chest and moves on to the next in the cycle, whose word is returned.</summary>
     public string GenerateChest_forReward()
@@ -76,7 +77,7 @@ public sealed partial class tqQusetMgr : MonoSingletonBase<tqQusetMgr>
     {
         foreach (tqQuest quest in getQuestList)
         {
-            quest.m_lValue += Counts(quest.meQuestType, card) ? 1 : 0;
+            quest.m_lValue = Saturating.Add(quest.m_lValue, Counts(quest.meQuestType, card) ? 1 : 0);
         }
     }
 
@@ -116,7 +117,7 @@ public sealed partial class tqQusetMgr : MonoSingletonBase<tqQusetMgr>
     {
         InitQuest();
         List<tqQuest> counting = getQuestList.FindAll(quest => quest.meQuestType == type);
-        counting.ForEach(quest => quest.m_lValue += count);
+        counting.ForEach(quest => quest.m_lValue = Saturating.Add(quest.m_lValue, count));
         return counting.Count > 0;
     }
 

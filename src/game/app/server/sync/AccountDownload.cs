@@ -18,7 +18,7 @@ internal sealed class AccountDownload
         ReadLevel(login, "Exp");
         string name = login.GetConvertString("NickName") ?? "";
         var role = (etqLoginType)login.GetConvertInt("LoginType");
-        (long gems, long gold) = (login.Count<long>("Gems"), login.Count<long>("GMoney"));
+        (long gems, long gold) = (login.Count<int>("Gems"), login.Count<int>("GMoney"));
         LoginCount = (int)Math.Min(login.GetConvertulong("LoginCnt"), int.MaxValue - 1);
         changes.Add(user =>
         {
@@ -87,8 +87,12 @@ internal sealed class AccountDownload
                     [.. Enumerable.Range(0, BattleDeckLArray.SlotCount).Select(slot => row.GetConvertInt($"CardId_Pos{slot}"))];
                 changes.Add(user =>
                 {
-                    user.mDeckdList[deck].mBattleDeckArray = new BattleDeckLArray().mBattleDeckArray;
-                    user.AddDeckList(deck, ids);
+                    // A deck of cards that this version or this player lacks would leave nothing to fight with.
+                    if (ids.Any(id => user.getHaveCardList.Exists(card => card.mnCardId == id)))
+                    {
+                        user.mDeckdList[deck].mBattleDeckArray = new BattleDeckLArray().mBattleDeckArray;
+                        user.AddDeckList(deck, ids);
+                    }
                 });
             }
         }

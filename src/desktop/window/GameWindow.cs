@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     private readonly SceneDrawing scenes;
     private readonly CanvasDrawing canvases;
     private readonly AudioOutput? audio;
+    private readonly WindowInput input;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan frameDue;
     private bool minimised;
@@ -28,7 +29,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         (int width, int height) = this.options.Size ?? (WidthFor(MinHeight), MinHeight);
         Raylib.InitWindow(width, height, "Vornikade");
-        X11Clicks.Listen();
+        input = new WindowInput();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WidthFor(MinHeight), MinHeight);
         if (this.options.Size is null)
@@ -61,7 +62,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Passes on what the player did since the last frame. Call it before the world's step.</summary>
     public void PollInput(World world)
     {
-        WindowInput.Poll(world.Input, PictureArea);
+        input.Poll(world.Input, PictureArea);
         if (minimised != Raylib.IsWindowMinimized())
         {
             minimised = !minimised;

@@ -2,69 +2,42 @@ using Raylib_cs;
 
 namespace Vornikade.Desktop;
 
-/// <summary>Hands the mouse and the keyboard to a world.</summary>
-internal static class WindowInput
+/// <summary>Hands the mouse and the keyboard to a world, in the order that the player used them.</summary>
+internal sealed class WindowInput
 {
-    private static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>()
-        .Select(key => KeyValuePair.Create(ToKeyboard(key), key))
-        .Append(KeyValuePair.Create(KeyboardKey.KpEnter, Key.Enter))
-        .ToDictionary();
+    private readonly WindowEvents events = WindowEvents.Listen();
+    private readonly List<WindowEvent> drained = [];
 
-    public static void Poll(InputState input, Rectangle picture)
+    public void Poll(InputState input, Rectangle picture)
     {
-        PollMouse(input, picture);
-        PollKeyboard(input);
-    }
-
-    private static void PollKeyboard(InputState input)
-    {
-        for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        events.Drain(drained);
+        foreach (WindowEvent change in drained)
         {
-            if (Keys.TryGetValue((KeyboardKey)code, out Key key))
+            switch (change.Kind)
             {
-                input.PressKey(key);
+                case WindowEvent.Kinds.Button:
+                    input.MovePointer(OnCanvas(change.At, picture));
+                    input.SetButton(change.Down);
+                    break;
+                case WindowEvent.Kinds.Wheel:
+                    input.TurnWheel(change.Notches);
+                    break;
+                case WindowEvent.Kinds.Key when change.Down:
+                    input.PressKey(change.Key);
+                    break;
+                case WindowEvent.Kinds.Key:
+                    input.ReleaseKey(change.Key);
+                    break;
+                case WindowEvent.Kinds.Text:
+                    input.Type(change.Text);
+                    break;
             }
         }
 
-        foreach ((KeyboardKey code, Key key) in Keys)
-        {
-            if (Raylib.IsKeyReleased(code))
-            {
-                input.ReleaseKey(key);
-            }
-        }
-
-        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
-        {
-            input.PressKey(Key.Backspace);
-        }
-
-        for (int letter = Raylib.GetCharPressed(); letter != 0; letter = Raylib.GetCharPressed())
-        {
-            input.Type(char.ConvertFromUtf32(letter));
-        }
-    }
-
-    private static void PollMouse(InputState input, Rectangle picture)
-    {
-        while (X11Clicks.Changes is { } changes && changes.TryDequeue(out var change))
-        {
-            input.MovePointer(OnCanvas(change.At, picture));
-            input.SetButton(change.Down);
-        }
-
+        drained.Clear();
         input.MovePointer(OnCanvas(Raylib.GetMousePosition(), picture));
-        input.TurnWheel(Raylib.GetMouseWheelMove());
-        if (X11Clicks.Changes is null
-            && (Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left)))
-        {
-            input.SetButton(Raylib.IsMouseButtonDown(MouseButton.Left));
-        }
     }
 
     private static Vector2 OnCanvas(Vector2 pixel, Rectangle picture) =>
         (pixel - picture.Position - picture.Size / 2) * new Vector2(1, -1) * Canvas.Height / picture.Height;
-
-    private static KeyboardKey ToKeyboard(Key key) =>
-        key is >= Key.D0 and <= Key.D9 ? KeyboardKey.Zero + (key - Key.D0) : Enum.Parse<KeyboardKey>(key.ToString());
 }

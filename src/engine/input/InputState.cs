@@ -1,17 +1,22 @@
 namespace Vornikade.Engine;
 
 /// <summary>
-/// The pointer and keyboard as this frame sees them (<c>World.Current.Input</c>). The host feeds it between frames.
-/// Points are canvas units: origin at the centre, y up.
+/// The pointer and keyboard as this frame sees them (<c>World.Current.Input</c>). The host feeds it between frames, in
+/// the order that things happened. Points are canvas units: origin at the centre, y up.
 /// </summary>
 public sealed class InputState
 {
-    private readonly Queue<(bool Down, Vector2 At)> buttonChanges = new();
-    private readonly List<(Key Key, bool Down)> comingKeys = [];
+    private readonly Queue<Change> coming = new();
     private readonly List<(Key Key, bool Down)> keys = [];
-    private Vector2 comingPointer;
-    private string comingText = "";
-    private float comingWheel;
+
+    private enum Kind
+    {
+        Move,
+        Button,
+        Wheel,
+        Key,
+        Text,
+    }
 
     public Vector2 Pointer { get; private set; }
     public Vector2 PointerDelta { get; private set; }
@@ -26,38 +31,87 @@ public sealed class InputState
     /// <summary>Notches that the wheel turned away from the player in this frame.</summary>
     public float Wheel { get; private set; }
 
+    /// <summary>What was typed in this frame. It came before the frame's key presses.</summary>
     public string TypedText { get; private set; } = "";
 
     public bool KeyPressed(Key key) => keys.Contains((key, true));
 
     public bool KeyReleased(Key key) => keys.Contains((key, false));
 
-    public void MovePointer(Vector2 point) => comingPointer = point;
+    public void MovePointer(Vector2 point) => coming.Enqueue(new Change(Kind.Move, At: point));
 
-    /// <summary>Changes are queued and seen one a frame, so that a click quicker than a frame is not lost.</summary>
-    public void SetButton(bool down) => buttonChanges.Enqueue((down, comingPointer));
+    public void SetButton(bool down) => coming.Enqueue(new Change(Kind.Button, Down: down));
 
-    public void TurnWheel(float notches) => comingWheel += notches;
+    public void TurnWheel(float notches) => coming.Enqueue(new Change(Kind.Wheel, Notches: notches));
 
-    public void PressKey(Key key) => comingKeys.Add((key, true));
+    public void PressKey(Key key) => coming.Enqueue(new Change(Kind.Key, Down: true, Key: key));
 
-    public void ReleaseKey(Key key) => comingKeys.Add((key, false));
+    public void ReleaseKey(Key key) => coming.Enqueue(new Change(Kind.Key, Down: false, Key: key));
 
-    public void Type(string text) => comingText += text;
+    public void Type(string text)
+    {
+        if (text != "")
+        {
+            coming.Enqueue(new Change(Kind.Text, Text: text));
+        }
+    }
 
+    /// <summary>
+    /// Takes what came in, in order, as far as this frame can show it without losing an order or a change: a frame ends
+    /// with a change of the button, before a key that it has already seen do the same, and before text that follows a
+    /// key press. What is left waits for the next frames, so a click quicker than a frame still takes two.
+    /// </summary>
     internal void BeginFrame()
     {
-        (bool down, Vector2 at) = buttonChanges.TryDequeue(out var change) ? change : (PointerHeld, comingPointer);
+        Vector2 at = Pointer;
+        bool down = PointerHeld;
+        float wheel = 0;
+        string text = "";
+        keys.Clear();
+        while (coming.TryPeek(out Change change) && Fits(change))
+        {
+            coming.Dequeue();
+            switch (change.Kind)
+            {
+                case Kind.Move:
+                    at = change.At;
+                    break;
+                case Kind.Wheel:
+                    wheel += change.Notches;
+                    break;
+                case Kind.Key:
+                    keys.Add((change.Key, change.Down));
+                    break;
+                case Kind.Text:
+                    text += change.Text;
+                    break;
+                case Kind.Button:
+                    down = change.Down;
+                    break;
+            }
+
+            if (change.Kind == Kind.Button)
+            {
+                break;
+            }
+        }
+
         PointerPressed = down && !PointerHeld;
         PointerReleased = !down && PointerHeld;
         PointerHeld = down;
         PointerDelta = PointerPressed ? Vector2.Zero : at - Pointer;
         Pointer = at;
-
-        (Wheel, comingWheel) = (comingWheel, 0);
-        (TypedText, comingText) = (comingText, "");
-        keys.Clear();
-        keys.AddRange(comingKeys);
-        comingKeys.Clear();
+        Wheel = wheel;
+        TypedText = text;
     }
+
+    private bool Fits(Change change) => change.Kind switch
+    {
+        Kind.Key => !keys.Contains((change.Key, change.Down)),
+        Kind.Text => !keys.Exists(key => key.Down),
+        _ => true,
+    };
+
+    private readonly record struct Change(
+        Kind Kind, Vector2 At = default, bool Down = false, float Notches = 0, Key Key = default, string Text = "");
 }

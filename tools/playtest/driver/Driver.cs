@@ -94,6 +94,9 @@ public sealed partial class Driver : IDisposable
         }
     }
 
+    /// <summary>The wall clock that the game sees.</summary>
+    public DateTime Now => clock.GetUtcNow().UtcDateTime;
+
     /// <summary>Moves the wall clock on; no game time passes.</summary>
     public void MoveClock(double hours) => clock.Advance(TimeSpan.FromHours(hours));
 

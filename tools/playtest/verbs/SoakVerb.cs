@@ -7,6 +7,11 @@ public static class SoakVerb
 
     public static bool Run(CommandLine line)
     {
+        if (line.Option("career") is { } hours)
+        {
+            return PlayCareer(line, int.Parse(hours, System.Globalization.CultureInfo.InvariantCulture));
+        }
+
         var mode = Enum.TryParse("eMode_" + (line.Option("mode") ?? "normal"), ignoreCase: true, out eBattleMode kind)
             ? kind
             : throw new PlaytestFailure("--mode takes normal, challenge or raid");
@@ -36,5 +41,19 @@ public static class SoakVerb
             FewestAiCards = battles.Where(battle => battle.Seconds >= LongBattle).Min(battle => (int?)battle.AiCards),
         });
         return battles.TrueForAll(battle => battle is { Outcome: not null, Stuck: [], Errors: [] });
+    }
+
+    private static bool PlayCareer(CommandLine line, int hours)
+    {
+        using var game = new Driver(line.Options with { StopsAtFaults = false, Echo = null });
+        foreach (var hour in new Career(game).Play(hours))
+        {
+            Output.Print(hour);
+        }
+
+        var faults = game.Faults.Distinct().ToList();
+        faults.ForEach(Console.Error.WriteLine);
+        Output.Print(new { Hours = hours, Errors = faults.Count });
+        return faults.Count == 0;
     }
 }

@@ -153,6 +153,29 @@ public class SyncTests : OnlineGame
         Assert.Equal((before, 0ul, 6), (Summary(game.Profile), game.Profile.UserKeyFormServer, game.Profile.getLogInCnt));
     }
 
+    [Theory]
+    [InlineData(3, 55ul)]
+    [InlineData(14, 0ul)]
+    public void ASlowServerCannotHoldTheBootLongerThanItsTimeLimit(int answersAfter, ulong account)
+    {
+        SlowHttp? network = null;
+        Server.Account["LoginCnt"] = "50";
+        Driver game = Advanced(Device(arrange: platform =>
+            platform.Http = network = new SlowHttp(platform.Http, platform.Clock, TimeSpan.FromSeconds(answersAfter))));
+        game.Watcher = () => network?.Release();
+        string before = Summary(game.Profile);
+
+        game.Restart();
+        game.Until(() => tqLoadingScene.Inst?.isInit == true, limit: ServerMgr.BootTimeLimit + 1);
+        game.Until("LobyScene");
+        game.Wait(60);
+
+        string[] chain = ["CS_Login", "Sellect_GameInfo", "Sellect_CardData", "Sellect_DeckInfo_All", "Sellect_Raid"];
+        Assert.Equal(account, game.Profile.UserKeyFormServer);
+        Assert.Equal(account == 0, Summary(game.Profile) == before);
+        Assert.Equal(account == 0 ? chain[..2] : chain, Endpoints.Take(chain.Length));
+    }
+
     [Fact]
     public void AnEndlessReplyIsCutOff()
     {

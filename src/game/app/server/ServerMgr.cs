@@ -6,6 +6,9 @@ namespace Vornikade.Game.App;
 /// </summary>
 public sealed class ServerMgr : Singleton<ServerMgr>
 {
+    /// <summary>The seconds that the boot waits for the sign-in, the login and the sync together.</summary>
+    public const float BootTimeLimit = 20;
+
     /// <summary>Runs after every reply that was handled.</summary>
     public Action? resultAction;
 
@@ -13,6 +16,12 @@ public sealed class ServerMgr : Singleton<ServerMgr>
 
     /// <summary>What the download chain has gathered so far.</summary>
     internal AccountDownload? Download { get; set; }
+
+    /// <summary>The game time at which the boot stops waiting for the server and starts offline.</summary>
+    internal float BootDeadline { get; private set; } = float.PositiveInfinity;
+
+    /// <summary>A slow server must not hold the loading screen: however many steps remain, the boot ends in time.</summary>
+    public void StartBootClock() => BootDeadline = GameTime.Elapsed + BootTimeLimit;
 
     public void LoginVornikade(string token) => Request<HServer_Login>().Begin();
 

@@ -71,6 +71,11 @@ public sealed class tqSnsLogin : MonoSingletonBaseDontDestroy<tqSnsLogin>
     public void SnsSignIn(eCallScene caller)
     {
         meCallScene = caller;
+        if (caller == eCallScene.eCallScene_RestartScene)
+        {
+            ServerMgr.Instance.StartBootClock();
+        }
+
         GameServicesInit();
         StopRoutines();
         if (Client.IsAuthenticated)

@@ -11,14 +11,18 @@ public abstract class HttpBase : Component
 
     protected abstract string Address { get; }
 
+    /// <summary>Gives up waiting for the reply, which is then ignored should it come.</summary>
+    protected virtual bool IsOutOfTime => false;
+
     /// <summary>
     /// One request, which ends in either <see cref="SuccessReceive"/> or <see cref="FailedReceive"/>. No retry.
     /// </summary>
     public IEnumerable<Wait> Send()
     {
         Task<HttpReply> transfer = GetWWW();
-        yield return Wait.Until(() => transfer.IsCompleted);
-        if ((transfer.Result.Error ?? Receive(transfer.Result.Text)) is { } trouble)
+        yield return Wait.Until(() => transfer.IsCompleted || IsOutOfTime);
+        string? trouble = transfer.IsCompleted ? transfer.Result.Error ?? Receive(transfer.Result.Text) : "no answer in time";
+        if (trouble is not null)
         {
             Log.Error($"tqlog - {GetType().Name} failed : {trouble}");
             FailedReceive();

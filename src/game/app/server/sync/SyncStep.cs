@@ -16,6 +16,8 @@ public abstract class SyncStep : HttpBase
         tqLoadingScene.Inst?.StartLoading();
     }
 
+    protected override bool IsOutOfTime => GameTime.Elapsed >= Server.BootDeadline;
+
     protected override WebForm MakeForm() => new() { { "Account_ID", User.UserKeyFormServer } };
 
     // Without the account id nothing more is sent, so a profile that isn't in step never overwrites the account.

@@ -3,19 +3,29 @@ namespace Vornikade.Content;
 /// <summary>Finds every card's file, in the order of the card table, and answers for it by card key.</summary>
 public static class CardKits
 {
+    /// <summary>The triangles a figure may have, where the field is crowded with it.</summary>
+    public const int TriangleBudget = 850;
+
+    public const int SwarmTriangleBudget = 450;
+    public const int LargeTriangleBudget = 1700;
+
+    /// <summary>A figure that a card sets down this many of at once is a swarm's.</summary>
+    public const int Swarm = 4;
+
     internal static IReadOnlyList<CardKit> All { get; } = Gather();
 
+    public static IReadOnlyList<CardFile> Files { get; } = [.. All.Select(kit => kit.Description())];
+
     /// <summary>The file that answers for a card, or null.</summary>
-    public static string? FileOf(string key) => Of(key)?.File;
+    public static CardFile? FileOf(string key) => Files.FirstOrDefault(file => file.Keys.Contains(key));
 
     /// <summary>Where the file of a card that has none would go.</summary>
     public static string PlaceFor(string key) => $"src/content/cards/{key}.cs";
 
-    /// <summary>The most triangles that the figure of a card or tower may have.</summary>
-    public static int TriangleBudgetOf(string key) => CardKit.BudgetFor(Figures.Of(key, Side.Red), Of(key)?.Swarms == true);
-
-    /// <summary>The sound names that a card's file gives.</summary>
-    public static IEnumerable<string> SoundsOf(string key) => Of(key)?.Sounds.Select(sound => sound.Name) ?? [];
+    /// <summary>The most triangles that a figure may have: fewer in a swarm, more for a large one.</summary>
+    /// <param name="mostAtOnce">The largest number of it that one card sets down.</param>
+    public static int TriangleBudgetOf(Figure figure, int mostAtOnce) =>
+        mostAtOnce >= Swarm ? SwarmTriangleBudget : figure.IsLarge ? LargeTriangleBudget : TriangleBudget;
 
     internal static CardKit? Of(string key) => All.FirstOrDefault(kit => kit.Keys.Contains(key));
 

@@ -29,7 +29,7 @@ public static class Figures
         }
 
         Func<Side, Figure> make = Array.Find(Towers, tower => tower.Key == key).Make
-            ?? throw new ArgumentException($"No figure plays {key}: it needs a card file, {CardKits.PlaceFor(key)}.", nameof(key));
+            ?? throw new ArgumentException($"No figure plays {key}: it needs a card file, {CardKits.PlaceFor(key)}.");
         return Made.GetOrAdd((key, side), _ => make(side));
     }
 }

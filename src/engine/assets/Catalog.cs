@@ -25,5 +25,18 @@ public sealed class Catalog
     public T? Load<T>(string path) where T : class =>
         assets.TryGetValue((typeof(T), path), out var asset) ? (T)asset.Value : null;
 
+    /// <summary>A copy in which one path holds another asset, as a test's broken content does; the rest stays shared.</summary>
+    public Catalog With<T>(string path, Func<T> make) where T : class
+    {
+        var copy = new Catalog();
+        foreach (var (key, asset) in assets)
+        {
+            copy.assets[key] = asset;
+        }
+
+        copy.assets[(typeof(T), path)] = new Lazy<object>(make);
+        return copy;
+    }
+
     public IEnumerable<string> PathsOf<T>() => assets.Keys.Where(key => key.Kind == typeof(T)).Select(key => key.Path);
 }

@@ -19,11 +19,8 @@ public class FigureTests
 
     [Theory]
     [MemberData(nameof(Cast))]
-    public void AFigureIsLightEnoughForACrowdedField(string key)
-    {
-        Figure figure = Figures.Of(key, Side.Red);
-        Assert.InRange(figure.TriangleCount, 1, CardKits.TriangleBudgetOf(key));
-    }
+    public void AFigureIsLightEnoughForACrowdedField(string key) =>
+        Assert.InRange(Figures.Of(key, Side.Red).TriangleCount, 1, BudgetOf(key));
 
     [Theory]
     [InlineData("Skeleton", 450)]
@@ -31,8 +28,7 @@ public class FigureTests
     [InlineData("Goblin", 850)]
     [InlineData("KingKong", 1700)]
     [InlineData("Cannon", 1700)]
-    public void ABudgetIsSmallerForSwarmsAndLargerForGiants(string key, int budget) =>
-        Assert.Equal(budget, CardKits.TriangleBudgetOf(key));
+    public void ABudgetIsSmallerForSwarmsAndLargerForGiants(string key, int budget) => Assert.Equal(budget, BudgetOf(key));
 
     [Theory]
     [MemberData(nameof(Cast))]
@@ -73,6 +69,15 @@ public class FigureTests
         Assert.Equal(0, Lift(0.4f), 0.01f);
         Assert.True(Lift(1.4f) > bear.Height);
         Assert.Equal(0, Lift(2.4f), 0.01f);
+    }
+
+    // A figure is a swarm's if any card of its file comes four or more at once.
+    private static int BudgetOf(string key)
+    {
+        using var game = new Driver();
+        string[] family = [.. CardKits.FileOf(key)?.Keys ?? [key]];
+        int mostAtOnce = Tables.Load<actors>().dataArray.Where(card => family.Contains(card.Namekey)).Max(card => (int?)card.Count) ?? 1;
+        return CardKits.TriangleBudgetOf(Figures.Of(key, Side.Red), mostAtOnce);
     }
 
     private static Vector3 Posed(Figure figure, Clip clip, float time, string joint)

@@ -34,56 +34,91 @@ public sealed class CardTableCheck : TableCheck
 
     private void InspectWords(actorsData card)
     {
+        Require(card.ID > 0, $"{CardCell(card, "id")}: found {card.ID}, expected a whole number above 0");
         Require(
-            card is { ID: not 0, Namekey.Length: >= 3, Mana: >= 1 and <= 10, Count: >= 1 },
-            $"{card.Namekey} has a bad number, key or cost");
-        bool areKnown = Rarity.All.Contains(card.Rare)
-            && card.Type is "Ground" or "Sky" or "Building" or "Spell"
-            && card.Speed is "Slow" or "Medium" or "Fast" or "VerryFast" or "SuperFast" or "None"
-            && card.Mass is "light" or "medium" or "heavy" or "Verryheavy" or "None"
-            && card.Attacktype is "None" or "Building" or "Ground_Building" or "All"
-            && !card.Asist.Append(card.Attribute).Except(ActorStatData.AttributeWords).Any();
-        Require(areKnown, $"{card.Namekey} uses an unknown word");
+            Cards.Count(other => other.ID == card.ID) == 1,
+            $"{CardCell(card, "id")}: found {card.ID}, which another card has too, expected a number of its own");
+        Require(
+            card.Namekey.Length >= 3 && Cards.Count(other => other.Namekey == card.Namekey) == 1,
+            $"{CardCell(card, "namekey")}: found \"{card.Namekey}\", expected a key of three letters or more that no other card has");
+        Require(card.Mana is >= 1 and <= 10, $"{CardCell(card, "mana")}: found {card.Mana}, expected 1 to 10");
+        Require(card.Count >= 1, $"{CardCell(card, "count")}: found {card.Count}, expected 1 or more");
+
+        RequireWord(CardCell(card, "rare"), card.Rare, Rarity.All);
+        RequireWord(CardCell(card, "type"), card.Type, CardWords.Types);
+        RequireWord(CardCell(card, "speed"), card.Speed, CardWords.Speeds);
+        RequireWord(CardCell(card, "mass"), card.Mass, CardWords.Masses);
+        RequireWord(CardCell(card, "attacktype"), card.Attacktype, CardWords.Targets);
+        RequireWord(CardCell(card, "typeai"), card.Typeai, CardWords.Roles);
+        RequireWord(CardCell(card, "attribute"), card.Attribute, ActorStatData.AttributeWords);
+        foreach (string word in card.Asist)
+        {
+            RequireWord(CardCell(card, "asist"), word, ActorStatData.AttributeWords);
+        }
     }
 
     private void InspectResources(actorsData card)
     {
-        RequireText("id_" + card.Namekey);
-        RequireText(card.Lagguagtable + "_desc");
+        RequireText("id_" + card.Namekey, $"{CardCell(card, "namekey")}, the card's name");
+        RequireText(card.Lagguagtable + "_desc", $"{CardCell(card, "lagguagtable")}, the card's description");
+        string home = card.Type == "Spell"
+            ? "a spell template in src/content/templates/field/SpellTemplates.cs"
+            : $"a roster line for {card.Prefab} in {CardFiles.Of(CardKits.Files, card)}";
         foreach (string template in (string[])(card.Type == "Spell" ? [card.Prefab] : [card.Prefab, card.Prefab + "_b"]))
         {
-            Require(PrefabMgr.Instance.GetPreFab(template) is not null, $"there is no template {template}");
+            Require(
+                PrefabMgr.Instance.GetPreFab(template) is not null,
+                $"{CardCell(card, "prefab")}: found \"{card.Prefab}\", but there is no template {template}, expected {home}");
         }
 
         string[] pictures = ["UI/" + card.Icn, "UI/bw_" + card.Icn];
-        Require(!pictures.Except(World.Current.Catalog.PathsOf<Sprite>()).Any(), $"{card.Namekey} lacks a picture");
+        string pose = card.Type == "Spell"
+            ? "a spell's drawing in src/content/sprites/spells"
+            : $"a picture pose for {card.Namekey} in {CardFiles.Of(CardKits.Files, card)}";
+        Require(
+            !pictures.Except(World.Current.Catalog.PathsOf<Sprite>()).Any(),
+            $"{CardCell(card, "icn")}: found \"{card.Icn}\", but there is no picture UI/{card.Icn}, expected {pose}");
     }
 
     private void InspectFighting(actorsData card)
     {
         if (IsFighter(card))
         {
+            float sight = card.Attackrange + TQ_Const.sfCampRadius;
             Require(
-                card.Searchrange >= card.Attackrange + TQ_Const.sfCampRadius,
-                $"{card.Namekey} can't see a tower that it can reach");
+                card.Searchrange >= sight,
+                $"{CardCell(card, "searchrange")}: found {card.Searchrange}, expected {sight} or more (its attackrange and a "
+                + "tower's radius), or it can't see a tower that it can reach");
+            Require(card.Hp > 0, $"{CardCell(card, "hp")}: found {card.Hp}, expected more than 0");
+            Require(card.Power > 0, $"{CardCell(card, "power")}: found {card.Power}, expected more than 0");
+            Require(card.Attackspeed > 0, $"{CardCell(card, "attackspeed")}: found {card.Attackspeed}, expected more than 0");
             Require(
-                card is { Hp: > 0, Power: > 0, Attackspeed: > 0, Attacktype: not "None" }, $"{card.Namekey} can't hurt a tower");
+                card.Attacktype != "None",
+                $"{CardCell(card, "attacktype")}: found \"None\", expected a fighter to hit something");
+            Require(card.Asist is not [], $"{CardCell(card, "asist")}: found nothing, expected the attributes that support it");
+            Require(card.Counterid is not [], $"{CardCell(card, "counterid")}: found nothing, expected the ids of its counters");
             Require(
-                card is { Asist: not [], Counterid: not [], Attribute: not "None" },
-                $"{card.Namekey} lacks its counters or support");
+                card.Attribute != "None", $"{CardCell(card, "attribute")}: found \"None\", expected a fighter's attribute");
         }
 
-        Require(
-            card.Counterid.All(id => Card(id) is { } counter && CanHit(counter, card)),
-            $"a counter of {card.Namekey} can't hit it");
+        foreach (int id in card.Counterid)
+        {
+            Require(Card(id) is not null, $"{CardCell(card, "counterid")}: found {id}, expected the id of a card");
+            Require(
+                Card(id) is not { } counter || CanHit(counter, card),
+                $"{CardCell(card, "counterid")}: found {id} ({Card(id)?.Namekey}), which can't hit it, expected a card that can");
+        }
     }
 
     private void InspectArea(actorsData card, SpownTypeData? area)
     {
-        Require(card.Type != "Spell" || area is { Spowntype: "Spell", Range: > 0 }, $"{card.Namekey} would not be cast");
+        Require(
+            card.Type != "Spell" || area is { Spowntype: "Spell", Range: > 0 },
+            $"{CardCell(card, "type")}: found \"Spell\", expected a row for it in spawn_types.csv with spowntype \"Spell\" and a range");
         Require(
             card.Type != "Building" || (area?.Durationtime >= 1 && area.Durationtime <= card.Hp),
-            $"{card.Namekey} would not decay");
+            $"{CardCell(card, "type")}: found \"Building\", expected a row for it in spawn_types.csv whose durationtime "
+            + $"(its life in seconds) is 1 to its hp ({card.Hp})");
     }
 
     private void InspectLevels()

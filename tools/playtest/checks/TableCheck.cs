@@ -12,8 +12,12 @@ public abstract class TableCheck : IContentCheck
     /// <summary>The special forces, which are in no deck or chest.</summary>
     protected static int[] SpecialForces => [94, 96, 98];
 
+    /// <summary>The game that is being checked, in an empty world of its own.</summary>
+    protected Driver Game { get; private set; } = null!;
+
     public IEnumerable<string> Problems(Driver game)
     {
+        Game = game;
         Inspect();
         return broken;
     }
@@ -22,7 +26,24 @@ public abstract class TableCheck : IContentCheck
 
     protected void Require(bool holds, string problem) => broken.AddRange(holds ? [] : [problem]);
 
-    protected void RequireText(string key) => Require(Data.Find_EngLanguageData(key).Length > 0, $"there is no text {key}");
+    protected void RequireText(string key, string usedBy) =>
+        Require(Data.Find_EngLanguageData(key).Length > 0, $"{usedBy}: found no row {key} in texts.csv, expected one");
+
+    /// <summary>Requires one of a column's words, naming the cell as a spreadsheet shows it.</summary>
+    protected void RequireWord(string cell, string found, IEnumerable<string> allowed) =>
+        Require(allowed.Contains(found), $"{cell}: found \"{found}\", expected {OneOf(allowed)}");
+
+    protected static string OneOf(IEnumerable<string> words)
+    {
+        string[] quoted = [.. words.Select(word => $"\"{word}\"")];
+        return quoted.Length < 2 ? string.Concat(quoted) : $"{string.Join(", ", quoted[..^1])} or {quoted[^1]}";
+    }
+
+    /// <summary>The file, the line (the heading is line 1) and the row's key, and the column if there is one.</summary>
+    protected static string Cell<TRow>(string file, TRow[] rows, TRow row, string key, string? column = null) =>
+        $"{file}, line {Array.IndexOf(rows, row) + 2} ({key}){(column is null ? "" : $", column {column}")}";
+
+    protected static string CardCell(actorsData card, string? column = null) => Cell("cards.csv", Cards, card, card.Namekey, column);
 
     protected static actorsData? Card(string key) => Array.Find(Cards, card => card.Namekey == key);
 

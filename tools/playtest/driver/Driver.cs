@@ -122,7 +122,7 @@ public sealed partial class Driver : IDisposable
         platform.Clock = clock;
         platform.Language = Options.Language;
         Options.Arrange?.Invoke(platform);
-        return new World(GameContent.Catalog, platform, Options.Seed + starts++) { LogSink = Hear };
+        return new World(Options.Catalog ?? GameContent.Catalog, platform, Options.Seed + starts++) { LogSink = Hear };
     }
 
     private void Hear(LogLevel level, string line)

@@ -26,6 +26,9 @@ public sealed record DriverOptions
     /// <summary>Swaps services for scripted ones, at every start.</summary>
     public Action<Platform>? Arrange { get; init; }
 
+    /// <summary>The content, if not the game's own.</summary>
+    public Catalog? Catalog { get; init; }
+
     /// <summary>Where the game's log is copied to.</summary>
     public TextWriter? Echo { get; init; }
 }

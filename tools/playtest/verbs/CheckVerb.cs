@@ -16,10 +16,12 @@ public static class CheckVerb
         return problems.Count == 0;
     }
 
-    public static List<string> Problems(DriverOptions options)
+    public static List<string> Problems(DriverOptions options) => Problems(options, Implementations.Of<IContentCheck>());
+
+    public static List<string> Problems(DriverOptions options, IEnumerable<IContentCheck> checks)
     {
         List<string> problems = [];
-        foreach (IContentCheck check in Implementations.Of<IContentCheck>())
+        foreach (IContentCheck check in checks)
         {
             using var game = new Driver(options with { StopsAtFaults = false, Echo = null });
             try
@@ -28,7 +30,9 @@ public static class CheckVerb
             }
             catch (Exception failure)
             {
-                problems.Add($"{check.GetType().Name}: {failure}");
+                // The problem is the message; where the check broke is the developer's business, on standard error.
+                problems.Add($"{check.GetType().Name}: {failure.Message}");
+                Console.Error.WriteLine(failure);
             }
 
             problems.AddRange(game.Faults);

@@ -24,6 +24,8 @@ internal sealed class SoundPool(Node holder)
     {
         if (PrefabMgr.Instance.GetPreFab(name)?.Instantiate(holder).Require<AudioTimer>() is not { } sound)
         {
+            // Else a misspelt or forgotten sound would only be silent.
+            Log.Missing($"There is no sound {name}.");
             return null;
         }
 

@@ -1,0 +1,163 @@
+using System.Text;
+
+namespace Vornikade.Tests;
+
+/// <summary>Each mistake in the content is named by its file, line and column, with what was found and what was expected.</summary>
+public class CheckMessageTests
+{
+    private const string Speeds = "\"Slow\", \"Medium\", \"Fast\", \"VerryFast\", \"SuperFast\" or \"None\"";
+
+    public static TheoryData<string, string, string, string, string> BrokenCells => new()
+    {
+        {
+            "cards", "Archer", "speed", "Quick",
+            $"cards.csv, line {{0}} (Archer), column speed: found \"Quick\", expected {Speeds}"
+        },
+        {
+            "cards", "Archer", "asist", "ProximitySingleGround|distanceAreaSkye",
+            "cards.csv, line {0} (Archer), column asist: found \"distanceAreaSkye\", expected \"ProximitySingleSky\", "
+            + "\"ProximitySingleGround\", \"ProximityArea\", \"distanceSingleSky\", \"distanceSingleGround\", \"distanceAreaSky\", "
+            + "\"distanceAreaGround\", \"TowerSky\", \"TowerGround\", \"ManySky\", \"ManyGroundSky\", \"ManyGround\" or \"None\""
+        },
+        {
+            "cards", "Archer", "prefab", "Archers",
+            "cards.csv, line {0} (Archer), column prefab: found \"Archers\", but there is no template Archers, "
+            + "expected a roster line for Archers in src/content/cards/Archer.cs"
+        },
+        {
+            "card_roles", "KingKong", "keyvalue", "KingKonk",
+            "card_roles.csv, line {0} (KingKonk), column keyvalue: found \"KingKonk\", expected the key of a fighter in cards.csv"
+        },
+        {
+            "card_roles", "KingKong", "keyvalue", "Cannon",
+            "card_roles.csv, line {0} (Cannon), column keyvalue: found \"Cannon\", a Building card, expected the key of a "
+            + "fighter (Ground or Sky)"
+        },
+        {
+            "ai_decks", "19", "card3", "Thornbak",
+            "ai_decks.csv, line {0} (deck 19), column card3: found \"Thornbak\", expected the key of a card in cards.csv"
+        },
+        {
+            "ai_decks", "19", "card3", "Hydra",
+            "ai_decks.csv, line {0} (deck 19), column card3: found \"Hydra\", a special force, expected an ordinary card"
+        },
+        {
+            "ai_decks", "19", "dpsall", "2",
+            "ai_decks.csv, line {0} (deck 19), column dpsall: found 2, expected 0 or 1"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenCells))]
+    public void ABrokenCellIsNamedWithWhatWasFoundAndExpected(string table, string key, string column, string value, string message)
+    {
+        (Catalog content, int line) = Broken(table, key, column, value);
+
+        Assert.Contains(string.Format(message, line), Problems(content, new CardTableCheck(), new OpponentTableCheck()));
+    }
+
+    [Fact]
+    public void ADeckWithACardTwiceIsNamedByItsSlotAndByTheRule()
+    {
+        string first = Rows("ai_decks").Single(row => row["id"] == "19")["card1"];
+        (Catalog content, int line) = Broken("ai_decks", "19", "card8", first);
+
+        List<string> problems = Problems(content, new OpponentTableCheck());
+        Assert.Contains($"ai_decks.csv, line {line} (deck 19), column card8: found \"{first}\" a second time, expected eight different cards", problems);
+        Assert.Contains($"ai_decks.csv, line {line} (deck 19), columns card1 to card8: found 7 different ordinary cards, expected 8", problems);
+    }
+
+    [Fact]
+    public void AnAttackClipLongerThanTheBlowIntervalNamesBoth()
+    {
+        (Catalog content, int line) = Broken("cards", "Archer", "attackspeed", "0.5");
+
+        Assert.Contains(
+            $"src/content/cards/Archer.cs, the roster line of Archer: found its {Anim.IsAttack} clip 0.8 s long, expected less "
+            + $"than the 0.5 s between blows of cards.csv, line {line} (Archer), column attackspeed",
+            Problems(content, new CardFileCheck()));
+    }
+
+    [Fact]
+    public void AFigureOverItsBudgetIsCountedInTriangles()
+    {
+        (Catalog content, int line) = Broken("cards", "Goblin", "count", "5");
+        int triangles = Figures.Of("Goblin", Side.Red).TriangleCount;
+
+        Assert.InRange(triangles, CardKits.SwarmTriangleBudget + 1, CardKits.TriangleBudget);
+        Assert.Contains(
+            $"src/content/cards/Goblin.cs, the figure of Goblin: found {triangles} triangles, expected 450 or fewer, a swarm's, "
+            + $"as cards.csv, line {line} (Goblin), column count sets down 5 at once",
+            Problems(content, new CardFileCheck()));
+    }
+
+    [Fact]
+    public void ASilentSoundIsNamedByItsFile()
+    {
+        var hush = new CardFile(
+            "src/content/cards/Hush.cs", ["Hush"], [("EffSound_Hush", new(0.1f, () => new float[4410]))], CardKits.Files[0].Figure);
+        (Catalog content, _) = Broken("cards", "Archer", "speed", "Fast");
+
+        Assert.Contains(
+            "src/content/cards/Hush.cs, sound EffSound_Hush: found its loudest sample at 0, expected 0.1 or more, or it is silent",
+            Problems(content, new CardFileCheck([hush])));
+    }
+
+    [Fact]
+    public void ACardThatBorrowsAFighterButNotItsSoundIsHeardStrikingInSilence()
+    {
+        // A new melee fighter in the plain fighter's template asks for a blow sound by its own key.
+        Dictionary<string, string> zombie = Rows("cards").Single(row => row["namekey"] == "Zombie");
+        Dictionary<string, string> thornback = new(zombie) { ["id"] = "99", ["namekey"] = "Thornback" };
+        Catalog content = With("cards", Csv("cards", [.. Rows("cards"), thornback]));
+
+        List<string> problems = Problems(content, new CardSoundCheck());
+        Assert.Equal(
+            [
+                "src/content/cards/Zombie.cs, the sounds of Thornback: found that its unit asks for EffSound_ThornbackAtt, which "
+                + "no file gives, expected (\"EffSound_ThornbackAtt\", a sound) among the file's sounds",
+            ],
+            problems);
+    }
+
+    [Fact]
+    public void ACheckThatBreaksSaysWhyWithoutAStackTrace()
+    {
+        List<string> problems = CheckVerb.Problems(new DriverOptions(), [new FigureOfNoCard()]);
+
+        Assert.Equal(["FigureOfNoCard: No figure plays Thornback: it needs a card file, src/content/cards/Thornback.cs."], problems);
+    }
+
+    private static List<string> Problems(Catalog content, params IContentCheck[] checks) =>
+        CheckVerb.Problems(new DriverOptions { Catalog = content }, checks);
+
+    private static (Catalog Content, int Line) Broken(string table, string key, string column, string value)
+    {
+        List<Dictionary<string, string>> rows = Rows(table);
+        int index = rows.FindIndex(row => row.Values.First() == key || row.GetValueOrDefault("namekey") == key
+            || row.GetValueOrDefault("keyvalue") == key);
+        Assert.True(index >= 0, $"{table}.csv has no row {key}");
+        rows[index][column] = value;
+        return (With(table, Csv(table, rows)), index + 2);
+    }
+
+    private static Catalog With(string table, string csv) =>
+        GameContent.Catalog.With($"tables/{table}", () => new TextAsset(Encoding.UTF8.GetBytes(csv)));
+
+    private static string[] Lines(string table) => EmbeddedFiles.Read($"tables/{table}.csv").Text.TrimEnd().Split('\n');
+
+    private static List<Dictionary<string, string>> Rows(string table)
+    {
+        string[] lines = Lines(table);
+        string[] columns = lines[0].TrimEnd('\r').Split(',');
+        return [.. lines[1..].Select(line => columns.Zip(line.TrimEnd('\r').Split(',')).ToDictionary(cell => cell.First, cell => cell.Second))];
+    }
+
+    private static string Csv(string table, IEnumerable<Dictionary<string, string>> rows) =>
+        string.Join('\n', [Lines(table)[0], .. rows.Select(row => string.Join(',', row.Values))]);
+
+    private sealed class FigureOfNoCard : IContentCheck
+    {
+        public IEnumerable<string> Problems(Driver game) => [Figures.Of("Thornback", Side.Red).ToString()!];
+    }
+}

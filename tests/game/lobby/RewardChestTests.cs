@@ -10,8 +10,10 @@ public sealed class RewardChestTests
     [InlineData("Ladder")]
     public void AWinPaysOneChestWhereverThePlayerGoesDuringItsFlight(string? control)
     {
-        using var game = new Driver().StartLobby(user => user.mepregameResult = eMatch.e_Win);
-        Assert.Equal(0, Chests);
+        using var game = new Driver().StartLobby();
+        ReturnFromAWin(game);
+        Assert.Equal(1, Chests);
+        Assert.True(RewardBox.AnyFlying);
 
         if (control is not null)
         {
@@ -33,11 +35,24 @@ public sealed class RewardChestTests
             OpenBoxPersent.Instance.AddBoxList(true);
         }
 
-        game.Profile.mepregameResult = eMatch.e_Win;
-        tqLoadingScene.GoTo(RestartScene.SceneName);
-        game.UntilLobby();
+        ReturnFromAWin(game);
 
-        Assert.Equal(eMatch.eMatchMax, game.Profile.mepregameResult);
+        Assert.Equal((eMatch.eMatchMax, OpenBoxPersent.SlotCount), (game.Profile.mepregameResult, Chests));
+        Assert.False(RewardBox.AnyFlying);
+    }
+
+    [Fact]
+    public void TheSlotLooksEmptyUntilTheSavedChestLands()
+    {
+        using var game = new Driver().StartLobby();
+        ReturnFromAWin(game);
+        Node slot = Scene.Find("ChestSlot0")!;
+        bool LooksEmpty() => slot.Get<tqChestSlot>()!.mgoBoxState[^1].ActiveSelf;
+
+        Assert.True(RewardBox.AnyFlying && LooksEmpty());
+        game.Until(() => !RewardBox.AnyFlying);
+        Assert.False(LooksEmpty());
+        Assert.Equal(1, Chests);
     }
 
     [Theory]
@@ -55,6 +70,15 @@ public sealed class RewardChestTests
         game.Visit("ConfirmName").Wait(3);
 
         Assert.Equal(chests, Chests);
+    }
+
+    // A won battle saves its chest at once; the lobby only flies it in.
+    private static void ReturnFromAWin(Driver game)
+    {
+        OpenBoxPersent.Instance.AddWonChest();
+        game.Profile.mepregameResult = eMatch.e_Win;
+        tqLoadingScene.GoTo(RestartScene.SceneName);
+        game.UntilLobby();
     }
 
     [Theory]

@@ -15,6 +15,10 @@ public sealed partial class GameResultMgr
 
     private bool misCheckReward;
 
+    // What the win paid when it was decided, shown once the crowns are counted; null past the daily limit.
+    private (long Gold, long Experience)? dailyPay;
+    private eBoxKind wonKind;
+
     /// <summary>The kind of the chest that a win earns now.</summary>
     public static eBoxKind ReturnBoxCycle() => OpenBoxPersent.NextKind;
 
@@ -26,38 +30,37 @@ public sealed partial class GameResultMgr
         }
 
         misCheckReward = true;
-        bool underLimit = User.getUserInfo.mRewarGoldCnt < DailyRewardLimit;
-        GoldImg.Node.SetActive(underLimit);
-        EXPImg.Node.SetActive(underLimit);
-        if (underLimit)
+        GoldImg.Node.SetActive(dailyPay is not null);
+        EXPImg.Node.SetActive(dailyPay is not null);
+        if (dailyPay is (long gold, long experience))
         {
-            PayDailyReward();
+            GoldText.Text = $"   + {gold}";
+            EXPText.Text = $"   + {experience}";
         }
         else
         {
             GoldText.Text = $"<size=20>{GameDataMgr.Text("id_DailyGoldLimit")}</size>";
         }
 
-        ShowChest();
+        BoxImg.SetSprite(User.isBoxFull ? "UICantOpenBox" : ChestLook.PictureName(wonKind));
+        BoxText.Text = User.isBoxFull ? GameDataMgr.Text("id_FullBox") : ChestLook.Name(wonKind);
     }
 
-    private void PayDailyReward()
+    // Gold and experience up to the daily limit, and the chest, or its forfeit when every slot is full.
+    private void PayWin()
     {
-        int factor = User.GetIsVip() ? 2 : 1;
-        long gold = factor * (GameDataMgr.Instance.GetPublicUserInfoData(User.getLev)?.Rewardgold ?? 0);
-        long experience = factor * TQ_Const.mlWinexp;
-        GoldText.Text = $"   + {gold}";
-        EXPText.Text = $"   + {experience}";
-        User.addMoney = gold;
-        User.addExp(experience);
-        User.getUserInfo.mRewarGoldCnt++;
-        User.SaveUserCardData();
-    }
+        if (User.getUserInfo.mRewarGoldCnt < DailyRewardLimit)
+        {
+            int factor = User.GetIsVip() ? 2 : 1;
+            long gold = factor * (GameDataMgr.Instance.GetPublicUserInfoData(User.getLev)?.Rewardgold ?? 0);
+            long experience = factor * TQ_Const.mlWinexp;
+            User.addMoney = gold;
+            User.addExp(experience);
+            User.getUserInfo.mRewarGoldCnt++;
+            dailyPay = (gold, experience);
+        }
 
-    private void ShowChest()
-    {
-        eBoxKind kind = ReturnBoxCycle();
-        BoxImg.SetSprite(User.isBoxFull ? "UICantOpenBox" : ChestLook.PictureName(kind));
-        BoxText.Text = User.isBoxFull ? GameDataMgr.Text("id_FullBox") : ChestLook.Name(kind);
+        wonKind = ReturnBoxCycle();
+        OpenBoxPersent.Instance.AddWonChest();
     }
 }

@@ -36,8 +36,11 @@ public sealed partial class GameResultMgr
         }
     }
 
-    private static void Settle(eMatch outcome, int crowns)
+    // Everything that the result pays is saved in the moment it is decided, as one: a stop on the result screen or
+    // during the lobby's fly-ins loses none of it.
+    private void Settle(eMatch outcome, int crowns)
     {
+        using var operation = SaveFile.Operation();
         tqQusetMgr.Instance.Did_GameResult(crowns, outcome == eMatch.e_Win);
         if (IsRated)
         {
@@ -50,6 +53,11 @@ public sealed partial class GameResultMgr
             && User is { BattleMode: eBattleMode.eMode_Raid, getTutorialType: eTutorialType.eTutorial_End })
         {
             tqChallengeMgr.Instance.DidChallenge();
+        }
+
+        if (outcome == eMatch.e_Win)
+        {
+            PayWin();
         }
 
         User.mepregameResult = outcome;

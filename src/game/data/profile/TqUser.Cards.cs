@@ -140,7 +140,7 @@ public sealed partial class TqUser
     /// <summary>Credits everything in a chest, and saves.</summary>
     public void ReceiveRewardChest(BoxInfo chest)
     {
-        // Crediting gold saves, so it comes last: no save holds half a chest.
+        using var operation = SaveFile.Operation();
         foreach (var line in (chest.mList_cardInfo ?? []).OrderBy(line => line.cardInfo == eCardInfo.eCard_Money))
         {
             if (line.cardInfo == eCardInfo.eCard_Money)

@@ -6,6 +6,9 @@ public sealed partial class TqUser : MonoSingletonBaseDontDestroy<TqUser>
     /// <summary>The battle just played, for the lobby.</summary>
     public eMatch mepregameResult = eMatch.eMatchMax;
 
+    /// <summary>The slot that a won chest was saved into, for the lobby to fly it in; -1 for none.</summary>
+    public int WonChestSlot { get; set; } = -1;
+
     /// <summary>All chest slots were full when the battle began.</summary>
     public bool isBoxFull;
     public int beforeTrophy;

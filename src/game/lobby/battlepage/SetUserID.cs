@@ -71,6 +71,7 @@ public sealed class SetUserID : Component
 
     private void GiveName(string name)
     {
+        using var operation = SaveFile.Operation();
         User.getUserInfo.mstrUserName = name == "" ? GameDataMgr.Text("id_Vornikade") : name;
         if (mnstrLength == 0)
         {

@@ -57,29 +57,35 @@ public sealed class LobyMain : MonoSingletonBase<LobyMain>
     }
 
     /// <summary>Pays the chest of a won battle.</summary>
+    /// <summary>Flies in the chest that the battle won, which the battle has saved already.</summary>
     public void SetBox_()
     {
         if (User.mepregameResult == eMatch.e_Win)
         {
-            SetBox_forTutorial_Skipbox();
+            User.mepregameResult = eMatch.eMatchMax;
+            FlyWonChest();
             Match = eMatch.e_Win;
         }
 
         test = false;
     }
 
-    /// <summary>Flies a chest into the first free slot; with none free it is forfeited.</summary>
+    /// <summary>Saves a chest into the first free slot and flies it in; with none free it is forfeited.</summary>
     public void SetBox_forTutorial_Skipbox()
     {
         User.mepregameResult = eMatch.eMatchMax;
-        int slot = OpenBoxPersent.Instance.FindEmptyBoxNum();
-        if (slot > 0 && LobbyUi.Take("RewardBox", Page_Battle, RewardChestStart) is { } chest)
+        OpenBoxPersent.Instance.AddWonChest();
+        FlyWonChest();
+    }
+
+    // The slot looks empty until the chest lands in it; a restart in mid-flight finds the chest there.
+    private void FlyWonChest()
+    {
+        int slot = User.WonChestSlot;
+        User.WonChestSlot = OpenBoxPersent.NoSlot;
+        if (slot != OpenBoxPersent.NoSlot && LobbyUi.Take("RewardBox", Page_Battle, RewardChestStart) is { } chest)
         {
-            chest.Require<Animator>().Trigger($"pos{slot}");
-        }
-        else
-        {
-            OpenBoxPersent.Instance.AddBoxList(true);
+            chest.Require<RewardBox>().FlyTo(slot);
         }
     }
 

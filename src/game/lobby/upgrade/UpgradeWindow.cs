@@ -217,6 +217,7 @@ public sealed class UpgradeWindow : Component
 
     private void Pay(HaveCardInfoData owned, CardupgradeData upgrade)
     {
+        using var operation = SaveFile.Operation();
         tqQusetMgr.Instance.Did_Quest_Upgrade();
         User.AddHaveCardInfoData(npcdata.Namekey, npcdata.ID, -upgrade.Needcards);
         User.addMoney = -upgrade.Gold;

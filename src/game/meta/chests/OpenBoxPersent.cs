@@ -82,21 +82,31 @@ public sealed partial class OpenBoxPersent : MonoSingletonBase<OpenBoxPersent>
     /// <summary>The first empty slot counted from 1, or 0 when all are full.</summary>
     public int FindEmptyBoxNum() => Array.FindIndex(BoxInfos, chest => chest.IsEmpty) + 1;
 
-    public void AddBoxList(bool isWin)
+    /// <summary>
+    /// Saves a won chest into the first free slot at once, and leaves that slot to the lobby's flight; with every slot
+    /// full the chest is forfeited.
+    /// </summary>
+    public void AddWonChest() => User.WonChestSlot = AddBoxList(isWin: true);
+
+    /// <summary>Fills the first free slot with a new chest; answers that slot, or <see cref="NoSlot"/>.</summary>
+    public int AddBoxList(bool isWin)
     {
         int slot = FindEmptyBoxNum() - 1;
         if (!isWin || slot == NoSlot)
         {
-            return;
+            return NoSlot;
         }
 
+        // The tutorial's battles win the chest that its lesson opens.
         eBoxKind kind = ReturnBoxCycle();
-        List<CardInfo> contents = User.getTutorialType == eTutorialType.eTutorial_OpenBox
+        bool isLesson = User.getTutorialType is >= eTutorialType.eTutorial_DestroyTower and <= eTutorialType.eTutorial_OpenBox;
+        List<CardInfo> contents = isLesson
             ? ReturnSelectCard(SetBoxTutorial())
             : ReturnCardInfo(kind, User.getLev);
         BoxInfos[slot] = new BoxInfo(contents, kind, User.getLev, slot);
         SaveBoxData(isFirst: false);
         ShowSlots();
+        return slot;
     }
 
     /// <summary>Takes the <see cref="NextKind"/> and moves the cycle on.</summary>
@@ -150,6 +160,7 @@ public sealed partial class OpenBoxPersent : MonoSingletonBase<OpenBoxPersent>
     {
         if (BoxInfos[slot] is { IsEmpty: false } chest)
         {
+            using var operation = SaveFile.Operation();
             ChestPosition.Instance?.SetChest(chest, isQuestReward: false);
             User.ReceiveRewardChest(chest);
             ResetBoxInfo(chest);

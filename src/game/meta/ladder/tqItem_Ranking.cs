@@ -36,6 +36,7 @@ public class tqItem_Ranking : Component
         tqChallengeMgr ladder = tqChallengeMgr.Instance;
         if (ladder.ShownState(step) == tqChallengeInfo.RewardOpen)
         {
+            using var operation = SaveFile.Operation();
             ladder.SetChallengeRewadState_Get(step);
             ladder.SaveData();
             DoGetReward();

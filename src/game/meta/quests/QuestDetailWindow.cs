@@ -45,8 +45,8 @@ public sealed class QuestDetailWindow : Component
             return;
         }
 
-        tqQusetMgr.Instance.AddQuestPoints(PointsPerQuest);
-        mQuestWinodw_Parent?.DeleteQuest(quest.getIdx, quest.GetQuestType_ByEnum);
+        // The reward, the points and the quest's end reach the disk as one.
+        using var operation = SaveFile.Operation();
         switch (kind)
         {
             case tqQuest.GoldReward: ReceiveGold(amount); break;
@@ -54,7 +54,10 @@ public sealed class QuestDetailWindow : Component
             case tqQuest.GemReward: ReceiveGems(amount); break;
         }
 
+        tqQusetMgr.Instance.AddQuestPoints(PointsPerQuest);
+        mQuestWinodw_Parent?.DeleteQuest(quest.getIdx, quest.GetQuestType_ByEnum);
         User.SaveUserCardData();
+        tqQusetMgr.Instance.SaveQuestData();
     }
 
     protected override void OnStart()

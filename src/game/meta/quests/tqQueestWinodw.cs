@@ -83,9 +83,13 @@ public sealed class tqQueestWinodw : UiPopUp
 
         eBoxKind kind = Quests.ChestKind;
         mQestProgresstext.Node.StopTweens();
-        Quests.GenerateChest_forReward();
-        Quests.SaveQuestData();
-        Rewards.OpenChest(kind, chest => ChestPosition.Instance?.SetChest(chest, isQuestReward: true));
+        using (SaveFile.Operation())
+        {
+            Quests.GenerateChest_forReward();
+            Quests.SaveQuestData();
+            Rewards.OpenChest(kind, chest => ChestPosition.Instance?.SetChest(chest, isQuestReward: true));
+        }
+
         Node.SetActive(false);
     }
 

@@ -54,6 +54,7 @@ public sealed partial class TutorialObj : MonoSingletonBase<TutorialObj>
         }
 
         CancelCalls();
+        using var operation = SaveFile.Operation();
         MoveTo(eTutorial_End);
         if (!misBattleScene)
         {
@@ -86,10 +87,12 @@ public sealed partial class TutorialObj : MonoSingletonBase<TutorialObj>
             return;
         }
 
-        // Paying saves, so the step is set first: a stop can't leave the gems paid and still owed.
-        User.getTutorialType = eTutorial_End;
-        Rewards.PayGems(FinishingGems, Node.Position);
-        MoveTo(eTutorial_End);
+        using (SaveFile.Operation())
+        {
+            Rewards.PayGems(FinishingGems, Node.Position);
+            MoveTo(eTutorial_End);
+        }
+
         LobbyUi.TakeModal<SetUserID>(nameof(SetUserID), page)?.InitSetUserID(null);
     }
 

@@ -12,6 +12,7 @@ public class ChestSlotTests : ChestTest
     [Fact]
     public void AWonChestUnlocksWhileTheGameIsClosedAndThenPays()
     {
+        Manager.AddWonChest();
         Game.Profile.mepregameResult = eMatch.e_Win;
         tqLoadingScene.GoTo(LobyMain.SceneName);
         Game.Until(() => RewardBox.AnyFlying);

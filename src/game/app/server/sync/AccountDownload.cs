@@ -119,6 +119,7 @@ internal sealed class AccountDownload
 
     public void Apply()
     {
+        using var operation = SaveFile.Operation();
         changes.ForEach(change => change(TqUser.Instance));
         TqUser.Instance.SaveUserCardData();
         tqChallengeMgr.Instance.SaveData();

@@ -9,6 +9,9 @@ public sealed class SetBox : MonoSingletonBase<SetBox>
 
     public BoxInfo[] List_BoxInfos { get; set; } = [];
 
+    /// <summary>Slots shown empty while their chest flies in.</summary>
+    public HashSet<int> Hidden { get; } = [];
+
     public void InitChestImage() =>
         image_Box ??= [.. ChestLook.PlainKinds.Select(kind => PrefabMgr.Instance.GetSprite(ChestLook.PictureName(kind)))];
 
@@ -26,9 +29,16 @@ public sealed class SetBox : MonoSingletonBase<SetBox>
 
     public void SetBoxState()
     {
-        foreach ((tqChestSlot widget, BoxInfo chest) in mChestSlot.Zip(List_BoxInfos))
+        foreach ((int slot, (tqChestSlot widget, BoxInfo chest)) in mChestSlot.Zip(List_BoxInfos).Index())
         {
-            widget.SetBoxImg(chest);
+            if (Hidden.Contains(slot))
+            {
+                widget.ShowEmpty();
+            }
+            else
+            {
+                widget.SetBoxImg(chest);
+            }
         }
     }
 

@@ -39,6 +39,12 @@ public sealed class tqChestSlot : Component
         SetType(chest.mBoxState);
     }
 
+    public void ShowEmpty()
+    {
+        mboxInfo = null;
+        SetType(EmptyLook);
+    }
+
     public void SetType(eBoxState look)
     {
         mnbeforeState = look;

@@ -1,0 +1,227 @@
+using Xunit.Abstractions;
+using static Vornikade.Game.Battle.eCampPosType;
+using static Vornikade.Game.Data.eBoxKind;
+
+namespace Vornikade.Tests;
+
+/// <summary>
+/// Stops the game at every disk write of an operation, starts it again from the files, and checks that the player owns
+/// exactly what they owned before the operation or exactly what they own after it.
+/// </summary>
+public sealed class StopInsideOperationTests(ITestOutputHelper output) : IDisposable
+{
+    private const int Gold = 5_000;
+    private const int Gems = 30_000;
+
+    private static readonly Dictionary<string, Operation> Table = new Operation[]
+    {
+        new("a slot's chest", game => game.GiveChest(0, eBox_Gold, eBoxState.eBoxState_Open),
+            run: game => game.Visit("ChestSlot0").FinishChestShow()),
+        new("a quest's gold", _ => Hold(Quest(progress: 7, amount: 100, tqQuest.GoldReward)),
+            game => game.Visit("Quests"), game => game.Visit("ClaimQuest").Wait(1)),
+        new("a quest's cards", _ => Hold(Quest(progress: 7, amount: 10, tqQuest.CardReward)),
+            game => game.Visit("Quests"), game => game.Visit("ClaimQuest").FinishChestShow().Wait(1)),
+        new("the quest chest", _ => GivePoints(55),
+            game => game.Visit("Quests"), game =>
+            {
+                game.TapWhenReady("OpenQuestChest");
+                game.FinishChestShow().Wait(3);
+            }),
+        new("an upgrade", game => game.Arrange(user => user.getHaveCardList[0].mnCount = 3),
+            game => game.Visit("CardsTab", "Slot0", "Upgrade"), game => game.Visit("Upgrade", "UpgradeShow").Wait(1)),
+        new("a won battle", _ => { },
+            game => game.StartBattle().AiOff(), game =>
+            {
+                game.Fell(ecp_Blue_L, ecp_Blue_R);
+                game.Wait(5);
+                tqLoadingScene.GoTo(LobyMain.SceneName);
+                game.UntilLobby().Until(() => !RewardBox.AnyFlying);
+            }),
+        new("a won raid", game => BeatLadder(game, 0),
+            game => game.StartBattle(eBattleMode.eMode_Raid).AiOff(), game =>
+            {
+                game.Fell(ecp_Blue_L, ecp_Blue_R);
+                game.Wait(5);
+            }),
+        new("a shop chest", _ => { }, game => game.BrowseTo("ShopChest0").Visit("ShopChest0"),
+            game => game.Visit("Pay").FinishChestShow().Wait(1)),
+        new("a deal's chest", game => game.Arrange(user => Driver.OfferDeals(user, "SilverBox")),
+            game => game.Visit("ShopTab", "Deal0"), game => game.Visit("TakeDeal").FinishChestShow().Wait(1)),
+        new("a deal's card", game => game.Arrange(user => Driver.OfferDeals(user, "Sorcerer")),
+            game => game.Visit("ShopTab", "Deal0"), game => game.Visit("Pay").Wait(2)),
+        new("a ladder chest", game => BeatLadder(game, LadderStep(kind: 2)), game => game.Visit("Ladder"),
+            game => game.Visit("ClaimStep").FinishChestShow().Wait(1)),
+        new("joining the membership", _ => { }, game => game.BrowseTo("VipDetails").Visit("VipDetails", "JoinVip"),
+            game => game.Visit("ConfirmPurchase").Wait(1)),
+        new("a member's daily pay", game => game.BrowseTo("VipDetails").Visit("VipDetails", "JoinVip", "ConfirmPurchase"),
+            game => game.Visit("Vip"), game => game.Visit("ClaimVip").Wait(2)),
+        new("a locked chest opened for gems", game =>
+            {
+                game.GiveChest(0, eBox_Gold);
+                game.GiveChest(1, eBox_Sliver);
+                game.Visit("ChestSlot1", "StartUnlock");
+            },
+            game => game.Visit("ChestSlot0"), game => game.Visit("OpenLockedNow").FinishChestShow()),
+        new("skipping the tutorial", game => game.Set("tutorial", (int)eTutorialType.eTutorial_Start),
+            run: game => game.Visit("Skip").Wait(3)),
+        new("the first name", game => game.Arrange(user => user.getUserInfo.mstrUserName = ""),
+            game => game.Wait(0.5f), game => game.Visit("ConfirmName").Wait(3)),
+        new("the tutorial's ending", game => game.Set("tutorial", (int)eTutorialType.eTutorial_End_Desc),
+            run: game => game.Visit("CardsTab", "BattleTab").Wait(12)),
+        new("a lobby ad", _ => { }, game => game.Visit("FreeGems"), game => game.Visit("WatchAd").Wait(5)),
+    }.ToDictionary(operation => operation.Name);
+
+    private readonly List<string> folders = [];
+
+    public static TheoryData<string> Operations => [.. Table.Keys];
+
+    [Theory]
+    [MemberData(nameof(Operations))]
+    public void AStopAtAnyWriteOrAFailedSaveLeavesTheLedgerAsBeforeOrAsAfter(string name)
+    {
+        Operation operation = Table[name];
+        string arranged = Arrange(operation);
+        Ledger before = Play(arranged, operation, new Attempt(Runs: false)).Ledger;
+        (Ledger after, int writes, List<string> written) = Play(arranged, operation, new Attempt());
+        Assert.NotEqual(before, after);
+
+        List<Attempt> attempts =
+        [
+            .. Enumerable.Range(1, writes).Select(stop => new Attempt(Stop: stop)),
+            .. written.Select(file => new Attempt(Blocked: file)),
+        ];
+        List<string> breaks = [];
+        foreach (Attempt attempt in attempts)
+        {
+            Ledger found = Play(arranged, operation, attempt).Ledger;
+            if (found != before && found != after)
+            {
+                breaks.Add($"{attempt}: unlike before in {string.Join(", ", found.Differences(before))}; "
+                    + $"unlike after in {string.Join(", ", found.Differences(after))}");
+            }
+        }
+
+        output.WriteLine($"{name}: {writes} writes to {written.Count} files, {attempts.Count} stops and failed saves, "
+            + $"{breaks.Count} breaks");
+        Assert.True(breaks.Count == 0, string.Join('\n', breaks));
+    }
+
+    public void Dispose() => folders.ForEach(folder => Directory.Delete(folder, recursive: true));
+
+    private string Arrange(Operation operation)
+    {
+        string folder = NewFolder();
+        using var game = new Driver(new DriverOptions { DataFolder = folder });
+        game.StartLobby(user => (user.getMoney, user.GetGems, user.GetReceivenBoxCnt) = (Gold, Gems, BoxInfo.LastFreeCount + 1));
+        operation.Arrange(game);
+        return folder;
+    }
+
+    // Plays the operation on a copy of the arranged files and answers the ledger of the next start, with the count of
+    // disk writes that the operation made and the files that it changed.
+    private (Ledger Ledger, int Writes, List<string> Written) Play(string arranged, Operation operation, Attempt attempt)
+    {
+        string folder = NewFolder();
+        foreach (string file in Directory.GetFiles(arranged))
+        {
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        }
+
+        using var game = new Driver(new DriverOptions { DataFolder = folder });
+        game.Start().UntilLobby();
+        operation.Prepare(game);
+        Dictionary<string, byte[]> prepared =
+            Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+        int start = SaveFile.Writes;
+        if (attempt.Stop is { } write)
+        {
+            SaveFile.StopAt(write);
+        }
+
+        // A folder in the place of a file's draft makes every save of that file fail.
+        string? blocker = attempt.Blocked is { } blocked
+            ? Directory.CreateDirectory(Path.Combine(folder, blocked + ".new")).FullName
+            : null;
+        if (attempt.Runs)
+        {
+            operation.Run(game);
+        }
+
+        int writes = SaveFile.Writes - start;
+        List<string> written = [.. Directory.GetFiles(folder).Where(file =>
+            !prepared.TryGetValue(Path.GetFileName(file), out byte[]? bytes) || !bytes.SequenceEqual(File.ReadAllBytes(file)))
+            .Select(file => Path.GetFileName(file))];
+        if (blocker is not null)
+        {
+            Directory.Delete(blocker);
+        }
+
+        game.Restart().UntilLobby();
+        return (Ledger.Of(game), writes, written);
+    }
+
+    private string NewFolder()
+    {
+        string folder = Directory.CreateTempSubdirectory("vornikade-stop-").FullName;
+        folders.Add(folder);
+        return folder;
+    }
+
+    private static tqQuest Quest(int progress, int amount, int kind)
+    {
+        var quest = new tqQuest { m_lValue = progress };
+        quest.SetQuestinfo(new QuestInfoData { Questtype = "WinCnt", Neyong = [5], Reward = [amount, kind] });
+        return quest;
+    }
+
+    private static void Hold(tqQuest quest)
+    {
+        tqQusetMgr quests = tqQusetMgr.Instance;
+        quests.InitQuest();
+        quests.getQuestList.Clear();
+        quests.getQuestList.Add(quest);
+        quests.SaveQuestData();
+    }
+
+    private static void GivePoints(int points)
+    {
+        tqQusetMgr quests = tqQusetMgr.Instance;
+        quests.InitQuest();
+        quests.AddQuestPoints(points);
+        quests.SaveQuestData();
+    }
+
+    private static int LadderStep(int kind) =>
+        Array.FindIndex(GameDataMgr.Instance.mAiDeckInfo.dataArray, deck => deck.Reward[1] == kind);
+
+    private static void BeatLadder(Driver game, int step)
+    {
+        tqChallengeMgr ladder = tqChallengeMgr.Instance;
+        ladder.LoadData();
+        Array.Fill(ladder.mInfo.mnStateReward, tqChallengeInfo.RewardTaken, 0, step);
+        ladder.ChallegeId = step;
+        if (step > 0)
+        {
+            ladder.DidChallenge();
+        }
+
+        ladder.SaveData();
+        game.Frame();
+    }
+
+    /// <summary>One way of playing an operation: whole, stopped at a write, or with one of its files unwritable.</summary>
+    private sealed record Attempt(bool Runs = true, int? Stop = null, string? Blocked = null)
+    {
+        public override string ToString() => Stop is { } write ? $"stopped at write {write}" : $"{Blocked} not writable";
+    }
+
+    /// <summary>An operation: what its files hold first, what leads up to it, and the operation itself.</summary>
+    private sealed class Operation(
+        string name, Action<Driver> arrange, Action<Driver>? prepare = null, Action<Driver>? run = null)
+    {
+        public string Name => name;
+        public Action<Driver> Arrange => arrange;
+        public Action<Driver> Prepare { get; } = prepare ?? (_ => { });
+        public Action<Driver> Run { get; } = run ?? (_ => { });
+    }
+}

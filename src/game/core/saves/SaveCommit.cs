@@ -60,10 +60,19 @@ internal sealed class SaveCommit
         byte[] stored;
         try
         {
-            stored = File.ReadAllBytes(journal);
+            stored = SaveFile.ReadBounded(journal);
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return;
+        }
+        catch (InvalidDataException)
+        {
+            stored = [];
         }
         catch (Exception failure) when (SaveFile.IsFileFailure(failure))
         {
+            Log.Error($"cannot read {journal} ({failure.Message})");
             return;
         }
 

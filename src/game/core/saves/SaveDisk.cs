@@ -54,7 +54,7 @@ internal sealed class SaveDisk
         var draft = path + SaveCommit.DraftSuffix;
         try
         {
-            var bytes = File.ReadAllBytes(draft);
+            var bytes = SaveFile.ReadBounded(draft);
             if (bytes.LongLength != length || !System.Security.Cryptography.SHA256.HashData(bytes).AsSpan().SequenceEqual(hash))
             {
                 return false;
@@ -63,7 +63,7 @@ internal sealed class SaveDisk
             Move(draft, path);
             return true;
         }
-        catch (Exception failure) when (SaveFile.IsFileFailure(failure))
+        catch (Exception failure) when (failure is InvalidDataException || SaveFile.IsFileFailure(failure))
         {
             return false;
         }

@@ -49,7 +49,8 @@ public class TableTests : ProfileWorld
         string csv = Head + $"id_Whole,{Others},ใช้\u200Bมานา\u200Bเพิ่ม\n" + $"id_Split,{Others},อัป\u200Bเกรด การ์ด\n"
             + $"id_Other,{Others},เป้า\u200Bหมาย\n";
 
-        Assert.Equal(["texts.csv, line 3, column thai: a break mark splits อัปเกรด"], TextCheck.SplitWords("texts.csv", csv));
+        Assert.Equal(["texts.csv, line 3 (id_Split), column thai: found a break mark inside \"อัปเกรด\", expected the word whole"],
+            TextCheck.SplitWords("texts.csv", csv));
     }
 
     [Fact]

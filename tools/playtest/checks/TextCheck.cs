@@ -17,7 +17,8 @@ public sealed partial class TextCheck : IContentCheck
             from language in Enum.GetValues<eLanguageType>()
             let problem = Problem(row.In(language), row.Eng) ?? LeftInEnglish(row, language)
             where problem is not null
-            select $"{row.Idkey} in {language} {problem}").Concat(SplitWords("texts.csv", ResUtil.LoadTextAsset(TablePath)?.Text ?? ""));
+            select $"{row.Idkey} in {language} {problem}")
+            .Concat(SplitWords("texts.csv", ResUtil.LoadTextAsset(TablePath)?.Text ?? ""));
     }
 
     /// <summary>
@@ -33,8 +34,10 @@ public sealed partial class TextCheck : IContentCheck
             from column in LanguageColumns
             let text = (string)column.GetValue(row)!
             from word in WholeWords
-            where Enumerable.Range(1, word.Length - 1).Any(at => text.Contains(word.Insert(at, BreakMark), StringComparison.Ordinal))
-            select $"{file}, line {LineOf(row.Idkey)}, column {column.Name.ToLowerInvariant()}: a break mark splits {word}";
+            where Enumerable.Range(1, word.Length - 1)
+                .Any(at => text.Contains(word.Insert(at, BreakMark), StringComparison.Ordinal))
+            select $"{file}, line {LineOf(row.Idkey)} ({row.Idkey}), column {column.Name.ToLowerInvariant()}: "
+                + $"found a break mark inside \"{word}\", expected the word whole";
     }
 
     private const string BreakMark = "\u200B";

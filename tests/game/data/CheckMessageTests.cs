@@ -68,6 +68,37 @@ public class CheckMessageTests
     }
 
     [Fact]
+    public void ANewRowAloneIsToldWhereEachOfItsOtherPartsGoes()
+    {
+        Dictionary<string, string> row = new(Rows("cards").Single(row => row["namekey"] == "Zombie"))
+        {
+            ["id"] = "99",
+            ["namekey"] = "UnheardOf",
+            ["prefab"] = "UnheardOf",
+            ["icn"] = "card_UnheardOf",
+            ["lagguagtable"] = "id_UnheardOf",
+        };
+        int line = Rows("cards").Count + 2;
+
+        List<string> problems = Problems(With("cards", Csv("cards", [.. Rows("cards"), row])), new CardTableCheck());
+        Assert.Equal(
+            [
+                $"cards.csv, line {line} (UnheardOf), column namekey, the card's name: found no row id_UnheardOf in texts.csv, expected one",
+                $"cards.csv, line {line} (UnheardOf), column lagguagtable, the card's description: found no row id_UnheardOf_desc in "
+                + "texts.csv, expected one",
+                $"cards.csv, line {line} (UnheardOf), column prefab: found \"UnheardOf\", but there is no template UnheardOf, expected "
+                + "a roster line for UnheardOf in src/content/cards/UnheardOf.cs",
+                $"cards.csv, line {line} (UnheardOf), column prefab: found \"UnheardOf\", but there is no template UnheardOf_b, expected "
+                + "a roster line for UnheardOf in src/content/cards/UnheardOf.cs",
+                $"cards.csv, line {line} (UnheardOf), column icn: found \"card_UnheardOf\", but there is no picture UI/card_UnheardOf, "
+                + "expected a picture pose for UnheardOf in src/content/cards/UnheardOf.cs",
+                $"cards.csv, line {line} (UnheardOf), column id: found 99 in no row of level_cards.csv, expected it in havetofindcard "
+                + "of the level from which chests may hold it",
+            ],
+            problems);
+    }
+
+    [Fact]
     public void AnAttackClipLongerThanTheBlowIntervalNamesBoth()
     {
         (Catalog content, int line) = Broken("cards", "Archer", "attackspeed", "0.5");
@@ -108,14 +139,14 @@ public class CheckMessageTests
     {
         // A new melee fighter in the plain fighter's template asks for a blow sound by its own key.
         Dictionary<string, string> zombie = Rows("cards").Single(row => row["namekey"] == "Zombie");
-        Dictionary<string, string> thornback = new(zombie) { ["id"] = "99", ["namekey"] = "Thornback" };
-        Catalog content = With("cards", Csv("cards", [.. Rows("cards"), thornback]));
+        Dictionary<string, string> copy = new(zombie) { ["id"] = "99", ["namekey"] = "UnheardOf" };
+        Catalog content = With("cards", Csv("cards", [.. Rows("cards"), copy]));
 
         List<string> problems = Problems(content, new CardSoundCheck());
         Assert.Equal(
             [
-                "src/content/cards/Zombie.cs, the sounds of Thornback: found that its unit asks for EffSound_ThornbackAtt, which "
-                + "no file gives, expected (\"EffSound_ThornbackAtt\", a sound) among the file's sounds",
+                "src/content/cards/Zombie.cs, the sounds of UnheardOf: found that its unit asks for EffSound_UnheardOfAtt, which "
+                + "no file gives, expected (\"EffSound_UnheardOfAtt\", a sound) among the file's sounds",
             ],
             problems);
     }
@@ -125,7 +156,7 @@ public class CheckMessageTests
     {
         List<string> problems = CheckVerb.Problems(new DriverOptions(), [new FigureOfNoCard()]);
 
-        Assert.Equal(["FigureOfNoCard: No figure plays Thornback: it needs a card file, src/content/cards/Thornback.cs."], problems);
+        Assert.Equal(["FigureOfNoCard: No figure plays UnheardOf: it needs a card file, src/content/cards/UnheardOf.cs."], problems);
     }
 
     private static List<string> Problems(Catalog content, params IContentCheck[] checks) =>
@@ -158,6 +189,6 @@ public class CheckMessageTests
 
     private sealed class FigureOfNoCard : IContentCheck
     {
-        public IEnumerable<string> Problems(Driver game) => [Figures.Of("Thornback", Side.Red).ToString()!];
+        public IEnumerable<string> Problems(Driver game) => [Figures.Of("UnheardOf", Side.Red).ToString()!];
     }
 }

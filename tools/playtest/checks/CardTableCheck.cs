@@ -18,10 +18,16 @@ public sealed class CardTableCheck : TableCheck
             InspectArea(card, SpellDataMgr.Instance.GetSpownTypeData(card.Namekey));
         }
 
-        foreach (SubStatData row in Data.mSubStatdata.dataArray)
+        SubStatData[] extras = Data.mSubStatdata.dataArray;
+        foreach (SubStatData row in extras)
         {
-            Require(Card(row.Namekey) is not null, $"the extra stats of {row.Namekey} belong to no card");
-            Require(row.Summon == "" || Card(row.Summon)?.Prefab == row.Summonprefab, $"{row.Namekey} summons no card");
+            Require(
+                Card(row.Namekey) is not null,
+                $"{Cell("sub_stats.csv", extras, row, row.Namekey, "namekey")}: found \"{row.Namekey}\", expected the key of a card");
+            Require(
+                row.Summon == "" || Card(row.Summon)?.Prefab == row.Summonprefab,
+                $"{Cell("sub_stats.csv", extras, row, row.Namekey, "summonprefab")}: found \"{row.Summonprefab}\", expected the "
+                + $"prefab of the card {row.Summon}, which it summons");
         }
 
         InspectLevels();
@@ -142,15 +148,29 @@ public sealed class CardTableCheck : TableCheck
         var firstPools = TqUser.StarterIds.Take(9).Union(first.Havetofindcard).ToLookup(id => Card(id)?.Rare);
         Require(Rarity.All.All(rarity => firstPools[rarity].Count() >= 3), "a first chest needs three cards of each rarity");
 
-        int[] findable = [.. Data.mLevCardInfo.dataArray.SelectMany(row => row.Havetofindcard)];
-        Require(
-            findable.All(id => Card(id) is not null) && findable.Distinct().Count() == findable.Length,
-            "a findable card is unknown or repeated");
+        LevCardInfoData[] levels = Data.mLevCardInfo.dataArray;
+        int[] findable = [.. levels.SelectMany(row => row.Havetofindcard)];
+        foreach (LevCardInfoData row in levels)
+        {
+            string cell = Cell("level_cards.csv", levels, row, $"level {row.ID}", "havetofindcard");
+            foreach (int id in row.Havetofindcard)
+            {
+                Require(Card(id) is not null, $"{cell}: found {id}, expected the id of a card");
+                Require(findable.Count(each => each == id) == 1, $"{cell}: found {id} a second time, expected each card once");
+            }
+        }
+
         foreach (actorsData card in Cards)
         {
             bool isSummon = Data.mSubStatdata.dataArray.Any(row => row.Summon == card.Namekey);
-            bool isRight = SpecialForces.Contains(card.ID) ? !findable.Contains(card.ID) : findable.Contains(card.ID) || isSummon;
-            Require(isRight, $"{card.Namekey} is wrongly in or out of the chests");
+            Require(
+                !SpecialForces.Contains(card.ID) || !findable.Contains(card.ID),
+                $"{CardCell(card, "id")}: found {card.ID}, a special force, in havetofindcard of level_cards.csv, expected it "
+                + "in no chest");
+            Require(
+                SpecialForces.Contains(card.ID) || findable.Contains(card.ID) || isSummon,
+                $"{CardCell(card, "id")}: found {card.ID} in no row of level_cards.csv, expected it in havetofindcard of the "
+                + "level from which chests may hold it");
         }
     }
 

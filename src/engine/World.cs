@@ -48,6 +48,7 @@ public sealed class World
     internal Scheduler Scheduler { get; } = new();
     internal ContactSolver Contacts { get; } = new();
     internal float Delta { get; private set; }
+    internal float UnscaledDelta { get; private set; }
     internal double Elapsed { get; private set; }
     internal int FrameCount { get; private set; }
 
@@ -75,7 +76,8 @@ public sealed class World
     public void Step(float seconds = FrameTime)
     {
         current = this;
-        Delta = Math.Clamp(seconds, 0, MaxFrameTime);
+        UnscaledDelta = Math.Max(seconds, 0);
+        Delta = Math.Min(UnscaledDelta, MaxFrameTime);
         Elapsed += Delta;
         FrameCount++;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Raylib_cs;
 
 namespace Vornikade.Desktop;
 
@@ -18,6 +19,7 @@ public static class DesktopPlatform
         return new Platform
         {
             DataFolder = folder,
+            ScreenDotsPerInch = ScreenDensity(),
             Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
             Setting = Setting,
             Preferences = new FilePreferences(),
@@ -29,5 +31,20 @@ public static class DesktopPlatform
             Http = new DesktopHttp { IsReachable = Setting(Settings.ServerUrl) is not null },
             SignIn = new LocalAccount(folder),
         };
+    }
+
+    // Without a window, or with a monitor that doesn't tell its size, that of a common desktop monitor.
+    private static float ScreenDensity()
+    {
+        const float MillimetresPerInch = 25.4f;
+        const float Common = 96;
+        if (!Raylib.IsWindowReady())
+        {
+            return Common;
+        }
+
+        int monitor = Raylib.GetCurrentMonitor();
+        float millimetres = Raylib.GetMonitorPhysicalWidth(monitor);
+        return millimetres > 0 ? Raylib.GetMonitorWidth(monitor) / (millimetres / MillimetresPerInch) : Common;
     }
 }

@@ -93,6 +93,14 @@ public sealed class Animator(Clip? resting = null) : Component
         return found is not null;
     }
 
+    /// <summary>From now on the clip of that name ends after one round, even if it loops; false when there is none.</summary>
+    public bool PlayOnce(string clipName)
+    {
+        State? found = restingState?.Clip.Name == clipName ? restingState : states.Find(state => state.Clip.Name == clipName);
+        found?.Once = true;
+        return found is not null;
+    }
+
     /// <summary>Drops a clip that was started by name or trigger.</summary>
     public void Stop() => Force(null);
 
@@ -173,7 +181,7 @@ public sealed class Animator(Clip? resting = null) : Component
         Clip clip = state.Clip;
         float from = Time;
         float to = from + step;
-        bool wraps = clip.Loops && clip.Length > 0;
+        bool wraps = clip.Loops && !state.Once && clip.Length > 0;
         bool ended = !wraps && step > 0 && to >= clip.Length - Scheduler.Slack;
         Time = wraps ? to - MathF.Floor(to / clip.Length) * clip.Length : ended ? clip.Length : Math.Clamp(to, 0, clip.Length);
         blended += GameTime.Delta;
@@ -228,5 +236,8 @@ public sealed class Animator(Clip? resting = null) : Component
         public string? Trigger { get; init; }
         public string? SpeedParameter { get; init; }
         public bool Holds { get; init; }
+
+        /// <summary>Plays a looping clip only once.</summary>
+        public bool Once { get; set; }
     }
 }

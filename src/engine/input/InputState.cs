@@ -8,6 +8,8 @@ public sealed class InputState
 {
     private readonly Queue<Change> coming = new();
     private readonly List<(Key Key, bool Down)> keys = [];
+    private readonly HashSet<Key> held = [];
+    private readonly HashSet<Key> releasedLater = [];
 
     private enum Kind
     {
@@ -37,6 +39,9 @@ public sealed class InputState
     public bool KeyPressed(Key key) => keys.Contains((key, true));
 
     public bool KeyReleased(Key key) => keys.Contains((key, false));
+
+    /// <summary>The key is down in this frame, whenever it went down.</summary>
+    public bool KeyHeld(Key key) => held.Contains(key);
 
     public void MovePointer(Vector2 point) => coming.Enqueue(new Change(Kind.Move, At: point));
 
@@ -68,6 +73,10 @@ public sealed class InputState
         float wheel = 0;
         string text = "";
         keys.Clear();
+
+        // A key pressed and released in one frame counts as held in it, and is let go in the next.
+        held.ExceptWith(releasedLater);
+        releasedLater.Clear();
         while (coming.TryPeek(out Change change) && Fits(change))
         {
             coming.Dequeue();
@@ -81,6 +90,7 @@ public sealed class InputState
                     break;
                 case Kind.Key:
                     keys.Add((change.Key, change.Down));
+                    Hold(change.Key, change.Down);
                     break;
                 case Kind.Text:
                     text += change.Text;
@@ -103,6 +113,23 @@ public sealed class InputState
         Pointer = at;
         Wheel = wheel;
         TypedText = text;
+    }
+
+    private void Hold(Key key, bool down)
+    {
+        if (down)
+        {
+            held.Add(key);
+            releasedLater.Remove(key);
+        }
+        else if (keys.Contains((key, true)))
+        {
+            releasedLater.Add(key);
+        }
+        else
+        {
+            held.Remove(key);
+        }
     }
 
     private bool Fits(Change change) => change.Kind switch

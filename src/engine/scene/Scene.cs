@@ -5,6 +5,9 @@ public static class Scene
 {
     public static string Name => Graph.SceneName;
 
+    /// <summary>Game seconds since the current scene came in.</summary>
+    public static float Age => (float)(World.Current.Elapsed - Graph.LoadedAt);
+
     private static SceneGraph Graph => World.Current.Graph;
 
     /// <summary>Brings a new tree into the scene. Its creation calls run before this returns.</summary>

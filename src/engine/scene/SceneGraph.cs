@@ -11,6 +11,9 @@ internal sealed class SceneGraph
 
     public List<Node> Roots { get; } = [];
     public string SceneName { get; private set; } = "";
+
+    /// <summary>The world's elapsed seconds when the current scene came in.</summary>
+    public double LoadedAt { get; private set; }
     public SceneLoad? PendingLoad { get; set; }
 
     public int NextId() => ++lastId;
@@ -132,6 +135,7 @@ internal sealed class SceneGraph
         }
 
         SceneName = load.Name;
+        LoadedAt = World.Current.Elapsed;
         try
         {
             Spawn([.. load.Recipe.Build()]);

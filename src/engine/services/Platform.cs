@@ -16,6 +16,9 @@ public sealed class Platform
     /// <summary>The value of a named setting, or null when it isn't set.</summary>
     public Func<string, string?> Setting { get; set; } = _ => null;
 
+    /// <summary>Pixels to the inch of the screen that the game is shown on.</summary>
+    public float ScreenDotsPerInch { get; set; } = 96;
+
     public string Clipboard { get; set; } = "";
     public IPreferences Preferences { get; set; } = new Preferences();
     public IAds Ads { get; set; } = Unavailable.Services;

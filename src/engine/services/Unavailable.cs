@@ -26,6 +26,8 @@ internal sealed class Unavailable : IAds, IStore, INotifications, ISharing, IAna
 
     public void Share(string? link) { }
 
+    public void SetCollectionEnabled(bool enabled) { }
+
     public void LogEvent(string name) { }
 
     public void SetUserProperty(string name, string value) { }

@@ -45,6 +45,9 @@ public sealed class TextLayout
 
     public IReadOnlyList<PlacedGlyph> Glyphs => glyphs;
 
+    /// <summary>The middle of the first line's start, in the glyphs' coordinates.</summary>
+    public Vector2 Start { get; private set; }
+
     /// <summary>The middle of the last line's end, in the glyphs' coordinates.</summary>
     public Vector2 End { get; private set; }
 
@@ -90,13 +93,17 @@ public sealed class TextLayout
         float down = (int)Request.Align / 3 / 2f;
         float bottom = (Request.Box.Y - Size.Y) * down;
         End = new Vector2(Request.Box.X * across, Request.Box.Y * down);
+        Start = End;
         for (int row = 0; row < lines.Count; row++)
         {
             var line = lines[row];
             bottom += Pitch(row) * Shrink;
             float baseline = bottom - (LineHeight - Baseline) * line.Size * Shrink;
-            float right = PlaceLine(line, new Vector2((Request.Box.X - line.Width * Shrink) * across, baseline));
-            End = new Vector2(right, bottom - LineHeight * line.Size * Shrink / 2);
+            float left = (Request.Box.X - line.Width * Shrink) * across;
+            float right = PlaceLine(line, new Vector2(left, baseline));
+            float middle = bottom - LineHeight * line.Size * Shrink / 2;
+            End = new Vector2(right, middle);
+            Start = row == 0 ? new Vector2(left, middle) : Start;
         }
     }
 

@@ -34,6 +34,8 @@ public sealed class LoadingScreenTests
         Assert.Equal(
             events.Split(' ').Select(name => "analytics: " + name),
             game.Logged.Where(line => line.StartsWith("analytics: Login", StringComparison.Ordinal)));
+        List<string> lines = [.. game.Logged];
+        Assert.InRange(lines.IndexOf("analytics: collection on"), 0, lines.IndexOf("analytics: Login") - 1);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class HandTests : BattleTest
     {
         Begin();
         game.Deal(0, "Zombie");
-        string next = Battle.getGameCardWindow.mNextCard!.actor.Namekey;
+        string next = Battle.getGameCardWindow!.mNextCard!.actor.Namekey;
 
         game.Press(game.PointOf("Card0"));
         game.SlideTo(game.FieldPoint(8.4f, 14.6f));
@@ -39,7 +39,7 @@ public sealed class HandTests : BattleTest
             game.SetMana(10);
             game.Deploy(play % 3, 1, 1);
             seen.UnionWith(game.Hand);
-            Assert.Equal(5, game.Hand.Append(Battle.getGameCardWindow.mNextCard!.actor.Namekey).Distinct().Count());
+            Assert.Equal(5, game.Hand.Append(Battle.getGameCardWindow!.mNextCard!.actor.Namekey).Distinct().Count());
         }
 
         Assert.Equal(8, seen.Count);
@@ -221,7 +221,7 @@ public sealed class HandTests : BattleTest
     {
         Begin();
         game.Deal(0, "Tank");
-        GameCardBtn slot = Battle.getGameCardWindow.mCardBtn[0];
+        GameCardBtn slot = Battle.getGameCardWindow!.mCardBtn[0];
 
         game.Frame();
         Assert.True(slot.muiGrascaile.Enabled);
@@ -242,7 +242,7 @@ public sealed class HandTests : BattleTest
         game.Wait(0.1f);
         Assert.Equal(7, game.Mana);
 
-        mana_gage.Current.AddMana(5);
+        mana_gage.Current!.AddMana(5);
         game.Wait(4);
 
         Assert.Equal(10, game.Mana);

@@ -23,7 +23,24 @@ public sealed class TutorialTests : OnlineGame
             Assert.False(panel.Node.IsActive && panel.Rect.ScreenArea.Contains(point), $"covered at {pointedAt[^1]}");
         }
 
+        // Nor does it cover the first chest as it flies in, or the stats and buttons of a card's window.
+        bool Covers(Node part) => TutorialObj.Existing?.mBgImg is { Node.IsActive: true } panel && part.IsActive
+            && panel.Rect.ScreenArea.Overlaps(part.Rect.ScreenArea);
+        game.Watcher = () =>
+        {
+            if (game.Profile.getTutorialType == eTutorial_OpenBox)
+            {
+                Assert.DoesNotContain(Scene.FindAll<RewardBox>(), chest => Covers(chest.Picture.Node));
+            }
+
+            if (Scene.Find<UpgradeWindow>() is { } card)
+            {
+                Assert.False(Covers(card.npcinfocard) || Covers(card.upgradebtn) || Covers(card.mUsebtn.Node), "a card covered");
+            }
+        };
+
         new Pupil(game.Start()) { Pointed = Look }.PlayTo().Wait(1);
+        game.Watcher = null;
 
         // One gesture for each thing asked, so none of them missed.
         Assert.Equal([0, 1, 2, 4, 5, 5, 5, 5, 6, 6, 6, 7, 7, 7, 7], pointedAt.Select(step => (int)step));

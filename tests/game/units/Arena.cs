@@ -75,7 +75,7 @@ internal sealed class Arena : IDisposable
     {
         NpcMiddleCamp camp = Game.Battle.mmiddleCamp!;
         camp.SetEffectColor(owner);
-        mana_gage.Current.AddMana(TQ_Const.snNatural_Mana);
+        mana_gage.Current!.AddMana(TQ_Const.snNatural_Mana);
         mana_gage_ai.Instance.AddMana(TQ_Const.snNatural_Mana);
         _ = owner ? camp.ClickedNaturalCamp(1) : camp.ClickedNaturalCamp_AI(1);
         Game.Until(() => camp.IsBuild);

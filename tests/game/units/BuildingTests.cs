@@ -10,11 +10,11 @@ public sealed class BuildingTests : ArenaTest
     /// </summary>
     internal static void AssertPaysOnly(Arena arena, bool side)
     {
-        static (float Red, float Blue) Gauges() => (mana_gage.Current.getmanacnt, mana_gage_ai.Instance.getmanacnt);
+        static (float Red, float Blue) Gauges() => (mana_gage.Current!.getmanacnt, mana_gage_ai.Instance.getmanacnt);
         NpcBase mill = arena.Play(side, "ElixirCollector", 13, Depth(side, 15));
         arena.Until(mill, eState_Idle);
         arena.Game.Wait(mill.AttackSpeed / 2 - 0.2f);
-        mana_gage.Current.UseMana(4);
+        mana_gage.Current!.UseMana(4);
         mana_gage_ai.Instance.UseMana(4);
 
         (float Red, float Blue) before = Gauges();

@@ -48,7 +48,7 @@ public sealed class CampTests : ArenaTest
     [Fact]
     public void TheLastSideToWalkInMayClaimTheMiddleAndARefusalCostsNothing()
     {
-        mana_gage.Current.AddMana(10);
+        mana_gage.Current!.AddMana(10);
         Assert.Equal(eTeamType.eNaturalTeam, Middle.ClickedNaturalCamp(1));
         arena.Dummy(Red, 12, 24);
         arena.Dummy(Blue, 14, 26);
@@ -173,7 +173,7 @@ public sealed class CampTests : ArenaTest
     private void ClaimForThePlayer(int level = 1)
     {
         Middle.SetEffectColor(Red);
-        mana_gage.Current.AddMana(3);
+        mana_gage.Current!.AddMana(3);
         Assert.Equal(eTeamType.eRedTeam, Middle.ClickedNaturalCamp(level));
     }
 }

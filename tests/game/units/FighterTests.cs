@@ -227,7 +227,6 @@ public sealed class FighterTests : ArenaTest
     }
 
     [Theory]
-    [InlineData("Bats", 2)]
     [InlineData("Bees", 2.8f)]
     [InlineData("BabyDragon", 1)]
     [InlineData("SpearGoblins", 0)]
@@ -241,5 +240,29 @@ public sealed class FighterTests : ArenaTest
 
         Game.Watcher = () => Assert.All(squad, unit => Assert.Equal(height, unit.GetPos.Y, 0.16f));
         arena.Hits(foe, 2);
+    }
+
+    [Fact]
+    public void MothsFlyAtTheHeightTheyAreGivenAndASwarmsMembersRiseFromTheirPlaces()
+    {
+        NpcBase foe = arena.Dummy(Blue, 5, 30);
+        NpcBase leader = arena.Play(Red, "Bats", 5, 15);
+        Game.Frame();
+        Dictionary<NpcBase, float> heights = arena.Units(Red).ToDictionary(unit => unit, unit => unit.GetPos.Y);
+        Assert.Equal(2, heights[leader], 0.01f);
+        Assert.All(heights.Where(pair => pair.Key != leader), pair => Assert.Equal(4, pair.Value, 0.01f));
+
+        Game.Watcher = () => Assert.All(heights, pair => Assert.Equal(pair.Value, pair.Key.GetPos.Y, 0.01f));
+        arena.Hits(foe, 2);
+        Game.Watcher = null;
+
+        // A summoned moth comes in at the height it is issued at, and keeps it.
+        Remove(arena.Units(Red));
+        Game.Frame();
+        arena.PlayOne(Red, "NightWitch", 20, 10);
+        Game.Until(() => arena.Units(Red, "Bats_s").Count > 0, 20);
+        NpcBase moth = arena.Units(Red, "Bats_s")[0];
+        Game.Watcher = () => Assert.Equal(2, moth.GetPos.Y, 0.01f);
+        Game.Wait(3);
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class Driver
     /// <summary>The keys of the cards in the hand, the special force last while it can be played.</summary>
     public List<string> Hand =>
     [
-        .. Battle.getGameCardWindow.mCardBtn
+        .. Battle.getGameCardWindow!.mCardBtn
             .Where(slot => slot is not SpcialCardBtn { isCanUse: false })
             .Select(slot => slot.getCardName),
     ];
@@ -83,10 +83,23 @@ public sealed partial class Driver
             team.AddCard(GameDataMgr.Instance.GetActorsData(cardKey)!, 1);
         }
 
-        Battle.getGameCardWindow.InitCardBtns(team.GetCard(cardKey)!, slot);
+        Battle.getGameCardWindow!.InitCardBtns(team.GetCard(cardKey)!, slot);
     }
 
-    public void SetMana(int mana) => Battle.managawindow!.AddMana(mana - (int)Mana);
+    /// <summary>Spends the gauge down, as a card would, or adds to it, as the mana building does.</summary>
+    public void SetMana(int mana)
+    {
+        mana_gage gauge = Battle.managawindow!;
+        int change = mana - (int)Mana;
+        if (change < 0)
+        {
+            gauge.UseMana(-change);
+        }
+        else
+        {
+            gauge.AddMana(change);
+        }
+    }
 
     /// <summary>Adds so many wins in a row to the player's record, or losses for a negative number.</summary>
     public void RecordResults(int streak)

@@ -16,6 +16,11 @@ public sealed class QuestTour : ITour
             ShowQuests(gallery, game, rows);
         }
 
+        tqQusetMgr.Instance.getQuestList.Clear();
+        game.Visit("Quests").Wait(2);
+        gallery.Shot(game, "quests-none");
+        game.Visit("TqQuestWindow/Close");
+
         tqChallengeMgr ladder = tqChallengeMgr.Instance;
         ladder.ChallegeId = 5;
         ladder.SetChallengeRewadState_Get(2);

@@ -12,6 +12,9 @@ internal static class RewardChest
     private const float Dives = 1.4f;
     private const float Lands = 1.8f;
 
+    // Below the tutorial's panel, which waits at the top of the screen while the first chest comes in.
+    private const float BowHeight = 80;
+
     // The lobby makes the chest this far from the page's middle.
     private const float MadeAtX = -56;
 
@@ -32,7 +35,7 @@ internal static class RewardChest
     }
 
     private static Clip FlightTo(Vector2 slot) => new Clip("flight", Lands)
-        .Move(Flyer, (Appears, 0, -60, 0), (0.85f, 0, 90, 0, Ease.Out), (Dives, 0, 110, 0),
+        .Move(Flyer, (Appears, 0, -60, 0), (0.85f, 0, BowHeight - 20, 0, Ease.Out), (Dives, 0, BowHeight, 0),
             (Lands, slot.X, slot.Y, 0, Ease.InBack))
         .Scale(Flyer, (Appears, 0), (0.85f, 1.9f, Ease.OutBack), (Dives, 2), (Lands, 1, Ease.In))
         .Turn(Flyer, (0.85f, 0), (1, 0, 0, 7), (1.15f, 0, 0, -7), (1.3f, 0))

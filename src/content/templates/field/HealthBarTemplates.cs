@@ -1,6 +1,9 @@
 namespace Vornikade.Content;
 
-/// <summary>The bars over fighters, towers and the middle camp. Game code sizes them; frames and numbers follow.</summary>
+/// <summary>
+/// The bars over fighters, towers and the middle camp. Game code sizes them, but the opponent's tower bars show before
+/// their first hit as they are laid out here; frames and numbers follow.
+/// </summary>
 public static class HealthBarTemplates
 {
     /// <summary>The game's bar sizes are small for this canvas, so the whole layer is enlarged.</summary>
@@ -48,7 +51,8 @@ public static class HealthBarTemplates
         Node bar = root.Group("Parts").At(0, -TowerBarDrop);
         Picture track = Track(bar);
         Picture fill = bar.Image("health_fill", 0, 0);
-        Picture crown = bar.Image("crown_red", 28, 28);
+        track.Rect.Size = fill.Rect.Size = HealthBar_Camp.BarSize;
+        Picture crown = bar.Image("crown_red", 28, 28).At(HealthBar_Camp.BadgePlace.X, HealthBar_Camp.BadgePlace.Y);
         return root.With(new HealthBar_Camp
         {
             sprite_Background = track,

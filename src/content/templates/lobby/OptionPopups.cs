@@ -5,6 +5,8 @@ public static class OptionPopups
 {
     private const float FirstRowY = 264;
     private const float RowPitch = 88;
+    private const float LanguageWidth = 248;
+    private const float LanguageRim = 26;
 
     private static readonly (string Control, string Name, Action<LanguageWindow> Choose)[] Languages =
     [
@@ -88,10 +90,13 @@ public static class OptionPopups
         Node root = Kit.Screen();
         PopupFrame popup = root.Popup("", 576, 624);
         var picker = root.Add(new LanguageWindow { mTitle = popup.Title });
-        Node grid = popup.Body.Grid("Languages", 2, new Vector2(248, 76), new Vector2(12, 10)).At(0, 240).Node;
+        Node grid = popup.Body.Grid("Languages", 2, new Vector2(LanguageWidth, 76), new Vector2(12, 10)).At(0, 240).Node;
         foreach ((string control, string name, Action<LanguageWindow> choose) in Languages)
         {
-            grid.Button(control, Tone.Blue, name, 248, 76).AddListener(() => choose(picker));
+            Button button = grid.Button(control, Tone.Blue, name, LanguageWidth, 76).AddListener(() => choose(picker));
+
+            // A long name shrinks to leave the slab a rim, as the short ones do.
+            button.Label.Rect.Width = LanguageWidth - 2 * LanguageRim;
         }
 
         popup.Close.AddListener(picker.ClickClose);

@@ -5,6 +5,9 @@ public static class QuestWindows
 {
     private const float RowWidth = 536;
     private const float RowHeight = 184;
+    private const float WindowHeight = 904;
+    private const float RowsTop = 160;
+    private const float BottomMargin = 44;
 
     public static void Register(Catalog catalog)
     {
@@ -16,9 +19,9 @@ public static class QuestWindows
     private static Node Window()
     {
         Node root = Kit.Screen();
-        PopupFrame popup = root.Popup("", 600, 904);
+        PopupFrame popup = root.Popup("", 600, WindowHeight);
         popup.Body.At(0, -24);
-        Node head = popup.Body.Image("panel_blue", RowWidth, 208).At(0, 280).Node;
+        Node head = popup.Body.Image("panel_blue", RowWidth, 208).At(0, 280).Node.StickToTop();
         head.Radiance(Kit.Gold.WithAlpha(0.6f), 200).At(-168, 4);
         Picture bar = head.Bar("bar_gold", 312, 40, 88, -56);
         var window = new tqQueestWinodw
@@ -39,8 +42,10 @@ public static class QuestWindows
             mimgProgress = bar,
             mQestProgresstext = bar.Node.Parent!.Text("", 24, 280),
             mRewardBtn = head.Button("OpenQuestChest", Tone.Gold, "id_OpenQuestChest", 320, 72).At(88, -56),
-            mgoContent = popup.Body.Grid("Quests", 1, new Vector2(RowWidth, RowHeight), new Vector2(0, 8)).At(0, 160).Node,
+            mgoContent = popup.Body.Grid("Quests", 1, new Vector2(RowWidth, RowHeight), new Vector2(0, 8)).At(0, RowsTop).Node
+                .StickToTop(),
         };
+        popup.Body.Add(new FitsRows { Rows = window.mgoContent.Rect, Around = WindowHeight / 2 - RowsTop + BottomMargin });
         bar.Fill = FillMode.Right;
         window.mRewardBtn.Pulsing(0.03f).AddListener(window.OnclickRewardBtn);
         popup.Close.AddListener(window.Close_and_Delete);
@@ -74,6 +79,17 @@ public static class QuestWindows
         });
         claim.AddListener(quest.OnClick_ReceiveRewadBtn);
         return row;
+    }
+
+    /// <summary>Keeps the window no taller than its rows, so that a short list leaves no empty panel under it.</summary>
+    private sealed class FitsRows : Component
+    {
+        public required UiRect Rows { get; init; }
+
+        /// <summary>The window's height above and below the rows.</summary>
+        public required float Around { get; init; }
+
+        protected override void OnLateFrame() => Node.Rect.Height = Around + Rows.Height;
     }
 
     private static Node CountdownRow()

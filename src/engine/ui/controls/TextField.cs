@@ -54,9 +54,22 @@ public sealed class TextField : Component, IClickable
         {
             ReadKeyboard(World.Current.Input);
         }
-        var end = Label.Layout.End;
-        caret!.Node.At(new Vector3(Label.Rect.Area.At(Anchors.TopLeft) + new Vector2(end.X + CaretWidth, -end.Y), 0));
+        caret!.Node.At(CaretPoint());
         caret.Enabled = HasFocus && (GameTime.Elapsed - blinkStart) % BlinkSeconds < BlinkSeconds / 2;
+    }
+
+    // After the typed text, or, while the hint shows instead, before the hint.
+    private Vector3 CaretPoint()
+    {
+        if (Text == "" && Placeholder is { Enabled: true, Node.IsActive: true } hint)
+        {
+            var start = hint.Layout.Start;
+            var before = hint.Rect.Area.At(Anchors.TopLeft) + new Vector2(start.X - CaretWidth, -start.Y);
+            return Label.Node.ToLocal(hint.Node.ToWorld(new Vector3(before, 0)));
+        }
+
+        var end = Label.Layout.End;
+        return new Vector3(Label.Rect.Area.At(Anchors.TopLeft) + new Vector2(end.X + CaretWidth, -end.Y), 0);
     }
 
     private static string FirstCharacters(StringInfo text, int count) =>

@@ -13,7 +13,7 @@ public sealed partial class Fuzzy_Danger
     private static readonly Vector3[] mvFastAttackPos =
         [new(11, 0.01f, 20), new(19, 0.01f, 20), new(9.5f, 0.01f, 48.5f), new(17.5f, 0.01f, 48.5f)];
 
-    private eTqManaState CheckManaState() => (TeamAI.getManaCnts() - mana_gage.Current.getmanacnt) switch
+    private eTqManaState CheckManaState() => (TeamAI.getManaCnts() - (mana_gage.Current?.getmanacnt ?? 0)) switch
     {
         0 when isAiManaFull() => eTqManaState.eMana_State_Full,
         >= 2 => eTqManaState.eMana_State_2,

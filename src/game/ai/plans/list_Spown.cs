@@ -143,7 +143,8 @@ public sealed class list_Spown
         eNpcSpownType.eType_Attack_Assist => Team.Spawn_AsistMonsater(this, SpownPos),
         eNpcSpownType.eType_Deffence_BehindCamp => Team.SetCard_BehindCamp(this, SpownPos),
         eNpcSpownType.eType_Deffence => Team.SetCardForDefence(this, mvCampPos, fTowerAttackRange, isAI: true),
-        _ => Team.SetCard(this, Target!.GetPos, fTowerAttackRange, isAI: false),
+        _ => GameDataMgr.Instance.GetCounterData(Target!.Row.Attribute) is not null
+            && Team.SetCard(this, Target!.GetPos, fTowerAttackRange, isAI: false),
     };
 
     private static bool PlayerHasUnits() =>

@@ -71,25 +71,32 @@ public sealed partial class BlueTeam
 
     public List<list_Spown>? SetNpcAttackBySpeed(Vector3 campPos) => PlanGroup(campPos, card =>
         (card.actor.IsVeryFast || card.Key == "WolfRider")
-        && card.Key is not ("SpearGoblins" or "IceSprit" or "FireSpirit" or "Bee" or "Bats_s"));
+        && card.Key is not ("SpearGoblins" or "IceSprit" or "FireSpirit" or "Bee" or "Bats_s"), spellsSupport: true);
 
     public List<list_Spown>? SetNpcAttackByHp(Vector3 campPos) =>
-        PlanGroup(campPos, card => card.actor.IsVeryHeavy || card.Key == "AilenMonster");
+        PlanGroup(campPos, card => card.actor.IsVeryHeavy || card.Key == "AilenMonster", spellsSupport: false);
 
     public list_Spown? Spawn_RandomSlot(Vector3 vSpawnPos, Vector3 vUserCampPos, NpcCard? ExceptCard) =>
         GetCard(Dice.Int(0, HandSize)) is { } card && card.Key != ExceptCard?.Key && IsCheck_UseMana(card)
             ? QuickPlan(card, card.actor.IsSpell ? vUserCampPos : vSpawnPos)
             : null;
 
-    /// <summary>The leaders and their supporters, each of which the gauge could pay for alone.</summary>
-    private List<list_Spown>? PlanGroup(Vector3 point, Func<NpcCard, bool> isLeader)
+    /// <summary>
+    /// The leaders and their supporters, each of which the gauge could pay for alone. A second leader that could also
+    /// support is planned twice.
+    /// </summary>
+    private List<list_Spown>? PlanGroup(Vector3 point, Func<NpcCard, bool> isLeader, bool spellsSupport)
     {
-        var supporters = Hand.Where(
-            card => card.actor.Attribute is "ManyGroundSky" or "ManySky" or "distanceAreaGround" or "distanceSingleGround");
-        var group = Hand.Where(isLeader).Union(supporters).ToList();
-        return Hand.Any(isLeader) && group.Count > 1
-            ? [.. group.Where(IsCheck_UseMana).Select(card => QuickPlan(card, point))]
-            : null;
+        List<NpcCard> group = [.. Hand.Where(isLeader)];
+        if (group.Count == 0)
+        {
+            return null;
+        }
+
+        string firstLeader = group[0].Key;
+        group.AddRange(Hand.Where(card => (spellsSupport || !card.actor.IsSpell) && card.Key != firstLeader
+            && card.actor.Attribute is "ManyGroundSky" or "ManySky" or "distanceAreaGround" or "distanceSingleGround"));
+        return group.Count > 1 ? [.. group.Where(IsCheck_UseMana).Select(card => QuickPlan(card, point))] : null;
     }
 
     private NpcCard? CheapAttackBuilding() => Hand

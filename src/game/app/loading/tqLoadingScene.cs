@@ -140,6 +140,7 @@ public sealed class tqLoadingScene : Component
     private static void RecordOnlineStart()
     {
         IAnalytics analytics = Platform.Current.Analytics;
+        analytics.SetCollectionEnabled(true);
         analytics.SetUserProperty("sign_up_method", "Google");
         analytics.LogEvent("Login");
         if (TqUser.Instance.IncreaseLogincnt() is (5 or 10 or 20) and var count)

@@ -6,6 +6,10 @@ public sealed class tqNotify : MonoSingletonBaseDontDestroy<tqNotify>
     private const int NewCardsId = 1;
     private const int ChestId = 2;
 
+    /// <summary>The settings that both notifications are shown with; they leave the icon's badge alone.</summary>
+    private const string Profile = "first_not";
+    private const int NoBadge = -1;
+
     private bool misInit;
 
     public void Initialize()
@@ -22,14 +26,15 @@ public sealed class tqNotify : MonoSingletonBaseDontDestroy<tqNotify>
     public void Notification_OpenBox(int seconds) => Schedule(ChestId, "id_Opend_Chest_Box", seconds);
 
     public void ScheduleNotification_Id_Test() =>
-        Platform.Current.Notifications.Schedule(new Notification(ChestId, "Vornikade", "Come on Play 2"), afterSeconds: 20);
+        Platform.Current.Notifications.Schedule(
+            new Notification(ChestId, "Vornikade", "Come on Play 2", Profile, NoBadge), afterSeconds: 20);
 
     private void Schedule(int id, string textKey, int seconds)
     {
         if (misInit)
         {
             Platform.Current.Notifications.Schedule(
-                new Notification(id, GameDataMgr.Text("id_Vornikade"), GameDataMgr.Text(textKey)), seconds);
+                new Notification(id, GameDataMgr.Text("id_Vornikade"), GameDataMgr.Text(textKey), Profile, NoBadge), seconds);
         }
     }
 }

@@ -109,7 +109,7 @@ public sealed partial class gmain
         if (!isPause)
         {
             getExtraTime = true;
-            mana_gage.Current.AddMana(TQ_Const.c_nRewardMana);
+            mana_gage.Current?.AddMana(TQ_Const.c_nRewardMana);
         }
     }
 

@@ -28,7 +28,7 @@ public sealed partial class gmain
     /// <summary>Shows the deploy dial for the selected card, if the player can pay for it now.</summary>
     public void InitTimeClock(Vector2 canvasPoint)
     {
-        if (getRedTeam.GetCard(getRed_SellectedCardName)?.actor is { } row && mana_gage.Current.getmanacnt >= row.Mana)
+        if (getRedTeam.GetCard(getRed_SellectedCardName)?.actor is { } row && mana_gage.Current?.getmanacnt >= row.Mana)
         {
             IssueTimer.Instance.GetTimer(row.Deploymenttime, canvasPoint);
         }

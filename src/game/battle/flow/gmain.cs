@@ -36,7 +36,8 @@ public sealed partial class gmain : MonoSingletonBase<gmain>
 
     public BlueTeam getBlueTeam { get; private set; } = null!;
 
-    public GameCardWindow getGameCardWindow => mgcw ?? throw new InvalidOperationException("The battle has no hand.");
+    /// <summary>The hand; its absence is logged, and the caller does without.</summary>
+    public GameCardWindow? getGameCardWindow => mgcw.IfAlive() ?? MissingHand();
 
     public string getRed_SellectedCardName => getRedTeam.GetSellectedCardName;
 
@@ -136,6 +137,12 @@ public sealed partial class gmain : MonoSingletonBase<gmain>
     protected override void OnFrame() => mStateMgr.Update();
 
     protected override void OnPhysicsStep() => mStateMgr.FixedUpdate();
+
+    private static GameCardWindow? MissingHand()
+    {
+        Log.Error(" Can't find GameCardWindow");
+        return null;
+    }
 
     private Team TeamOf(bool isMyTeam) => isMyTeam ? getRedTeam : getBlueTeam;
 }

@@ -196,9 +196,9 @@ public class GameCardBtn : Component
 
     protected override void OnFrame()
     {
-        if (misEnalbe && card is not null && gmain.Instance.isGameStart)
+        if (misEnalbe && card is not null && gmain.Instance.isGameStart && mana_gage.Current is { } gauge)
         {
-            ShowAffordability(card.actor.Mana, mana_gage.Current);
+            ShowAffordability(card.actor.Mana, gauge);
         }
     }
 

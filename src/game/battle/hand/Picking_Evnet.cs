@@ -83,7 +83,7 @@ public sealed class Picking_Evnet : Component
     {
         gmain battle = gmain.Instance;
         if (battle.SetSellectedNpc is { } unit
-            && !battle.getGameCardWindow.IsCheckOnUI()
+            && battle.getGameCardWindow?.IsCheckOnUI() == false
             && FieldPointer.GroundPoint() is { } point)
         {
             bool boundByZone = unit.getActorType is "Ground" or "Building" or "Sky";

@@ -30,9 +30,8 @@ public sealed class mana_gage : BaseWindow
     private int mnTimerID = NoTimer;
     private float shownCount = float.NaN;
 
-    /// <summary>The running battle's gauge.</summary>
-    public static mana_gage Current =>
-        UiWindowMgr.Instance.Get<mana_gage>() ?? throw new InvalidOperationException("mana_gage is NULL");
+    /// <summary>The running battle's gauge; its absence is logged, and the caller does without.</summary>
+    public static mana_gage? Current => UiWindowMgr.Instance.Get<mana_gage>() ?? Missing();
 
     /// <summary>A whole number; below 0 while a card is owed for.</summary>
     public float getmanacnt { get; private set; }
@@ -105,14 +104,8 @@ public sealed class mana_gage : BaseWindow
         mspManabottom.Node.Get<ScaleTween>()?.Restart();
     }
 
-    public void AddMana(int nCnt)
-    {
-        float gained = MathF.Min(nCnt, mMaxManaCnt - getmanacnt);
-        getmanacnt += gained;
-
-        // The waits shown on the cards are reckoned from the refill, so it has to keep step.
-        getManaFillout += gained * mfOffsetTime;
-    }
+    /// <summary>Mana from outside the refill, which goes on at its own pace.</summary>
+    public void AddMana(int nCnt) => getmanacnt = MathF.Min(getmanacnt + nCnt, mMaxManaCnt);
 
     protected override void OnCreate() => UiWindowMgr.Instance.AddUiObject(Node, nameof(mana_gage));
 
@@ -169,6 +162,12 @@ public sealed class mana_gage : BaseWindow
         SummonEffMana.Node.SetActive(true);
         SummonEffMana.SummonEffValue(cost, mMaxManaCnt);
         ShowMana();
+    }
+
+    private static mana_gage? Missing()
+    {
+        Log.Error("mana_gage is NULL");
+        return null;
     }
 
     private void ShowMana()

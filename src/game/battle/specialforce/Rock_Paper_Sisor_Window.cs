@@ -86,7 +86,7 @@ public sealed class Rock_Paper_Sisor_Window : Component
         battle.SetState(eScene_State.eScene_Idle);
         if (meMatch == eMatch.e_Win)
         {
-            battle.getGameCardWindow.EnableSpecialForceBtn();
+            battle.getGameCardWindow?.EnableSpecialForceBtn();
         }
     }
 

@@ -37,7 +37,7 @@ public sealed class SpecialForceBtn : Component
     /// <summary>The card has arrived in the hand.</summary>
     public void ChageState()
     {
-        gmain.Instance.getGameCardWindow.InitSpcecialFocrce_Card(mstrCardName);
+        gmain.Instance.getGameCardWindow?.InitSpcecialFocrce_Card(mstrCardName);
         gmain.Instance.SetState(eScene_State.eScene_Idle);
     }
 

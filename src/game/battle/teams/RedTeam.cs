@@ -13,7 +13,7 @@ public sealed class RedTeam : Team
 
     public int ClickSlotID { get; set; } = GameCardWindow.NoSlot;
 
-    private static GameCardWindow Hand => gmain.Instance.getGameCardWindow;
+    private static GameCardWindow? Hand => gmain.Instance.getGameCardWindow;
 
     public static Vector3 InterInterpolate_Pos(Vector3 vPos) => vPos;
 
@@ -91,7 +91,12 @@ public sealed class RedTeam : Team
             return false;
         }
 
-        mana_gage gauge = mana_gage.Current;
+        if (mana_gage.Current is not { } gauge)
+        {
+            Hand?.CancleCard(mstrSellectedCardName, ClickSlotID);
+            return false;
+        }
+
         int cost = card.actor.Mana;
         bool withinReach = gauge.getmanacnt >= 0 && cost - gauge.getmanacnt <= LargestDebt;
         if (withinReach && gauge.UseMana(cost))
@@ -105,12 +110,12 @@ public sealed class RedTeam : Team
         }
         else
         {
-            Hand.CancleCard(mstrSellectedCardName, ClickSlotID);
+            Hand?.CancleCard(mstrSellectedCardName, ClickSlotID);
             return false;
         }
 
         ChargeForSpecialForce(card);
-        Hand.Issue_A_Card(NextCard());
+        Hand?.Issue_A_Card(NextCard());
         return true;
     }
 

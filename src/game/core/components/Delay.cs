@@ -10,6 +10,9 @@ public sealed class Delay : Component
     private bool flag;
     private bool isDone;
 
+    /// <summary>The delays on this object and above it, this one included, as they stood the first time it was shown.</summary>
+    private Delay[]? delayArr;
+
     public bool checkIsDone() => isDone;
 
     public void resetFlag() => flag = false;
@@ -19,8 +22,11 @@ public sealed class Delay : Component
         if (flag)
         {
             resetFlag();
+            return;
         }
-        else if (AreAncestorsDone())
+
+        delayArr ??= [.. Chain()];
+        if (Array.TrueForAll(delayArr, delay => delay == this || delay.isDone))
         {
             flag = true;
             Node.SetActive(false);
@@ -30,8 +36,19 @@ public sealed class Delay : Component
 
     protected override void OnDisable() => isDone = false;
 
-    private bool AreAncestorsDone() =>
-        Node.Parent?.GetInParents<Delay>() is not { } above || (above.isDone && above.AreAncestorsDone());
+    private IEnumerable<Delay> Chain()
+    {
+        for (Node? node = Node; node is not null; node = node.Parent)
+        {
+            foreach (Component component in node.Components)
+            {
+                if (component is Delay delay)
+                {
+                    yield return delay;
+                }
+            }
+        }
+    }
 
     private void DelayFunc()
     {

@@ -116,9 +116,10 @@ public sealed class LobyMain : MonoSingletonBase<LobyMain>
         ServerMgr.Instance.SetGold_CashToServer();
     }
 
+    /// <summary>The box is asked for again in every frame in which Escape is down; it is the same box each time.</summary>
     public void CheckQuitGame()
     {
-        if (World.Current.Input.KeyPressed(Key.Escape))
+        if (World.Current.Input.KeyHeld(Key.Escape))
         {
             LobbyUi.Ask("id_Quit_Game", GameDataMgr.Text("id_Quit_Game_Explain"), "id_Yes", QuitGame, "id_No", ReturnGame);
         }

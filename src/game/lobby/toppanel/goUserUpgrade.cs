@@ -42,6 +42,7 @@ public sealed class goUserUpgrade : Component
 
     protected override void OnStart()
     {
+        Node.Scaled(1);
         mTextLevelup.Text = GameDataMgr.Text("id_LevelUp");
         mTextTowerName.Text = GameDataMgr.Text("id_TowerName");
         mTextAttackSpCap.Text = GameDataMgr.Text("id_UIAttSpd");

@@ -102,6 +102,7 @@ public sealed class BoxFrontUpgradeCanvas : MonoSingletonBase<BoxFrontUpgradeCan
         skipParticle.SetActive(true);
         cName.Text = cardname;
         TurnOnPrograss();
+        CardLook.ColorProgress(mAmountBar, mArrow, enough: false);
         ShowCountDown(1);
         ClearCover();
         ShowNewLevel();
@@ -178,6 +179,7 @@ public sealed class BoxFrontUpgradeCanvas : MonoSingletonBase<BoxFrontUpgradeCan
 
     private IEnumerable<Wait> CoverStart()
     {
+        CardLook.ColorProgress(mAmountBar, mArrow, enough: false);
         mGlow.SetActive(true);
         for (float time = 0; time <= fDelayTime;)
         {
@@ -226,7 +228,6 @@ public sealed class BoxFrontUpgradeCanvas : MonoSingletonBase<BoxFrontUpgradeCan
     private void ShowCountDown(float share)
     {
         coverimg.Color = coverimg.Color.WithAlpha(share);
-        CardLook.ColorProgress(mAmountBar, mArrow, enough: share == 0);
         mAmountBar.FillAmount = 1 - share;
         cNum.Text = $"{cardcnt - (int)(share * cardcnt)} / {cardcnt}";
     }

@@ -5,6 +5,8 @@ public sealed class Imagescript : Component
 {
     public required Node mgo;
 
+    private const string Twinkle = "starani";
+
     private bool misenable;
 
     public void EnableBubble()
@@ -13,5 +15,7 @@ public sealed class Imagescript : Component
         mgo.SetActive(misenable);
     }
 
-    public void PlayAnimation() => Node.Get<Animator>()?.Play("starani");
+    public void PlayAnimation() => Node.Get<Animator>()?.Play(Twinkle);
+
+    protected override void OnStart() => Node.Get<Animator>()?.PlayOnce(Twinkle);
 }

@@ -11,16 +11,20 @@ public sealed class TqNextQuest : Component
 
     public void SetParentQuestWindow(tqQueestWinodw window) => mqwinwdow = window;
 
+    /// <summary>When the wait is over it asks for the quest and shows nothing until its next look, a minute on.</summary>
     public void CalculateRemainTime()
     {
-        if (tqQusetMgr.Instance.getNextQuestTime <= GameTime.Now)
+        TimeSpan left = tqQusetMgr.Instance.getNextQuestTime - GameTime.Now;
+        CancelCalls();
+        if (left <= TimeSpan.Zero)
         {
             mqwinwdow?.GenerateQuest();
+            mTextnextQuest.Text = "";
+            After(Minute, CalculateRemainTime);
+            return;
         }
 
-        TimeSpan left = tqQusetMgr.Instance.getNextQuestTime - GameTime.Now;
-        mTextnextQuest.Text = left > TimeSpan.Zero ? $"{GameDataMgr.Text("id_NextQuest")} {LobbyUi.Countdown(left)}" : "";
-        CancelCalls();
+        mTextnextQuest.Text = $"{GameDataMgr.Text("id_NextQuest")} {LobbyUi.Countdown(left)}";
         After(left.TotalSeconds >= Minute ? Minute : 1, CalculateRemainTime);
     }
 

@@ -43,9 +43,14 @@ public sealed partial class TutorialObj
 
     public Vector3 GetPos(eTutorialPos marker) => mgoPos[(int)marker];
 
+    /// <summary>Sends the finger to tap a place. A special force's drag is left to whoever set it.</summary>
     public void GoPos_ClickedAni_Finger(Vector3 position, int id)
     {
-        ShowFinger();
+        mgoFinger.SetActive(true);
+        mCardImg.SetVisible(false);
+        mgoRect.SetActive(false);
+        mani.Play(ClickClip);
+        Array.ForEach([DeployFlag, MiddleCampFlag, DeckFlag], flag => mani.SetFlag(flag, false));
         PlayTweenPos(position, id, resetsRotation: false, keepsDescription: true);
     }
 

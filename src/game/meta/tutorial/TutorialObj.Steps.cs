@@ -147,6 +147,7 @@ public sealed partial class TutorialObj
     private void AskToPlayTheSpecialForce()
     {
         BeginInBattle("id_Tuto_Use_Special_card", "id_Tuto_Use_Special_card_desc2");
+        mTutorilDesc.SetVisible(false);
         gmain.Instance.mgoRoadMiddleCamp?.SetActive(true);
         After(ReadingTime, tqDisable);
     }

@@ -11,6 +11,7 @@ public sealed partial class TutorialObj : MonoSingletonBase<TutorialObj>
     private const int FinishingGems = 20;
     private const float BusyLobbyPoll = 0.5f;
     private const float OffScreen = 660;
+    private const float SkippedOffScreen = 650;
     private const float ShutScale = 0.2f;
     private static readonly Vector3 LobbyPlace = new(0, 112, 0);
 
@@ -29,7 +30,11 @@ public sealed partial class TutorialObj : MonoSingletonBase<TutorialObj>
     public required MoveTween mTp_Window;
     public required ScaleTween mTScaile;
 
+    /// <summary>The panel's highest place on the screen, with its top edge tucked under the skip button.</summary>
+    private const float PanelTop = 374;
+
     private bool misBattleScene;
+    private Vector3 panelHome;
 
     private static TqUser User => TqUser.Instance;
     private static eTutorialType Step => User.getTutorialType;
@@ -62,7 +67,8 @@ public sealed partial class TutorialObj : MonoSingletonBase<TutorialObj>
             LobyMain.Instance.EnableBattleBtns(true);
         }
 
-        Disapear_bg();
+        User.SaveUserCardData();
+        PlayTweenWindow(Node.LocalPosition with { X = SkippedOffScreen });
     }
 
     public void Tutorial_End()
@@ -160,7 +166,11 @@ public sealed partial class TutorialObj : MonoSingletonBase<TutorialObj>
     public void TweenEnd_BgScaile() =>
         DisableDescWindow(mTScaile.To.X > ShutScale && !(Step == eTutorial_OpenBox && mid_inBattle == ClickMove));
 
-    protected override void OnCreate() => mSkipText.Text = GameDataMgr.Text("id_Skip");
+    protected override void OnCreate()
+    {
+        mSkipText.Text = GameDataMgr.Text("id_Skip");
+        panelHome = mBgImg.Node.LocalPosition;
+    }
 
     protected override void OnStart()
     {
@@ -174,7 +184,11 @@ public sealed partial class TutorialObj : MonoSingletonBase<TutorialObj>
     protected override void OnLateFrame()
     {
         mCardImg.Node.At(mFingerimg.Node.LocalPosition + CardBesideFinger);
-        if (misBattleScene && gmain.Instance.isGameEnd)
+        if (!misBattleScene)
+        {
+            PlacePanel();
+        }
+        else if (gmain.Instance.isGameEnd)
         {
             Node.SetActive(false);
         }
@@ -197,6 +211,20 @@ public sealed partial class TutorialObj : MonoSingletonBase<TutorialObj>
     {
         (mTScaile.From, mTScaile.To) = (new Vector3(from), new Vector3(to));
         mTScaile.Restart();
+    }
+
+    /// <summary>
+    /// In the lobby the panel goes up out of the way of the chest that flies in over the battle page, and of a card's
+    /// window, whose stats and buttons fill the rest of the screen.
+    /// </summary>
+    private void PlacePanel()
+    {
+        bool keepsHigh = Step == eTutorial_OpenBox
+            || (Step is eTutorial_UpgradeCard or eTutorial_Occupymiddlecamp_UseSpforce && Scene.Find<UpgradeWindow>() is not null);
+        Node panel = mBgImg.Node;
+        panel.LocalPosition = keepsHigh
+            ? panelHome with { Y = PanelTop - Canvas.ToScreen(panel.Parent!.Position).Y }
+            : panelHome;
     }
 
     private void ShowGuides(bool shown) => Array.ForEach(mLTowerGuide, guide => guide.SetActive(shown));

@@ -7,9 +7,6 @@ public sealed class tqScrollEvenSystem : Component
 
     public float dragThresholdCM = 0.5f;
 
-    /// <summary>Canvas units to the inch; the default is that of a desktop monitor.</summary>
-    public float dotsPerInch = 96f;
-
-    protected override void OnStart() =>
-        UiInput.DragThreshold = (int)(dragThresholdCM * dotsPerInch / inchToCm * UiInput.DragThreshold);
+    protected override void OnStart() => UiInput.DragThreshold =
+        (int)(dragThresholdCM * Platform.Current.ScreenDotsPerInch / inchToCm * UiInput.DragThreshold);
 }

@@ -17,7 +17,12 @@ public sealed class UIMsgBox : MonoBase
     public void Open(
         eBTN_TYPE type, string? heading, string message, string okCaption, string cancelCaption, Action? ok, Action? cancel)
     {
-        Open();
+        // Asked again while it shows, it only takes the new words, so that it doesn't pop in again.
+        if (!isOpen)
+        {
+            Open();
+        }
+
         var hasTwo = type == eBTN_TYPE.OK_CANCEL_BTN;
         Bind(btnOk, hasTwo, ok);
         Bind(btnCancel, hasTwo && cancel != null, cancel);

@@ -6,8 +6,13 @@ public sealed class HealthBar_Camp : HealthBar
     private const float PlayerOffsetZ = -5;
     private const float EnemyOffsetZ = 1;
 
+    public static readonly Vector2 BarSize = new(60, 8);
+    public static readonly Vector2 BadgePlace = new(-34, 4);
+
     public required Label textCampHealth;
     public required Picture crownTeam;
+
+    private Vector3 badgeHome;
 
     public override void TurnOff(bool value)
     {
@@ -31,9 +36,12 @@ public sealed class HealthBar_Camp : HealthBar
         }
         else
         {
-            LayOutOnce();
+            // The opponent's bar shows from the start as its template lays it out; the first hit lays it out again.
+            Badge.LocalPosition = badgeHome;
         }
     }
+
+    protected override void OnCreate() => badgeHome = Badge.LocalPosition;
 
     protected override void Follow() { }
 
@@ -45,7 +53,7 @@ public sealed class HealthBar_Camp : HealthBar
 
     protected override void SetPos()
     {
-        sprite_Background.Rect.Size = sprite_HP.Rect.Size = new Vector2(60, 8);
-        Badge.At(-34, 4);
+        sprite_Background.Rect.Size = sprite_HP.Rect.Size = BarSize;
+        Badge.At(BadgePlace.X, BadgePlace.Y);
     }
 }

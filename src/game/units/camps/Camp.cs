@@ -6,7 +6,7 @@ public class Camp : NpcBase
     /// <summary>The layer of the towers and the middle camp.</summary>
     public const string CampLayer = "Camp";
 
-    /// <summary>The gun's object, a direct child that goes when the tower falls.</summary>
+    /// <summary>The gun's object: the direct children of this name go when the tower falls.</summary>
     public const string GunObjectName = "cannon_camp_pf";
 
     private const int TutorialEnemyHp = 500;
@@ -122,11 +122,22 @@ public class Camp : NpcBase
     /// <summary>Tells the battle what the camp's fall means.</summary>
     protected virtual void Fall()
     {
-        Node.Child(GunObjectName)?.SetActive(false);
+        foreach (Node child in Node.Children)
+        {
+            if (child.Name == GunObjectName)
+            {
+                child.SetActive(false);
+            }
+        }
+
         Fuzzy_Danger.Instance.RemoveCamp(isMyTeam, this);
         gmain.Instance.DestroyCamp(isMyTeam);
         gmain.Instance.SetOccupy(isMyTeam, getCampPosType, 1);
-        TutorialObj.Existing?.DisAble_RectMark(getCampPosType);
+        if (TqUser.Instance.getTutorialType is eTutorialType.eTutorial_DestroyTower or eTutorialType.eTutorial_OccupyMiddleCamp
+            or eTutorialType.eTutorial_Occupymiddlecamp_UseSpforce)
+        {
+            TutorialObj.Existing?.DisAble_RectMark(getCampPosType);
+        }
     }
 
     /// <summary>Takes the stats of the tower table's row for a level.</summary>

@@ -52,7 +52,7 @@ public sealed class NpcMiddleCamp : Camp
     /// <summary>The player's claim. Answers the new owner, or the neutral side when it is refused.</summary>
     public eTeamType ClickedNaturalCamp(int nLev)
     {
-        if (getTeamType != eTeamType.eRedTeam || IsOwned || !mana_gage.Current.UseMana(TQ_Const.snNatural_Mana))
+        if (getTeamType != eTeamType.eRedTeam || IsOwned || mana_gage.Current?.UseMana(TQ_Const.snNatural_Mana) != true)
         {
             return eTeamType.eNaturalTeam;
         }

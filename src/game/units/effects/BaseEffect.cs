@@ -8,7 +8,8 @@ public abstract class BaseEffect : Component
 
     protected List<ParticleEmitter> particles = [];
 
-    private float startTime;
+    /// <summary>In <see cref="GameTime.Elapsed"/>'s seconds.</summary>
+    protected float startTime;
 
     public virtual void play() => startTime = GameTime.Elapsed;
 

@@ -36,6 +36,13 @@ public sealed class ParticlesEffect : BaseEffect
         fadeOut = false;
     }
 
+    // Unless it is played, its life counts from the scene's start: one made later than that runs out at once.
+    protected override void preInit()
+    {
+        base.preInit();
+        startTime = GameTime.Elapsed - Scene.Age;
+    }
+
     protected override void update()
     {
         if (fadeOut)

@@ -5,6 +5,12 @@ namespace Vornikade.Game.UnitStates;
 /// <summary>A swarm flyer's march; at a standing camp it flies on until its search finds something.</summary>
 public sealed class Fsm_Go_Camp_Bats(Npc_Bats flyer) : FlyingMarch(flyer)
 {
+    public override void Enter()
+    {
+        mNpc.SetFlag(Anim.IsAttack, false);
+        base.Enter();
+    }
+
     protected override void TestArrival() => Arrive_Camp();
 
     private void Arrive_Camp()

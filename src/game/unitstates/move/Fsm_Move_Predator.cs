@@ -1,8 +1,22 @@
 namespace Vornikade.Game.UnitStates;
 
-/// <summary>The beam walker closing in.</summary>
+/// <summary>The beam walker closing in, with both of its attacks put away.</summary>
 public sealed class Fsm_Move_Predator(NpcPredator walker) : Fsm_Move_Npc(walker)
 {
+    public override void Enter()
+    {
+        mNpc.SetFlag(Anim.IsAttack, false);
+        mNpc.SetFlag(Anim.IsNearAttack, false);
+        base.Enter();
+    }
+
+    public override void End()
+    {
+        base.End();
+        mNpc.SetFlag(Anim.IsNearAttack, false);
+        mNpc.SetFlag(Anim.IsAttack, false);
+    }
+
     // Its search names only the attack target.
     protected override NpcBase? TakeTarget() => mNpc.AttackTarget;
 }

@@ -15,7 +15,7 @@ public sealed class tqFps : Component
 
     protected override void OnFrame()
     {
-        mfdeltaTime += (GameTime.Delta - mfdeltaTime) * Smoothing;
+        mfdeltaTime += (GameTime.UnscaledDelta - mfdeltaTime) * Smoothing;
         mTextfps.Text =
             string.Format(CultureInfo.InvariantCulture, "({1:0.} fps)  {0:0.0} ms ", mfdeltaTime * 1000, 1 / mfdeltaTime);
     }

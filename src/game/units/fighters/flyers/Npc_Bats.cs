@@ -1,21 +1,35 @@
 namespace Vornikade.Game.Units;
 
-/// <summary>A small flyer that bites: the moths and, a little higher, the bees.</summary>
+/// <summary>A small flyer that bites: the moths, which fly at the height they are given, and the bees, a little higher.</summary>
 public sealed class Npc_Bats : Flyer
 {
     /// <summary>How far above its position its box is centred.</summary>
     public const float BoxLift = 1;
 
-    private const float MothHeight = 2;
+    private const float Lift = 2;
     private const float BeeHeight = 2.8f;
 
-    protected override float FlyingHeight => Key is "Bee" or "Bees" ? BeeHeight : MothHeight;
+    private bool IsBee => Key is "Bee" or "Bees";
 
+    protected override float FlyingHeight => BeeHeight;
+
+    public override void InitNpc(bool isMyTeam, Vector3 vPo, float fYdegree, NpcCard npcCard_, bool isactive) =>
+        base.InitNpc(isMyTeam, vPo + Vector3.UnitY * Lift, fYdegree, npcCard_, isactive);
+
+    /// <summary>A member of a swarm rises from where it stood in the card's squad.</summary>
     public override void ReInitNpc(bool isMyTeam, Vector3 vPo, float fYdegree, NpcCard npcCard_)
     {
         base.ReInitNpc(isMyTeam, vPo, fYdegree, npcCard_);
+        SetPos(vPo + Vector3.UnitY * Lift);
         Node.Rotation = Maths.Yaw(fYdegree);
-        Modify_node();
+    }
+
+    public override void Modify_node()
+    {
+        if (IsBee)
+        {
+            base.Modify_node();
+        }
     }
 
     public override void AttackEventByAnimation()

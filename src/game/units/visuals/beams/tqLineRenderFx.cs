@@ -17,18 +17,25 @@ public sealed class tqLineRenderFx : Component
 
     public bool IsShowing => mLineTrail.Enabled;
 
+    /// <summary>Without the target the line stays as it was until the next frame, which then finds it gone.</summary>
     public void StartEffect(string strname, Vector3 vstPo, bool ismyteam, bool isWorld)
     {
         mstrTargetName = strname;
-        misMyTeam = ismyteam;
-        mvStPos = vstPo;
         mfpreDist = float.PositiveInfinity;
-        misArrive = false;
+        misMyTeam = ismyteam;
+        mLineTrail.Enabled = true;
         mLineTrail.InWorldSpace = isWorld;
+        mvStPos = vstPo;
+        if (NpCEntityMgr.Instance.GetNpc(mstrTargetName, !misMyTeam) is null)
+        {
+            return;
+        }
+
+        misArrive = false;
         mLineTrail.Points.Clear();
         mLineTrail.Points.AddRange(vstPo, vstPo);
         mGoEndEffect.Position = vstPo;
-        Show(true);
+        mGoEndEffect.SetActive(true);
         Reach();
     }
 
@@ -50,6 +57,12 @@ public sealed class tqLineRenderFx : Component
         {
             StopEffect();
             return;
+        }
+
+        if (mLineTrail.Points.Count < 2)
+        {
+            mLineTrail.Points.Clear();
+            mLineTrail.Points.AddRange(mvStPos, mvStPos);
         }
 
         Vector3 center = target.GetCenterPos;

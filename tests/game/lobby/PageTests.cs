@@ -104,6 +104,37 @@ public sealed class PageTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameThatCannotSaveSaysSoOnceAndDoesNotClaimOtherwise(bool canSave)
+    {
+        using var game = new Driver().StartLobby();
+        if (!canSave)
+        {
+            // A folder in the place of each file's draft fails every save after this.
+            Array.ForEach(Directory.GetFiles(game.DataFolder), file => Directory.CreateDirectory(file + ".new"));
+        }
+
+        game.Restart().UntilLobby();
+        game.Profile.AddGoldGem(5, isGold: true);
+        game.Wait(1);
+        bool isTold = game.Texts.Contains(Text("id_Progress_NotSaved_Explain"));
+
+        // The word takes no click and goes by itself, and another failure doesn't bring it back.
+        game.Visit("ShopTab", "BattleTab");
+        game.Wait(6);
+        game.Profile.AddGoldGem(5, isGold: true);
+        game.Wait(1);
+        game.PressKey(Key.Escape);
+        game.Wait(0.5f);
+
+        Assert.Equal(!canSave, isTold);
+        Assert.DoesNotContain(Text("id_Progress_NotSaved_Explain"), game.Texts);
+        Assert.Contains(Text(canSave ? "id_Quit_Game_Explain" : "id_Quit_Game_NotSaved"), game.Texts);
+        Assert.Equal(!canSave, game.Texts.Any(text => text.Contains("could not be saved")));
+    }
+
+    [Theory]
     [InlineData("Ok", 315, 580)]
     [InlineData("Cancel", 300, 380)]
     public void TheThirdLoginAsksForAReviewOnce(string answer, long gems, long gold)

@@ -1,10 +1,11 @@
 namespace Vornikade.Game.App;
 
-/// <summary>Schedules the two local notifications: new deals in the shop, and an unlocked chest.</summary>
+/// <summary>Schedules the local notifications: new deals in the shop, an unlocked chest, and saving that fails.</summary>
 public sealed class tqNotify : MonoSingletonBaseDontDestroy<tqNotify>
 {
     private const int NewCardsId = 1;
     private const int ChestId = 2;
+    private const int NotSavedId = 3;
 
     /// <summary>The settings that both notifications are shown with; they leave the icon's badge alone.</summary>
     private const string Profile = "first_not";
@@ -24,6 +25,17 @@ public sealed class tqNotify : MonoSingletonBaseDontDestroy<tqNotify>
     public void Notification_NewCard(double seconds) => Schedule(NewCardsId, "id_NewCard_InStore", (int)seconds);
 
     public void Notification_OpenBox(int seconds) => Schedule(ChestId, "id_Opend_Chest_Box", seconds);
+
+    /// <summary>Says at once that saving fails. It takes no clicks, so it interrupts nothing that is under way.</summary>
+    public void Notification_NotSaved()
+    {
+        if (misInit)
+        {
+            string title = GameDataMgr.Text("id_Progress_NotSaved");
+            Platform.Current.Notifications.Schedule(
+                new Notification(NotSavedId, title, GameDataMgr.Text("id_Progress_NotSaved_Explain")), afterSeconds: 0);
+        }
+    }
 
     public void ScheduleNotification_Id_Test() =>
         Platform.Current.Notifications.Schedule(

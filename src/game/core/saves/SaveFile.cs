@@ -62,6 +62,9 @@ public static class SaveFile
         return Commits.Save(Path.GetFullPath(path), bytes);
     }
 
+    /// <summary>A save has failed in this run, so what the player does now may not outlive it.</summary>
+    public static bool IsFailing => Known.SaveFailed;
+
     internal static void ReportFailure(string path, Exception failure)
     {
         if (!Known.SaveFailed)

@@ -121,11 +121,23 @@ public sealed class LobyMain : MonoSingletonBase<LobyMain>
     {
         if (World.Current.Input.KeyHeld(Key.Escape))
         {
-            LobbyUi.Ask("id_Quit_Game", GameDataMgr.Text("id_Quit_Game_Explain"), "id_Yes", QuitGame, "id_No", ReturnGame);
+            string explain = SaveFile.IsFailing ? "id_Quit_Game_NotSaved" : "id_Quit_Game_Explain";
+            LobbyUi.Ask("id_Quit_Game", GameDataMgr.Text(explain), "id_Yes", QuitGame, "id_No", ReturnGame);
         }
     }
 
     public void QuitGame() => World.Current.QuitRequested = true;
+
+    // A player who is never told would trust the progress to the next start.
+    private void TellOnceThatNothingIsSaved()
+    {
+        var told = World.Current.Shared<Warnings>();
+        if (getisReady && SaveFile.IsFailing && !told.NotSaved)
+        {
+            told.NotSaved = true;
+            tqNotify.Instance.Notification_NotSaved();
+        }
+    }
 
     /// <summary>The box closes itself, but shows its second button only when that has an action.</summary>
     public void ReturnGame() { }
@@ -147,6 +159,7 @@ public sealed class LobyMain : MonoSingletonBase<LobyMain>
     protected override void OnFrame()
     {
         CheckQuitGame();
+        TellOnceThatNothingIsSaved();
         if (test)
         {
             SetBox_();
@@ -238,5 +251,10 @@ public sealed class LobyMain : MonoSingletonBase<LobyMain>
         {
             ShowPage(UIMain.CardsPage);
         }
+    }
+
+    private sealed class Warnings
+    {
+        public bool NotSaved { get; set; }
     }
 }

@@ -12,7 +12,7 @@ public static class Program
           gallery DIR       pictures of every screen [--only NAME]
           soak --battles N  whole battles [--mode M] [--player auto|idle] [--level L]
           monkey --actions N [--level L]
-          bench
+          bench             [--fighters N]
         """;
 
     private static int Main(string[] args)

@@ -44,6 +44,11 @@ public sealed class GameWindow : IDisposable
 
     public bool ShouldClose => Raylib.WindowShouldClose();
 
+    public (int Width, int Height) Size => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>How many times larger than the window the field is drawn now, for smoother edges.</summary>
+    public float Smoothing => scenes.Smoothing.Affordable((int)PictureArea.Height);
+
     /// <summary>The pixels that the canvas covers: as large as fits, in the middle.</summary>
     private static Rectangle PictureArea
     {

@@ -1,14 +1,16 @@
 namespace Vornikade.Playtest;
 
-/// <summary>Keeps a battle at sixty fighters of every kind, with spells falling among them and towers that never fall.</summary>
-public sealed class Melee(Driver game)
+/// <summary>
+/// Keeps a battle at so many fighters of every kind, half on each side, with spells falling among them and towers that
+/// never fall.
+/// </summary>
+public sealed class Melee(Driver game, int fighters = 60)
 {
-    private const int FightersASide = 30;
     private const int FramesPerSpell = 80;
     private const int Level = 9;
     private const int TowerHp = 100_000;
 
-    private readonly string[] fighters = CardsOf("Ground", "Sky");
+    private readonly string[] kinds = CardsOf("Ground", "Sky");
     private readonly string[] spells = CardsOf("Spell");
     private readonly Random random = new(game.Options.Seed);
     private int frames;
@@ -53,10 +55,10 @@ public sealed class Melee(Driver game)
             }
         }
 
-        if (onField < FightersASide)
+        if (onField < (red ? fighters + 1 : fighters) / 2)
         {
             int depth = random.Next(2, 18);
-            string key = fighters[sent++ % fighters.Length];
+            string key = kinds[sent++ % kinds.Length];
             game.Spawn(red, key, Level, random.Next(1, 26), red ? depth : Battlefield.Depth - depth);
         }
     }

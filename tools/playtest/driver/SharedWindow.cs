@@ -7,9 +7,17 @@ public static class SharedWindow
 
     public static bool IsOpen => window is not null;
 
-    /// <summary>The window. Whoever opens it first decides whether it keeps to the game's frame rate.</summary>
-    public static GameWindow Open(bool capsFrameRate = true) =>
-        window ??= new GameWindow(new WindowOptions { Size = (540, 960), CapsFrameRate = capsFrameRate, PlaysSound = false });
+    /// <summary>
+    /// The window. Whoever opens it first decides whether it keeps to the game's frame rate, and whether it takes the size
+    /// that the game itself opens at on this display rather than a fixed one.
+    /// </summary>
+    public static GameWindow Open(bool capsFrameRate = true, bool gameSize = false) =>
+        window ??= new GameWindow(new WindowOptions
+        {
+            Size = gameSize ? null : (540, 960),
+            CapsFrameRate = capsFrameRate,
+            PlaysSound = false,
+        });
 
     public static void Draw(World world) => Open().Draw(world);
 

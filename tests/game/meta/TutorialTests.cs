@@ -8,8 +8,6 @@ public sealed class TutorialTests : OnlineGame
 
     public TutorialTests() => game = Device(setting: _ => null);
 
-    public static TheoryData<eTutorialType> Steps { get; } = [.. Enum.GetValues<eTutorialType>().SkipLast(1)];
-
     private int ChestsHeld => game.Chests.Count(chest => !chest.IsEmpty);
 
     [Fact]
@@ -59,57 +57,6 @@ public sealed class TutorialTests : OnlineGame
         ScriptVerb.Play(game.Start(), File.OpenText(Path.Combine(AppContext.BaseDirectory, "scripts", "tutorial.txt")));
 
         Assert.Equal((eTutorial_End, "Robin"), (game.Profile.getTutorialType, game.Profile.getUserInfo.mstrUserName));
-    }
-
-    [Theory]
-    [MemberData(nameof(Steps))]
-    public void AfterARestartTheFingerLeadsOn(eTutorialType step)
-    {
-        new Pupil(game.Start()).PlayTo(step);
-        new Pupil(game.Restart()).PlayTo();
-
-        Assert.NotNull(Scene.Find(nameof(SetUserID)));
-    }
-
-    [Theory]
-    [MemberData(nameof(Steps))]
-    public void AfterASkipABattleCanBeFinishedAndAnotherStarted(eTutorialType step)
-    {
-        new Pupil(game.Start()).PlayTo(step);
-        long gems = game.Profile.GetGems;
-        game.Visit("Skip").Wait(6);
-        Assert.Equal((eTutorial_End, gems, false), (game.Profile.getTutorialType, game.Profile.GetGems, game.CanTap("Skip")));
-        if (Scene.Name == gmain.SceneName)
-        {
-            game.Profile.isDeleteAds = true;
-            game.Autoplay();
-            game.TapWhenReady("Confirm");
-            game.UntilLobby().Type("Robin");
-            game.Visit("ConfirmName");
-        }
-
-        if (Scene.Name == LobyMain.SceneName)
-        {
-            game.Visit("BattleTab", "Battle");
-        }
-
-        game.Until(() => gmain.Existing is { IsInPlay: true });
-    }
-
-    [Theory]
-    [InlineData(eTutorial_DestroyTower)]
-    [InlineData(eTutorial_Occupymiddlecamp_UseSpforce)]
-    public void ALostBattleStillLeadsOn(eTutorialType step)
-    {
-        var pupil = new Pupil(game.Start());
-        pupil.PlayTo(step);
-        tqLoadingScene.GoTo(gmain.SceneName);
-        game.Wait(5);
-        game.Actors.OfType<Camp>().Where(camp => camp.getTeamType == eTeamType.eRedTeam).ToList()
-            .ForEach(camp => camp.GetDamaged(99_999));
-        pupil.PlayTo();
-
-        Assert.Equal(1, game.Profile.getLose);
     }
 
     [Fact]

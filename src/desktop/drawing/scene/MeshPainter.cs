@@ -22,6 +22,13 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
     private bool[] facing = [];
     private int[] slots = [];
 
+    // For each point of the outline, the first of its two corners in the batch, and which edges' strokes meet there.
+    private int[] strokeSlots = [];
+    private int[] strokeStamps = [];
+    private Vector3[] outwards = [];
+    private (int Edge, Vector2 Across)[] silhouette = [];
+    private int stamp;
+
     public void DrawToon(Mesh mesh, in Matrix4x4 pose, in ToonLook look, in Lens lens)
     {
         if (!Matrix4x4.Invert(pose, out Matrix4x4 toLocal))
@@ -100,6 +107,10 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
         Grow(ref buried, shape.Points.Length);
         Grow(ref facing, shape.Faces.Length + 1);
         Grow(ref slots, shape.Corners.Length);
+        Grow(ref strokeSlots, shape.Points.Length);
+        Grow(ref strokeStamps, shape.Points.Length);
+        Grow(ref outwards, shape.Points.Length);
+        Grow(ref silhouette, shape.Edges.Length);
 
         Matrix4x4 toClip = pose * lens.ToClip;
         var upwards = new Vector3(pose.M12, pose.M22, pose.M32);
@@ -168,17 +179,25 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
     }
 
     // A stroke along every edge where the surface turns away from the eye, set back so that the body hides its inner half.
+    // Where edges of the outline meet, their strokes share corners, mitred so as to keep the stroke's width.
     private void DrawOutline(MeshShape shape, in Matrix4x4 pose, in ToonLook look, in Lens lens)
     {
+        const float LongestMitre = 2;
         float width = lens.OutlineWidth * look.OutlineScale;
         uint ink = TriangleBatch.Pack(look.Outline.WithAlpha(1).AsVector());
-        Vector2 toClip = Vector2.One / lens.HalfSize;
         float scale = new Vector3(pose.M11, pose.M12, pose.M13).Length();
         float smallest = SmallestOutlined * lens.OutlineWidth * lens.Point(pose.Translation).W / (lens.FocalLength * scale);
         smallest = MathF.Min(smallest, shape.Edges.Length > 0 ? shape.Edges[0].PieceSize : 0);
         float gap = OutlineGap * width / lens.FocalLength;
-        foreach (ref readonly MeshShape.Edge edge in shape.Edges.AsSpan())
+
+        // First, at each point of the outline, the sum of the directions away from the body of the edges that meet there.
+        // The faces beside an edge of the outline are seen nearly edge-on, so the way out is told by the points' normals.
+        Matrix4x4 toClip = pose * lens.ToClip;
+        int count = 0;
+        stamp++;
+        for (int i = 0; i < shape.Edges.Length; i++)
         {
+            ref readonly MeshShape.Edge edge = ref shape.Edges[i];
             if (edge.PieceSize < smallest)
             {
                 break;
@@ -189,19 +208,84 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
                 continue;
             }
 
-            Vector4 from = Lens.Pushed(placed[edge.From], gap * placed[edge.From].W);
-            Vector4 to = Lens.Pushed(placed[edge.To], gap * placed[edge.To].W);
-            Vector2 run = (to.AsVector2() / to.W - from.AsVector2() / from.W) * lens.HalfSize;
-            run *= width * from.W / (run.Length() + 1e-6f);
-            var along = new Vector4(run * toClip * 0.45f, 0, 0);
-            var across = new Vector4(new Vector2(-run.Y, run.X) * toClip, 0, 0);
-            batch.Reserve(4, 2);
-            batch.Quad(
-                batch.Add(from - along - across, default, ink),
-                batch.Add(to + along - across, default, ink),
-                batch.Add(to + along + across, default, ink),
-                batch.Add(from - along + across, default, ink));
+            Vector2 from = OnScreen(edge.From, lens.HalfSize), run = OnScreen(edge.To, lens.HalfSize) - from;
+            var across = Vector2.Normalize(new Vector2(-run.Y, run.X) + new Vector2(1e-9f, 0));
+            if (Vector2.Dot(across, Outwards(shape, edge.From, toClip) + Outwards(shape, edge.To, toClip)) < 0)
+            {
+                across = -across;
+            }
+
+            foreach (int point in (ReadOnlySpan<int>)[edge.From, edge.To])
+            {
+                if (strokeStamps[point] != -stamp)
+                {
+                    (outwards[point], strokeStamps[point]) = (Vector3.Zero, -stamp);
+                }
+
+                outwards[point] += new Vector3(across, 1);
+            }
+
+            silhouette[count++] = (i, across);
         }
+
+        Vector2 halfSize = lens.HalfSize, stroke = width * Vector2.One / halfSize;
+        for (int i = 0; i < count; i++)
+        {
+            (int index, Vector2 across) = silhouette[i];
+            ref readonly MeshShape.Edge edge = ref shape.Edges[index];
+            if (batch.Reserve(4, 2))
+            {
+                stamp++;
+            }
+
+            int from = Stroke(edge.From, edge.To, across), to = Stroke(edge.To, edge.From, across);
+            batch.Quad(from, to, to + 1, from + 1);
+        }
+
+        // The two corners of a stroke's end, outside and inside the body, next to each other in the batch. Where the
+        // outline bends gently they serve every edge that meets there; where it turns sharply or ends, the stroke runs a
+        // little past the point, so that no notch shows.
+        int Stroke(int point, int otherEnd, Vector2 across)
+        {
+            const float SmoothBend = 0.7f;
+            const float Overshoot = 0.45f;
+            (Vector2 sum, float edges) = (outwards[point].AsVector2(), outwards[point].Z);
+            float length = sum.Length();
+            bool shared = edges > 1 && length >= SmoothBend * edges;
+            if (shared && strokeStamps[point] == stamp)
+            {
+                return strokeSlots[point];
+            }
+
+            Vector4 clip = Lens.Pushed(placed[point], gap * placed[point].W);
+            Vector2 shift = shared ? sum / length * MathF.Min(LongestMitre, edges / length) : across;
+            if (!shared)
+            {
+                Vector2 onwards = OnScreen(point, halfSize) - OnScreen(otherEnd, halfSize);
+                shift += Vector2.Normalize(onwards + new Vector2(1e-9f, 0)) * Overshoot;
+            }
+
+            var side = new Vector4(shift * stroke * clip.W, 0, 0);
+            var back = new Vector4((shared ? -shift : shift - 2 * across) * stroke * clip.W, 0, 0);
+            int slot = batch.Add(clip + side, default, ink);
+            batch.Add(clip + back, default, ink);
+            if (shared)
+            {
+                (strokeSlots[point], strokeStamps[point]) = (slot, stamp);
+            }
+
+            return slot;
+        }
+    }
+
+    private Vector2 OnScreen(int point, Vector2 halfSize) => placed[point].AsVector2() / placed[point].W * halfSize;
+
+    /// <summary>Which way a point's normal runs on the screen; only its direction counts.</summary>
+    private Vector2 Outwards(MeshShape shape, int point, in Matrix4x4 toClip)
+    {
+        Vector4 at = placed[point];
+        var normal = Vector4.Transform(new Vector4(shape.Outwards[point], 0), toClip);
+        return normal.AsVector2() * at.W - at.AsVector2() * normal.W;
     }
 
     /// <summary>A look with the directions to the sun and the eye, in the mesh's own space.</summary>

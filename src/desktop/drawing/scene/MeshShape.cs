@@ -25,6 +25,14 @@ internal sealed class MeshShape
 
         (Corners, Points, Faces) = ([.. corners], [.. points], [.. faces]);
         Edges = FindEdges();
+        Outwards = new Vector3[Points.Length];
+        foreach (Face face in Faces)
+        {
+            foreach (int corner in (ReadOnlySpan<int>)[face.A, face.B, face.C])
+            {
+                Outwards[Corners[corner].Point] += face.Plane.AsVector3();
+            }
+        }
 
         int PointOf(Vertex vertex) =>
             Intern(pointIds, Vector3.Round(vertex.Position * WeldsPerUnit) + Vector3.Zero, points, vertex.Position);
@@ -39,6 +47,9 @@ internal sealed class MeshShape
 
     public Corner[] Corners { get; }
     public Face[] Faces { get; }
+
+    /// <summary>For each point, the way out of the body: the sum of its faces' normals, larger faces weighing more.</summary>
+    public Vector3[] Outwards { get; }
 
     /// <summary>The edges that can lie on an outline, those of the largest pieces first.</summary>
     public Edge[] Edges { get; }

@@ -97,6 +97,9 @@ public sealed partial class OpenBoxPersent : MonoSingletonBase<OpenBoxPersent>
             return NoSlot;
         }
 
+        // The cycle's place lies in the preferences: it moves on with the slot, or not at all.
+        using var operation = SaveFile.Operation();
+
         // The tutorial's battles win the chest that its lesson opens.
         eBoxKind kind = ReturnBoxCycle();
         bool isLesson = User.getTutorialType is >= eTutorialType.eTutorial_DestroyTower and <= eTutorialType.eTutorial_OpenBox;

@@ -17,6 +17,9 @@ internal sealed class Skeleton : CardKit
         Knock(1150).At(0.04f),
         Snap(3500).At(0.04f));
 
+    private static readonly UnitDesign Design =
+        new("Skeleton", 0.55f, _ => new Npc_Skeleton(), clips => clips.Fighting(0.6f, 0.3f));
+
     public override Figure Figure(Side side) => new Acornling(side);
 
     public override IEnumerable<Sitting> Pictures =>
@@ -32,9 +35,6 @@ internal sealed class Skeleton : CardKit
     ];
 
     public override IEnumerable<(string Name, Sound Sound)> Sounds => [("EffSound_ShortSword", TwigSword)];
-
-    private static readonly UnitDesign Design =
-        new("Skeleton", 0.55f, _ => new Npc_Skeleton(), clips => clips.Fighting(0.6f, 0.3f));
 }
 
 /// <summary>A tiny soldier that is all acorn, with a twig for a sword and a leaf for a shield.</summary>

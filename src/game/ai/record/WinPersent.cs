@@ -53,6 +53,8 @@ public sealed class WinPersent : MonoSingletonBase<WinPersent>
 
     public void SaveWinningRate(bool isFirst = false)
     {
+        // The counter in the preferences goes with the record.
+        using var operation = SaveFile.Operation();
         if (isFirst)
         {
             mPersentWin = 0;

@@ -21,7 +21,7 @@ internal sealed class SaveCommit
     private readonly List<string> order = [];
     private readonly Dictionary<string, byte[]> pending = [];
     private int depth;
-    private string? recoveredFolder;
+    private string? dataFolder;
 
     public SaveDisk Disk { get; } = new();
 
@@ -47,15 +47,18 @@ internal sealed class SaveCommit
     /// <summary>The bytes that a file will hold once the open operation commits, if it has saved that file.</summary>
     public byte[]? Pending(string path) => pending.GetValueOrDefault(path);
 
-    /// <summary>Finishes, once for each data folder, a commit that a stop broke off, before any save file is read.</summary>
+    /// <summary>
+    /// Finishes, once for each data folder, a commit that a stop broke off, before any save file is read. The journal
+    /// lies in that folder, whichever folders its files are in.
+    /// </summary>
     public void Recover(string folder)
     {
-        if (recoveredFolder == folder)
+        if (dataFolder == folder)
         {
             return;
         }
 
-        recoveredFolder = folder;
+        dataFolder = folder;
         var journal = Path.Combine(folder, JournalName);
         byte[] stored;
         try
@@ -108,7 +111,7 @@ internal sealed class SaveCommit
             return false;
         }
 
-        var journal = files.Count > 1 ? JournalOf(files[0].Path) : null;
+        var journal = files.Count > 1 && dataFolder is { } folder ? Path.Combine(folder, JournalName) : null;
         if (journal is not null && !TryWriteJournal(journal, files))
         {
             return false;
@@ -182,9 +185,6 @@ internal sealed class SaveCommit
             Log.Error($"cannot remove {path} ({failure.Message})");
         }
     }
-
-    // The journal lies in the folder of the operation's first file, which is the data folder for every game file.
-    private static string JournalOf(string path) => Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path))!, JournalName);
 
     // A journal is its length, then the files' names, lengths and hashes, then a hash of all that: whole or not, it shows.
     private static byte[] JournalBytes(IEnumerable<(string Name, byte[] Bytes)> files)

@@ -120,7 +120,8 @@ internal sealed unsafe class CocoaEvents : WindowEvents
     [UnmanagedCallersOnly]
     private static nint Overhear(nint block, nint cocoaEvent)
     {
-        if (listening is { } events && sendForObject(cocoaEvent, selWindow) == events.window)
+        if (listening is { } events && events.heard.Count < Most
+            && sendForObject(cocoaEvent, selWindow) == events.window)
         {
             nuint type = sendForCount(cocoaEvent, selType);
             events.heard.Add(type switch
@@ -164,8 +165,8 @@ internal sealed unsafe class CocoaEvents : WindowEvents
         {
             case LeftDown or LeftUp:
                 // Cocoa counts up from the window's foot.
-                Add(WindowEvent.Button(
-                    change.Type == LeftDown, new Vector2((float)change.At.X, Raylib.GetScreenHeight() - (float)change.At.Y)));
+                var at = new Vector2((float)change.At.X, Raylib.GetScreenHeight() - (float)change.At.Y);
+                Add(WindowEvent.Button(change.Type == LeftDown, at));
                 break;
             case ScrollWheel when change.Scroll != 0:
                 Add(WindowEvent.Wheel((float)change.Scroll));

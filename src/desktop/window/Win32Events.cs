@@ -63,7 +63,7 @@ internal sealed unsafe class Win32Events : WindowEvents
 
     private static Vector2 PointOf(nint lParam) => new((short)(lParam & 0xFFFF), (short)((lParam >> 16) & 0xFFFF));
 
-    private void Take(uint message, nuint wParam, nint lParam)
+    internal void Take(uint message, nuint wParam, nint lParam)
     {
         switch (message)
         {

@@ -11,12 +11,12 @@ namespace Vornikade.Desktop;
 internal abstract class WindowEvents
 {
     // Nobody may drain the queue (a window that only draws), so it must not grow for ever.
-    private const int Most = 4096;
+    protected const int Most = 4096;
 
     private readonly Queue<WindowEvent> queue = new();
     private readonly Queue<string> libraryText = new();
 
-    /// <summary>Starts listening to the open window; where its platform can't be overheard, by asking the library.</summary>
+    /// <summary>Listens to the open window; where its platform can't be overheard, asks the library.</summary>
     public static WindowEvents Listen() =>
         (OperatingSystem.IsWindows() ? Win32Events.TryListen()
             : OperatingSystem.IsMacOS() ? CocoaEvents.TryListen()
@@ -61,14 +61,19 @@ internal abstract class WindowEvents
     {
         for (int letter = Raylib.GetCharPressed(); letter != 0; letter = Raylib.GetCharPressed())
         {
-            if (Character(letter) is { } text)
-            {
-                libraryText.Enqueue(text);
-            }
+            AddLibraryText(letter);
         }
     }
 
-    /// <summary>A key, after the library's next character if the key typed one, since that is where it was typed.</summary>
+    protected void AddLibraryText(int codePoint)
+    {
+        if (Character(codePoint) is { } text)
+        {
+            libraryText.Enqueue(text);
+        }
+    }
+
+    /// <summary>A key, after the library's next character if the key typed one: that is where it was typed.</summary>
     protected void AddKey(Key? key, bool down, bool repeats, bool types)
     {
         if (down && types && libraryText.TryDequeue(out string? text))
@@ -96,7 +101,7 @@ internal abstract class WindowEvents
     private static string? Character(int codePoint) =>
         codePoint >= ' ' && codePoint != 0x7F && Rune.IsValid(codePoint) ? char.ConvertFromUtf32(codePoint) : null;
 
-    /// <summary>Asks the library, for a window whose platform can't be overheard; a tap between frames is lost.</summary>
+    /// <summary>Asks the library, where the platform can't be overheard; a tap between frames is lost.</summary>
     private sealed class PolledEvents : WindowEvents
     {
         private static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>()
@@ -141,13 +146,15 @@ internal abstract class WindowEvents
             }
         }
 
-        private static KeyboardKey ToKeyboard(Key key) =>
-            key is >= Key.D0 and <= Key.D9 ? KeyboardKey.Zero + (key - Key.D0) : Enum.Parse<KeyboardKey>(key.ToString());
+        private static KeyboardKey ToKeyboard(Key key) => key is >= Key.D0 and <= Key.D9
+            ? KeyboardKey.Zero + (key - Key.D0)
+            : Enum.Parse<KeyboardKey>(key.ToString());
     }
 }
 
 /// <summary>One thing the player did. Points are window pixels.</summary>
-internal readonly record struct WindowEvent(WindowEvent.Kinds Kind, Vector2 At, bool Down, Key Key, float Notches, string Text)
+internal readonly record struct WindowEvent(
+    WindowEvent.Kinds Kind, Vector2 At, bool Down, Key Key, float Notches, string Text)
 {
     public enum Kinds
     {

@@ -56,7 +56,8 @@ internal sealed unsafe class X11Events : WindowEvents
         delegate* unmanaged[Cdecl]<nint, RawEvent*, nint, int> overhear = &Overhear;
         foreach (int type in (int[])[KeyPress, KeyRelease, ButtonPress, ButtonRelease])
         {
-            Decoders[type] = (delegate* unmanaged[Cdecl]<nint, RawEvent*, nint, int>)setDecoder(display, type, overhear);
+            Decoders[type] =
+                (delegate* unmanaged[Cdecl]<nint, RawEvent*, nint, int>)setDecoder(display, type, overhear);
         }
 
         return listening;
@@ -81,7 +82,7 @@ internal sealed unsafe class X11Events : WindowEvents
     private static int Overhear(nint display, RawEvent* decoded, nint wire)
     {
         int accepted = Decoders[*(byte*)wire & 0x7F](display, decoded, wire);
-        if (accepted != 0 && listening is { } events && decoded->Display == events.display)
+        if (accepted != 0 && listening is { } events && decoded->Display == events.display && Heard.Count < Most)
         {
             Heard.Add(*decoded);
         }

@@ -43,7 +43,8 @@ public class InputOrderTests : CanvasWorld
             seen.Add((World.Input.PointerPressed, World.Input.PointerReleased, World.Input.Pointer));
         }
 
-        Assert.Equal([(true, false, Vector2.Zero), (false, true, new Vector2(0, 300)), (false, false, new Vector2(0, 300))], seen);
+        var lifted = new Vector2(0, 300);
+        Assert.Equal([(true, false, Vector2.Zero), (false, true, lifted), (false, false, lifted)], seen);
         Assert.Empty(Heard);
     }
 

@@ -57,6 +57,19 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void BothNotificationsGoOutUnderTheGamesProfileAndLeaveTheBadgeAlone()
+    {
+        var sent = new Recorder();
+        Platform.Current.Notifications = sent;
+        tqNotify.Instance.Initialize();
+        tqNotify.Instance.Notification_NewCard(60);
+        tqNotify.Instance.Notification_OpenBox(5);
+
+        Assert.Equal([1, 2], sent.Select(note => note.Id).Distinct().Order());
+        Assert.All(sent, note => Assert.Equal(("first_not", -1), (note.Profile, note.Badge)));
+    }
+
+    [Fact]
     public void PreferencesOutliveTheRunAndADamagedFileCountsAsNone()
     {
         Platform.Current.Preferences.SetInt("BoxCycle", 7);
@@ -66,5 +79,12 @@ public sealed class ServiceTests : IDisposable
         File.WriteAllText(SaveFile.PathOf("preferences.json"), "{\"BoxCycle\":");
         game.Restart(DeveloperScene.Name);
         Assert.Equal(0, Platform.Current.Preferences.GetInt("BoxCycle"));
+    }
+
+    private sealed class Recorder : List<Notification>, INotifications
+    {
+        public bool Start() => true;
+
+        public void Schedule(Notification notification, int afterSeconds) => Add(notification);
     }
 }

@@ -34,6 +34,22 @@ public class MotionTests : BareWorld
     }
 
     [Fact]
+    public void ALoopToldToPlayOnceEndsAfterOneRound()
+    {
+        Animator animator = Fighter(new Animator().Knowing(
+            new Clip("twinkle", 0.1f, Loops: true).Raise<Probe>(0.05f, probe => probe.Note("twinkle"))));
+        Assert.True(animator.PlayOnce("twinkle"));
+
+        animator.Play("twinkle");
+        Run(10, frameTime: 0.05f);
+        animator.Play("twinkle");
+        Run(10, frameTime: 0.05f);
+
+        Assert.Equal(["it twinkle", "it twinkle"], Heard);
+        Assert.False(animator.PlayOnce("nothing"));
+    }
+
+    [Fact]
     public void ClearingAFlagLeavesItsClipSoThatItCanRestart()
     {
         Animator animator = Fighter(new Animator(Idle).While("attack", Swing));

@@ -87,6 +87,41 @@ public class InputOrderTests : CanvasWorld
     }
 
     [Fact]
+    public void AKeyIsHeldFromItsPressToItsReleaseAndAQuickTapForOneFrame()
+    {
+        var seen = new List<bool>();
+        Screen.Add(new Probe(Heard) { EachFrame = () => seen.Add(World.Input.KeyHeld(Key.Escape)) });
+
+        World.Input.PressKey(Key.Escape);
+        Run(3);
+        World.Input.ReleaseKey(Key.Escape);
+        Run(2);
+        World.Input.PressKey(Key.Escape);
+        World.Input.ReleaseKey(Key.Escape);
+        Run(2);
+
+        Assert.Equal([true, true, true, false, false, true, false], seen);
+    }
+
+    [Fact]
+    public void TheCaretOfAnEmptyFieldStandsBeforeItsHintAndAfterTypedText()
+    {
+        Node box = Box(Screen, "name", width: 400);
+        Label hint = box.AddChild("hint").Add(new Label { Text = "Type a name" });
+        hint.Rect.Size = box.Rect.Size;
+        var field = box.Add(new TextField { Label = box.Add(new Label()), Placeholder = hint });
+        Run(1);
+        Node caret = field.Label.Node.Child("Caret")!;
+        float hintStart = hint.Rect.Area.At(Anchors.TopLeft).X + hint.Layout.Start.X;
+
+        Assert.InRange(caret.LocalPosition.X, hintStart - 6, hintStart);
+
+        World.Input.Type("Robin");
+        Run(2);
+        Assert.True(caret.LocalPosition.X > 0, $"{caret.LocalPosition.X}");
+    }
+
+    [Fact]
     public void EveryPressOfAKeyIsSeenInAFrameOfItsOwnAndAQuickOneAlsoReleases()
     {
         var seen = new List<string>();

@@ -120,6 +120,22 @@ public class OpponentPlayTests : OpponentBattle
     }
 
     [Fact]
+    public void ACaptainDueDuringAPauseComesWhenPlayGoesOn()
+    {
+        Start("Freeze", eBattleMode.eMode_Challenge);
+        Game.Wait(3);
+        Game.Battle.Pause(true);
+        Game.Wait(5);
+        Assert.Empty(BlueUnits);
+
+        Game.Battle.Pause(false);
+        Game.Wait(1.5f);
+        Assert.Empty(BlueUnits);
+        Game.Wait(1);
+        Assert.Equal(["Bats"], BlueKeys);
+    }
+
+    [Fact]
     public void ARaidWaveWaitsThroughAPauseAndStopsAtTheEnd()
     {
         Start("Freeze", eBattleMode.eMode_Raid);

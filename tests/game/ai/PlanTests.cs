@@ -36,6 +36,31 @@ public class PlanTests : OpponentBattle
     }
 
     [Fact]
+    public void AGroupTakesTheLeadersThenEverySupporterButTheFirstLeaderEvenIfAlreadyIn()
+    {
+        Start("WolfRider Bats Goblin Cannon");
+        HoldThinking();
+        SetBlueMana(10);
+
+        Assert.Equal(
+            ["WolfRider", "Bats", "Goblin", "Bats", "Cannon"],
+            Blue.SetNpcAttackBySpeed(new Vector3(13, 0, 30))!.Select(plan => plan.NpcCard!.actor.Namekey));
+    }
+
+    [Fact]
+    public void APlanForADangerousUnitLeavesThatUnitsTargetAlone()
+    {
+        Start("Arrows");
+        HoldThinking();
+        NpcBase foe = Standing(red: true, "Zombie", 5, 25);
+        NpcBase? marchingOn = foe.TargetNpc;
+
+        _ = new list_Spown(true, foe, spownType.eType_Counter, eNpcSpownType.eType_Deffence, Card("Arrows"));
+
+        Assert.Same(marchingOn, foe.TargetNpc);
+    }
+
+    [Fact]
     public void ARefusedPlanPaysNothingAndWaits()
     {
         Start("Goblin");

@@ -45,6 +45,12 @@ public sealed class LoadingScreenTests
         game.Wait(5);
         Assert.Equal(GameContent.FirstScene, Scene.Name);
 
+        // The boot's canvas is the lobby's, so the prompt keeps the size it has in the options, and fits.
+        Node prompt = Scene.Find("SnsLoginWindow")!;
+        Area body = prompt.Child("Body")!.Rect.ScreenArea;
+        Assert.Equal(Vector3.One, prompt.LocalScale);
+        Assert.True(body.Min.X >= -Canvas.Width / 2 && body.Max.X <= Canvas.Width / 2, $"{body}");
+
         game.Visit("SnsLoginWindow/Close").UntilLobby();
 
         Assert.Equal(tqSnsLogin.Declined, tqSnsLogin.Instance.AutoLogin);

@@ -233,6 +233,42 @@ public sealed class HandTests : BattleTest
     }
 
     [Fact]
+    public void ManaFromOutsideTheRefillLeavesItsPaceTheBarsAndTheWaitsAsTheyWere()
+    {
+        Begin();
+        Play("Dwarf", 13, 10, mana: 5);
+        mana_gage gauge = mana_gage.Current!;
+        game.Deal(0, "Tank");
+        game.Frame();
+        (float refill, float bar, float overlay) = (gauge.getManaFillout, gauge.mspManabottom.FillAmount,
+            Battle.getGameCardWindow!.mCardBtn[0].mCooltime.FillAmount);
+
+        float mana = game.Mana;
+        gauge.AddMana(1);
+        Assert.Equal(refill, gauge.getManaFillout);
+        game.Frame();
+
+        Assert.Equal(mana + 1, game.Mana);
+        Assert.Equal(bar, gauge.mspManabottom.FillAmount, 0.01f);
+        Assert.Equal(overlay, Battle.getGameCardWindow!.mCardBtn[0].mCooltime.FillAmount, 0.01f);
+    }
+
+    [Fact]
+    public void WithoutItsGaugeTheBattleSaysSoRefusesWhatCostsManaAndPlaysOn()
+    {
+        Begin();
+        game.Deal(0, "Zombie");
+        Battle.managawindow!.Node.Destroy();
+        game.Frame();
+
+        game.Deploy(0, 13, 10);
+        Battle.mmiddleCamp!.ClickedNaturalCamp(1);
+        Assert.Contains("mana_gage is NULL", game.Logged);
+        Assert.Equal("Zombie", game.Hand[0]);
+        Assert.Empty(Troops);
+    }
+
+    [Fact]
     public void ManaComesEveryThreeSecondsAndNeverPassesTen()
     {
         Begin();

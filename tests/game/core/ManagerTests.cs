@@ -88,6 +88,17 @@ public class ManagerTests : BareWorld
         Assert.True(child.IsActive);
     }
 
+    [Fact]
+    public void DelaysOnOneObjectWaitForEachOtherSoItsTreeShowsAtOnce()
+    {
+        Node child = new Node("child").With(new Delay());
+        Node parent = Scene.Spawn(new Node("parent").With(new Delay()).With(new Delay()).With(child));
+        Assert.Equal((true, true), (parent.IsActive, child.IsActive));
+
+        Run(100);
+        Assert.Equal((true, true), (parent.IsActive, child.IsActive));
+    }
+
     private sealed class Local : MonoSingletonBase<Local>
     {
         public Local? SeenAtCreation { get; private set; }

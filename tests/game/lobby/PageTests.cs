@@ -103,6 +103,27 @@ public sealed class PageTests
         Assert.Equal(quits, game.World.QuitRequested);
     }
 
+    [Fact]
+    public void TheQuitBoxComesBackForAsLongAsTheBackKeyIsHeldAndOpensOnlyOnce()
+    {
+        using var game = new Driver().StartLobby();
+        game.World.Input.PressKey(Key.Escape);
+        game.Wait(0.5f);
+        UIMsgBox box = Scene.Find<UIMsgBox>()!;
+        Assert.Equal(Vector3.One, box.mTS!.Node.LocalScale);
+
+        game.Tap("Cancel");
+        game.Frame();
+        Assert.True(game.CanTap("Cancel"));
+
+        game.World.Input.ReleaseKey(Key.Escape);
+        game.Wait(0.5f);
+        game.Tap("Cancel");
+        game.Wait(0.5f);
+        Assert.False(game.CanTap("Cancel"));
+        Assert.False(game.World.QuitRequested);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -88,6 +88,9 @@ public sealed class UpgradeTests
     [Theory]
     [InlineData("Cannon", "UIAttDMG UIDPS UIHP UIAttSpd UIAttType UIAttRange UILifeTime")]
     [InlineData("Mortar", "UIAreaDMG UIDPS UIHP UIAttSpd UIAttType UIAttRange UILifeTime UIDeploymentTime")]
+
+    // Its beam strikes one target at a time, so it is not said to hurt an area.
+    [InlineData("InfernoTower", "UIAttDMG UIDPS UIHP UIAttSpd UIAttType UIAttRange UILifeTime")]
     [InlineData("GhoulGrave", "UIHP UISummonsLv UILifeTime UILifeTime")]
     [InlineData("Bats", "UIAttDMG UIDPS UIHP UIAttSpd UIAttType UISpeed UIAttRange UIUnit")]
     [InlineData("Ninja", "UIAttDMG UIDPS UIHP UIAttSpd UIAttType UISpeed UIAttRange UISpecialAttackDMG UISpecialAttackRange")]

@@ -87,6 +87,21 @@ public sealed class LadderTests : IDisposable
         Assert.True(SaveFile.Exists(tqChallengeMgr.FileName + ".damaged1"));
     }
 
+    [Fact]
+    public void AnOlderFileDoesNotTakeTheLadderBack()
+    {
+        game.StartLobby();
+        Ladder.DidChallenge();
+        byte[] older = File.ReadAllBytes(SaveFile.PathOf(tqChallengeMgr.FileName));
+        Ladder.DidChallenge();
+
+        // As if the last save had not come through: the lobby's next load must not undo the step in memory.
+        File.WriteAllBytes(SaveFile.PathOf(tqChallengeMgr.FileName), older);
+        Ladder.LoadData();
+
+        Assert.Equal(2, Ladder.ChallegeId);
+    }
+
     private static void BeatOnly(int step)
     {
         Ladder.LoadData();

@@ -25,6 +25,25 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
+    public void TheRowThatBringsAQuestIsBlankUntilItsNextLookAMinuteOn()
+    {
+        game.StartLobby();
+        Quests.getQuestList.RemoveAt(1);
+        game.Visit("Quests");
+        Label countdown = Scene.Find<TqNextQuest>()!.mTextnextQuest;
+
+        game.MoveClock(hours: 11.99);
+        game.Until(() => Quests.getQuestList.Count == 2, limit: 61);
+        game.Frame();
+        Assert.Equal("", countdown.Text);
+
+        game.Wait(59);
+        Assert.Equal("", countdown.Text);
+        game.Wait(2);
+        Assert.StartsWith("Next quest in", countdown.Text);
+    }
+
+    [Fact]
     public void AfterTheLastRowTheTableStartsOver()
     {
         Quests.InitQuest();

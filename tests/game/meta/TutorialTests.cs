@@ -68,6 +68,7 @@ public sealed class TutorialTests : OnlineGame
         online.Wait(3);
 
         Assert.Equal((1, "9"), (ChestsHeld, Server.Account["TutorialID"]));
+        Assert.Equal((650, false), (TutorialObj.Instance.Node.LocalPosition.X, TutorialObj.Instance.Node.ActiveSelf));
     }
 
     [Fact]

@@ -91,6 +91,19 @@ public sealed class BuildingTests : ArenaTest
     }
 
     [Fact]
+    public void ABeamStartedAtATargetThatIsGoneStaysOnUntilTheNextFrame()
+    {
+        var tower = (NpcCristalTower)arena.Play(Red, "InfernoTower", 13, 15);
+        Game.Frame();
+        tqLineRenderFx beam = tower.mLineTrailFx;
+
+        beam.StartEffect("Nobody", tower.GetPos, ismyteam: true, isWorld: true);
+        Assert.True(beam.IsShowing);
+        Game.Frame();
+        Assert.False(beam.IsShowing);
+    }
+
+    [Fact]
     public void ACannonFollowsItsTargetOutOfRangeAndReusesItsBullets()
     {
         NpcBase foe = arena.Dummy(Blue, 13, 19);

@@ -24,6 +24,34 @@ public sealed class CampTests : ArenaTest
     }
 
     [Fact]
+    public void AFallenTowerLosesEveryGunOnIt()
+    {
+        Camp tower = (Camp)arena.Towers(Blue)[0];
+        Node spare = tower.Node.AddChild(Camp.GunObjectName);
+
+        tower.GetDamaged(tower.Hp);
+
+        Assert.DoesNotContain(tower.Node.Children, child => child.Name == Camp.GunObjectName && child.ActiveSelf);
+        Assert.False(spare.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(eTutorialType.eTutorial_DestroyTower, false)]
+    [InlineData(eTutorialType.eTutorial_Victory, true)]
+    [InlineData(eTutorialType.eTutorial_Occupymiddlecamp_UseSpforce, false)]
+    public void ATowerThatFallsTakesItsTutorialGuideAlongOnlyWhileTheLessonIsAboutIt(eTutorialType step, bool guideStays)
+    {
+        using Driver lesson = new Driver().Set("tutorial", (int)step).Start(gmain.SceneName);
+        lesson.Until(() => TutorialObj.Existing is not null && NpCEntityMgr.Instance.ReturnCampInfo(Blue).Count > 0);
+        Node guide = TutorialObj.Existing!.mLTowerGuide[0];
+        guide.SetActive(true);
+
+        lesson.CampAt(eCampPosType.ecp_Blue_L).GetDamaged(10_000);
+
+        Assert.Equal(guideStays, guide.ActiveSelf);
+    }
+
+    [Fact]
     public void TheOpponentsTowersAreWeakInTheTutorialAndAbsentFromARaid()
     {
         using Driver lesson = new Driver().Set("tutorial", (int)eTutorialType.eTutorial_DestroyTower).Start(gmain.SceneName);

@@ -98,6 +98,20 @@ public sealed class SparePartTests : ArenaTest
     }
 
     [Fact]
+    public void AnEffectThatIsNeverPlayedCountsItsLifeFromTheScenesStart()
+    {
+        ParticlesEffect outlived = Place(new ParticlesEffect { time = Scene.Age - 0.5f, fade = false });
+        ParticlesEffect unplayed = Place(new ParticlesEffect { time = Scene.Age + 2, fade = false });
+        ParticlesEffect played = Place(new ParticlesEffect { time = 1, fade = false });
+        played.play();
+
+        Game.Frame();
+        Assert.False(outlived.IsAlive());
+        Assert.Equal(1, arena.TimeUntil(() => !played.IsAlive()), 0.1f);
+        Assert.Equal(1, arena.TimeUntil(() => !unplayed.IsAlive()), 0.1f);
+    }
+
+    [Fact]
     public void SurfacesPulseScrollGlowAndBlinkByTheClock()
     {
         TrailRenderer surface = Place(new TrailRenderer());

@@ -9,12 +9,14 @@ public sealed class GroupPanel : Component
     public string[] mstrImageName = ["Skeleton", "Goblin", "Archer", "Zombie"];
 
     private readonly List<Node> mlist = [];
+    private Template? buttonTemplate;
 
     public void InitBtn()
     {
         ClearList();
-        for (int i = 0; i < mstrImageName.Length && ResUtil.Create("prepabs/UI/GBtn", Node) is { } button; i++)
+        for (int i = 0; i < mstrImageName.Length && buttonTemplate?.Instantiate(Node) is { } button; i++)
         {
+            ResUtil.SetAttach(button, Node);
             mlist.Add(button);
             button.Rect.Anchor(Anchors.Left, new Vector2(Inset + ButtonWidth * (i + 0.5f), 0)).Width = ButtonWidth;
             button.Require<Picture>().Sprite = BtnItem.IconOf(mstrImageName[i]);
@@ -29,4 +31,7 @@ public sealed class GroupPanel : Component
         mlist.ForEach(button => button.Destroy());
         mlist.Clear();
     }
+
+    // Looked up once, when the panel is first shown; a missing one is logged then.
+    protected override void OnStart() => buttonTemplate = ResUtil.Load<Template>("prepabs/UI/GBtn");
 }

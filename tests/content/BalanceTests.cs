@@ -42,4 +42,25 @@ public class BalanceTests
 
         Assert.True(Damage("AilenMonster") > Damage("Zombie", "SpearGoblins"));
     }
+
+    [Theory]
+    [InlineData(Rarity.Common)]
+    [InlineData(Rarity.Rare)]
+    [InlineData(Rarity.Hero)]
+    [InlineData(Rarity.Legend)]
+    public void EachLevelOfACardCostsMoreThanTheLastAndBringsMoreExperience(string rarity)
+    {
+        using var game = new Driver();
+        var steps = Tables.Load<Cardupgrade>().dataArray
+            .Where(row => row.Rare == rarity && row.Getexp > 0).OrderBy(row => row.Lev).ToList();
+
+        Assert.NotEmpty(steps);
+        Assert.All(steps.Zip(steps.Skip(1)), pair =>
+        {
+            var (lower, higher) = pair;
+            Assert.True(higher.Lev == lower.Lev + 1, $"{rarity} skips from level {lower.Lev} to {higher.Lev}");
+            Assert.True(higher.Needcards >= lower.Needcards && higher.Gold > lower.Gold && higher.Getexp > lower.Getexp,
+                $"{rarity} level {higher.Lev} is no dearer than level {lower.Lev}");
+        });
+    }
 }

@@ -61,13 +61,14 @@ public class WinRecordTests : OpponentBattle
     [Fact]
     public void AWinningPlayerMeetsNoDeckThatTheyHaveJustBeaten()
     {
-        Game.StartBattle();
-        Play(deck: 1, won: true, times: 5);
+        // Level 5 has six decks, 13 to 18.
+        Game.Set("level", 5).StartBattle();
+        Play(deck: 13, won: true, times: 5);
 
         var met =
             Enumerable.Range(0, 60).Select(_ => SelectDeck.Instance.ChoiceDeck()).Select(_ => Record.selectDeckID).ToHashSet();
 
-        Assert.Equal([2, 3, 4, 5, 6], met.Order());
+        Assert.Equal([14, 15, 16, 17, 18], met.Order());
     }
 
     [Fact]

@@ -102,7 +102,7 @@ public sealed class Career(Driver game)
 
     private void Fight(eBattleMode mode)
     {
-        game.Visit("BattleTab");
+        Go("BattleTab");
         if (!game.CanTap(Button[mode]))
         {
             return;
@@ -146,7 +146,7 @@ public sealed class Career(Driver game)
             Claim("Ladder", "ClaimStep");
             Cards();
         });
-        game.Visit("BattleTab");
+        Go("BattleTab");
     }
 
     /// <summary>Counts what an errand spends.</summary>
@@ -156,6 +156,19 @@ public sealed class Career(Driver game)
         errand();
         tally.GoldSpent += Math.Max(0, gold - game.Profile.getMoney);
         tally.GemsSpent += Math.Max(0, gems - game.Profile.GetGems);
+    }
+
+    /// <summary>Taps a control once whatever shows in front of it has been seen to.</summary>
+    private bool Go(string control)
+    {
+        DismissAll();
+        if (!game.CanTap(control))
+        {
+            return false;
+        }
+
+        game.Visit(control);
+        return true;
     }
 
     private void DismissAll()
@@ -181,13 +194,13 @@ public sealed class Career(Driver game)
     /// <summary>Opens what is ready, keeps one chest unlocking, and spends spare gems on the quickest.</summary>
     private void Chests()
     {
-        game.Visit("BattleTab");
+        Go("BattleTab");
         for (int slot = 0; slot < ChestSlots; slot++)
         {
             BoxInfo chest = game.Chests[slot];
             if (!chest.IsEmpty && chest.mBoxState == eBoxState.eBoxState_Open)
             {
-                game.Visit($"ChestSlot{slot}");
+                Go($"ChestSlot{slot}");
                 OpenShown();
             }
         }
@@ -208,8 +221,7 @@ public sealed class Career(Driver game)
 
     private void Press(string opener, string button)
     {
-        game.Visit(opener);
-        if (game.CanTap(button))
+        if (Go(opener) && game.CanTap(button))
         {
             game.Visit(button);
         }
@@ -231,13 +243,13 @@ public sealed class Career(Driver game)
     /// <summary>Opens a window from the battle page and takes all that it offers.</summary>
     private void Claim(string window, params string[] claims)
     {
-        game.Visit("BattleTab");
+        Go("BattleTab");
         if (!game.CanTap(window))
         {
             return;
         }
 
-        game.Visit(window);
+        Go(window);
         for (int taps = 0; taps < 20 && Array.Find(claims, game.CanTap) is { } claim; taps++)
         {
             game.Visit(claim);
@@ -261,7 +273,7 @@ public sealed class Career(Driver game)
     /// <summary>Upgrades every card that can be paid for, the deck's first, then rebuilds the deck from the best.</summary>
     private void Cards()
     {
-        game.Visit("CardsTab");
+        Go("CardsTab");
         foreach (HaveCardInfoData card in game.Profile.getHaveCardList
             .OrderByDescending(card => game.Profile.isTheCard_InCurrentBattleDeck(card.mstrCardName)).ToList())
         {
@@ -282,7 +294,11 @@ public sealed class Career(Driver game)
             return;
         }
 
-        game.Visit(control);
+        if (!Go(control))
+        {
+            return;
+        }
+
         string menuUpgrade = $"{control}/Upgrade";
         if (!game.CanTap(menuUpgrade))
         {
@@ -290,7 +306,15 @@ public sealed class Career(Driver game)
             return;
         }
 
-        game.Visit(menuUpgrade, "Upgrade");
+        game.Visit(menuUpgrade);
+        DismissAll();
+
+        // A level-up panel may have come up in between.
+        if (game.CanTap("Upgrade"))
+        {
+            game.Visit("Upgrade");
+        }
+
         game.Wait(3);
         DismissAll();
         foreach (string close in new[] { "UpgradeWindow/Close", "Close" }.Where(game.CanTap).Take(1))
@@ -380,10 +404,14 @@ public sealed class Career(Driver game)
                 continue;
             }
 
-            game.Visit(control);
-            if (game.CanTap($"{control}/Use"))
+            if (Go(control) && game.CanTap($"{control}/Use"))
             {
-                game.Visit($"{control}/Use", $"Slot{leaving}");
+                game.Visit($"{control}/Use");
+                DismissAll();
+                if (game.CanTap($"Slot{leaving}"))
+                {
+                    game.Visit($"Slot{leaving}");
+                }
             }
 
             DismissAll();

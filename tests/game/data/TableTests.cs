@@ -54,6 +54,19 @@ public class TableTests : ProfileWorld
     }
 
     [Fact]
+    public void TheCheckAsksForANoteBesideEachCardsName()
+    {
+        const string Csv = "idkey,kor,eng,jpn,vtn,por,chi,indonesia,turkey,ger,spain,rusia,thai,note\n"
+            + "id_Fox,a,b,c,d,e,f,g,h,i,j,k,l,a fox\nid_Owl,a,b,c,d,e,f,g,h,i,j,k,l\nid_Owl_desc,a,b,c,d,e,f,g,h,i,j,k,l\n";
+
+        string[] problems = [.. TextCheck.UnexplainedNames("texts.csv", Csv, ["id_Fox", "id_Owl"])];
+
+        Assert.Equal(
+            ["texts.csv, line 3 (id_Owl), column note: found nothing, expected what the card's picture shows, for the translators"],
+            problems);
+    }
+
+    [Fact]
     public void TextsComeFromTheLanguagesColumnEvenWhenThatIsEmpty()
     {
         Start();

@@ -3,7 +3,8 @@ using System.Text.RegularExpressions;
 namespace Vornikade.Playtest;
 
 /// <summary>
-/// Each text is translated into every language, keeps its placeholders and tags, and can be drawn with the game's fonts.
+/// Each text is translated into every language, keeps its placeholders and tags, and can be drawn with the game's fonts;
+/// common Thai words are kept whole, and each card's name says what it is for the translators.
 /// </summary>
 public sealed partial class TextCheck : IContentCheck
 {
@@ -18,8 +19,28 @@ public sealed partial class TextCheck : IContentCheck
             let problem = Problem(row.In(language), row.Eng) ?? LeftInEnglish(row, language)
             where problem is not null
             select $"{row.Idkey} in {language} {problem}")
-            .Concat(SplitWords("texts.csv", ResUtil.LoadTextAsset(TablePath)?.Text ?? ""));
+            .Concat(SplitWords("texts.csv", Csv))
+            .Concat(UnexplainedNames("texts.csv", Csv, CardNames));
     }
+
+    private static string Csv => ResUtil.LoadTextAsset(TablePath)?.Text ?? "";
+
+    private static IEnumerable<string> CardNames => GameDataMgr.Instance.mactorsdata.dataArray.Select(card => card.Lagguagtable);
+
+    /// <summary>A card's name is often a made-up word or a pun, which can't be translated well without its picture.</summary>
+    public static IEnumerable<string> UnexplainedNames(string file, string csv, IEnumerable<string> nameKeys)
+    {
+        string[] lines = csv.Split('\n');
+        var names = nameKeys.ToHashSet();
+        return
+            from row in Tables.Parse<language>(file, csv).dataArray
+            where names.Contains(row.Idkey) && string.IsNullOrWhiteSpace(row.Note)
+            select $"{file}, line {LineOf(lines, row.Idkey)} ({row.Idkey}), column note: "
+                + "found nothing, expected what the card's picture shows, for the translators";
+    }
+
+    private static int LineOf(string[] lines, string key) =>
+        Array.FindIndex(lines, line => line.StartsWith(key + ",", StringComparison.Ordinal)) + 1;
 
     /// <summary>
     /// A line may break at a break mark, so one inside a word turns it into two other words. These are the words that
@@ -28,7 +49,6 @@ public sealed partial class TextCheck : IContentCheck
     public static IEnumerable<string> SplitWords(string file, string csv)
     {
         string[] lines = csv.Split('\n');
-        int LineOf(string key) => Array.FindIndex(lines, line => line.StartsWith(key + ",", StringComparison.Ordinal)) + 1;
         return
             from row in Tables.Parse<language>(file, csv).dataArray
             from column in LanguageColumns
@@ -36,7 +56,7 @@ public sealed partial class TextCheck : IContentCheck
             from word in WholeWords
             where Enumerable.Range(1, word.Length - 1)
                 .Any(at => text.Contains(word.Insert(at, BreakMark), StringComparison.Ordinal))
-            select $"{file}, line {LineOf(row.Idkey)} ({row.Idkey}), column {column.Name.ToLowerInvariant()}: "
+            select $"{file}, line {LineOf(lines, row.Idkey)} ({row.Idkey}), column {column.Name.ToLowerInvariant()}: "
                 + $"found a break mark inside \"{word}\", expected the word whole";
     }
 

@@ -45,6 +45,25 @@ public sealed class ResultTests : BattleTest
         Assert.Equal((long.MaxValue, int.MaxValue), (saved.GetGems, saved.GetHaveCard("Archer")!.mnCount));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(OpenBoxPersent.SlotCount, OpenBoxPersent.SlotCount)]
+    public void AWinIsKeptWholeWhenTheGameIsClosedOnTheResultScreen(int chestsBefore, int chestsAfter)
+    {
+        Begin();
+        for (int slot = 0; slot < chestsBefore; slot++)
+        {
+            OpenBoxPersent.Instance.AddBoxList(isWin: true);
+        }
+
+        game.Fell(ecp_Blue_L, ecp_Blue_R);
+        game.Restart().UntilLobby();
+
+        Assert.Equal((1, 400, 2), (game.Profile.getWin, game.Profile.getMoney, game.Profile.getExp));
+        Assert.Equal(chestsAfter, game.Chests.Count(chest => !chest.IsEmpty));
+        Assert.False(RewardBox.AnyFlying);
+    }
+
     [Fact]
     public void ADrawGivesNoCrownForTheMiddleCampAndCountsAsNoWin()
     {

@@ -54,6 +54,7 @@ public sealed class Career(Driver game)
         public Tally Normal { get; set; }
         public Tally Challenge { get; set; }
         public Tally Raid { get; set; }
+        public List<string> Deck { get; set; } = [];
 
         [JsonIgnore] public Dictionary<eBattleMode, Tally> ByMode { get; } = [];
     }
@@ -94,6 +95,7 @@ public sealed class Career(Driver game)
         tally.Cards = user.getHaveCardList.Count;
         tally.NewCards = tally.Cards - cardsBefore;
         tally.Ladder = tqChallengeMgr.Instance.ChallegeId;
+        tally.Deck = [.. user.getCurrentDeck.mBattleDeckArray.Select(slot => $"{slot.mstrCardName} {slot.mnLev}")];
         tally.Normal = tally.ByMode.GetValueOrDefault(eBattleMode.eMode_Normal);
         tally.Challenge = tally.ByMode.GetValueOrDefault(eBattleMode.eMode_Challenge);
         tally.Raid = tally.ByMode.GetValueOrDefault(eBattleMode.eMode_Raid);

@@ -24,6 +24,19 @@ public sealed class DeveloperToolTests : IDisposable
     }
 
     [Fact]
+    public void TheFrameRateShowsTheTimeThatReallyPassedEvenWhenTheGameHoldsItBack()
+    {
+        game.Start(DeveloperScene.Name);
+        game.Tap("Rate");
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.World.Step(0.5f);
+        }
+
+        Assert.Contains(game.Texts, text => text.StartsWith("(2 fps)  ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheDeveloperOptionsComeBackFromTheirFile()
     {
         (GameOptions.Instance.misViewAttackRange, GameOptions.Instance.mAiCardDeck, GameOptions.Instance.misPlayTme) =

@@ -1,14 +1,24 @@
 using static Vornikade.Content.Features;
+using static Vornikade.Content.Foley;
 using static Vornikade.Content.Joint;
+using static Vornikade.Content.Mixdown;
 using static Vornikade.Content.Palette;
 using static Vornikade.Content.Pose;
 using static Vornikade.Content.Shapes;
+using static Vornikade.Content.Voice;
 
 namespace Vornikade.Content;
 
 /// <summary>Hydra, played by a snapdragon.</summary>
 internal sealed class Hydra : CardKit
 {
+    // Its three heads bite one after another, each a little higher.
+    private static readonly Sound ThreeSnaps = Once(Plain, Dry,
+        Whoosh(500, 2400, 0.12f).Times(0.4f),
+        Knock(520, 0.08f), Snap(3000),
+        Knock(610, 0.08f).At(0.07f), Snap(3500).At(0.07f),
+        Knock(720, 0.08f).At(0.14f), Snap(4100).At(0.14f));
+
     public override Figure Figure(Side side) => new Snapdragon(side);
 
     public override IEnumerable<Sitting> Pictures =>
@@ -20,6 +30,8 @@ internal sealed class Hydra : CardKit
     [
         new("Hydra", 1, _ => new Npc_Cerberos(), clips => clips.Fighting(0.85f, 0.45f)),
     ];
+
+    public override IEnumerable<(string Name, Sound Sound)> Sounds => [("EffSound_HydraAtt", ThreeSnaps)];
 }
 
 /// <summary>Three spikes of snapdragon blossom, maned with petals, that share one walking pot.</summary>

@@ -1,14 +1,23 @@
 using static Vornikade.Content.Features;
+using static Vornikade.Content.Foley;
 using static Vornikade.Content.Joint;
+using static Vornikade.Content.Mixdown;
 using static Vornikade.Content.Palette;
 using static Vornikade.Content.Pose;
 using static Vornikade.Content.Shapes;
+using static Vornikade.Content.Voice;
 
 namespace Vornikade.Content;
 
 /// <summary>InfernoTower, played by a sun lens.</summary>
 internal sealed class InfernoTower : CardKit
 {
+    // Heard at every tick of the beam, so it is soft and short, and leaves room for the next.
+    private static readonly Sound Scorch = Once(Soft, Dry,
+        Noise(0.3f).Above(5000).Fluttering(70, 0.6f).Shaped(0.02f, 2).Times(0.6f),
+        Sine(330, 0.3f, to: 350).Clanging(2, 0.6f).Shaped(0.03f, 2).Times(0.3f),
+        Snap(5200).At(0.12f).Times(0.5f));
+
     public override Figure Figure(Side side) => new SunLens(side);
 
     public override IEnumerable<Sitting> Pictures =>
@@ -20,6 +29,8 @@ internal sealed class InfernoTower : CardKit
     [
         UnitKinds.Building("InfernoTower", BeamTower, clips => clips),
     ];
+
+    public override IEnumerable<(string Name, Sound Sound)> Sounds => [("EffSound_InfernoTowerAtt", Scorch)];
 
     private static NpcCristalTower BeamTower(UnitParts parts) =>
         new() { mgoDown = parts[Joint.Gun], mLineTrailFx = UnitLooks.SunBeam(parts.Root) };

@@ -152,6 +152,20 @@ public class CheckMessageTests
     }
 
     [Fact]
+    public void AUnitWhoseClassAsksForNoSoundIsHeardStrikingInSilence()
+    {
+        UnitDesign mute = new("Hydra", 1, _ => new MuteBiter(), clips => clips.Fighting(0.85f, 0.45f));
+        Catalog content = GameContent.Catalog.With("prepabs/actors/Hydra", () => new Template("Hydra", mute.Maker(Side.Red)));
+
+        Assert.Equal(
+            [
+                "src/content/cards/Hydra.cs, the sounds of Hydra: found that its unit, a MuteBiter, strikes and asks for no sound, "
+                + "expected its class to play a blow sound, such as EffSound_HydraAtt, that the file gives",
+            ],
+            Problems(content, new CardSoundCheck()));
+    }
+
+    [Fact]
     public void ACheckThatBreaksSaysWhyWithoutAStackTrace()
     {
         List<string> problems = CheckVerb.Problems(new DriverOptions(), [new FigureOfNoCard()]);
@@ -186,6 +200,16 @@ public class CheckMessageTests
 
     private static string Csv(string table, IEnumerable<Dictionary<string, string>> rows) =>
         string.Join('\n', [Lines(table)[0], .. rows.Select(row => string.Join(',', row.Values))]);
+
+    /// <summary>The biter's class as it was before it had a sound.</summary>
+    private sealed class MuteBiter : NpcFighter
+    {
+        protected override UnitState[] OwnStates() =>
+        [
+            new Fsm_Idle_Npc(this), new Fsm_Go_Camp(this), new Fsm_Move_SpearGoblin(this),
+            new Fsm_Attacke_Npc(this), new Fsm_Idle_Attack(this),
+        ];
+    }
 
     private sealed class FigureOfNoCard : IContentCheck
     {

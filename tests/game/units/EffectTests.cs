@@ -32,6 +32,21 @@ public sealed class EffectTests : ArenaTest
         Assert.False(effect.isOpen);
     }
 
+    [Theory]
+    [InlineData("Hydra", "EffSound_HydraAtt")]
+    [InlineData("InfernoTower", "EffSound_InfernoTowerAtt")]
+    public void EachBiteAndEachTickOfTheBeamIsHeardOnceByTheCardsOwnSound(string key, string sound)
+    {
+        NpcBase foe = arena.Dummy(Blue, 13, 19);
+        List<string> asked = [];
+        EffSoundMgr.Instance.Asked += asked.Add;
+        arena.Play(Red, key, 13, 15);
+
+        arena.Hits(foe, 3);
+
+        Assert.Equal([sound, sound, sound], asked);
+    }
+
     [Fact]
     public void AMissingEffectIsLoggedAndAnswersNothing()
     {

@@ -1,6 +1,9 @@
 namespace Vornikade.Playtest;
 
-/// <summary>Lets every fighter and building strike a numb foe, and hears which sounds it asks for that no file gives.</summary>
+/// <summary>
+/// Lets every fighter and building strike a numb foe, and hears which sounds it asks for that no file gives, and whether it
+/// asks for any at all.
+/// </summary>
 public sealed class CardSoundCheck(IReadOnlyList<CardFile> files) : TableCheck
 {
     private const float LongestFight = 15;
@@ -31,13 +34,26 @@ public sealed class CardSoundCheck(IReadOnlyList<CardFile> files) : TableCheck
         int heard = Game.Faults.Count;
         NpcBase foe = Numb(Game.Spawn(false, card.Attacktype == "Building" ? "Cannon" : "Zombie", 1, 5, 26)!);
         foe.EnableRigidBody(false);
-        Game.Spawn(true, card.Namekey, Rarity.BaseLevel(card.Rare), 5, 19);
+        List<string> asked = [];
+        EffSoundMgr.Instance.Asked += asked.Add;
+        NpcBase? unit = Game.Spawn(true, card.Namekey, Rarity.BaseLevel(card.Rare), 5, 19);
         for (float time = 0; time < LongestFight && foe.Hp == Sturdy; time += Step)
         {
             Game.Wait(Step);
         }
 
         Game.Wait(1);
+        EffSoundMgr.Instance.Asked -= asked.Add;
+        if (foe.Hp < Sturdy && asked.Count == 0)
+        {
+            // A sound that no file gives is caught below; a class that asks for none would only strike in silence.
+            Require(
+                false,
+                $"{CardFiles.Of(files, card)}, the sounds of {card.Namekey}: found that its unit, a {unit?.GetType().Name ?? card.Prefab}, strikes "
+                + $"and asks for no sound, expected its class to play a blow sound, such as EffSound_{card.Namekey}Att, that the "
+                + "file gives");
+        }
+
         string[] missing = [.. Game.Faults.Skip(heard).Where(fault => fault.Contains(NoSound, StringComparison.Ordinal)).Distinct()];
         Game.Faults.RemoveAll(missing.Contains);
         foreach (string fault in missing)

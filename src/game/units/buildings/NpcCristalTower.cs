@@ -8,12 +8,16 @@ public sealed class NpcCristalTower : NpcCannon
     /// <summary>Seconds between the beam's ticks.</summary>
     public float getPerOnce { get; private set; } = 0.5f;
 
+    /// <summary>Heard at each tick of the beam, as a gun's shot is; the card names its own.</summary>
+    public string BurnSound { get; private set; } = "";
+
     protected override bool AlwaysFacesForward => true;
 
     public override void InitNpc(bool isMyTeam, Vector3 vPo, float fYdegree, NpcCard npcCard_, bool isactive)
     {
         base.InitNpc(isMyTeam, vPo, fYdegree, npcCard_, isactive);
         getPerOnce = SpellDataMgr.Instance.GetSpownTypeData(Key)?.Speedonce ?? getPerOnce;
+        BurnSound = $"EffSound_{Key}Att";
     }
 
     public void AttackStart()

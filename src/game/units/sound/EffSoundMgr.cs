@@ -5,7 +5,14 @@ public sealed class EffSoundMgr : MonoSingletonBase<EffSoundMgr>
 {
     private SoundPool Pool => field ??= new SoundPool(Node);
 
-    public Node? GetAudio(string strAudioName) => TqUser.Instance.isEffSoundOn ? Pool.Play(strAudioName) : null;
+    /// <summary>Each name asked for, whether or not sounds are on, so that a unit that strikes in silence can be caught.</summary>
+    public event Action<string>? Asked;
+
+    public Node? GetAudio(string strAudioName)
+    {
+        Asked?.Invoke(strAudioName);
+        return TqUser.Instance.isEffSoundOn ? Pool.Play(strAudioName) : null;
+    }
 
     public Node? CreateAudio(string strAudioName) => Pool.Create(strAudioName);
 }

@@ -32,6 +32,7 @@ public sealed class Fsm_Attack_CrystalTower(NpcCristalTower tower) : UnitState(t
 
             mnCurrentDamage = Math.Min(mnCurrentDamage, mNpc.AttackPower);
             target.GetDamaged(mnCurrentDamage);
+            EffSoundMgr.Instance.GetAudio(tower.BurnSound);
         }
     }
 

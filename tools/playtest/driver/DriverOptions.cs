@@ -15,7 +15,7 @@ public sealed record DriverOptions
     /// <summary>The device's language, as a two-letter ISO code.</summary>
     public string Language { get; init; } = "en";
 
-    /// <summary>Draws every frame, at the game's own pace.</summary>
+    /// <summary>Draws every frame, as fast as the window can: the game's time goes by the frame, not the wall clock.</summary>
     public bool ShowsWindow { get; init; }
 
     /// <summary>Fails the step in which the game throws or misses a resource; otherwise those are only collected.</summary>

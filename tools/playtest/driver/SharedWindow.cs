@@ -8,14 +8,14 @@ public static class SharedWindow
     public static bool IsOpen => window is not null;
 
     /// <summary>
-    /// The window. Whoever opens it first decides whether it keeps to the game's frame rate, and whether it takes the size
-    /// that the game itself opens at on this display rather than a fixed one.
+    /// The window. Whoever opens it first decides whether it takes the size that the game itself opens at on this display
+    /// rather than a fixed one. It never waits for the next frame to be due, since the driver keeps the game's time.
     /// </summary>
-    public static GameWindow Open(bool capsFrameRate = true, bool gameSize = false) =>
+    public static GameWindow Open(bool gameSize = false) =>
         window ??= new GameWindow(new WindowOptions
         {
             Size = gameSize ? null : (540, 960),
-            CapsFrameRate = capsFrameRate,
+            CapsFrameRate = false,
             PlaysSound = false,
         });
 

@@ -20,9 +20,9 @@ public static class BenchVerb
             throw new PlaytestFailure("--fighters takes a number from 0 up");
         }
 
-        // The driver never draws here, so that the warm-up runs at full speed and the window has no frame cap.
+        // The driver never draws here, so that the warm-up runs at full speed.
         DriverOptions options = line.Options with { ShowsWindow = false };
-        GameWindow? window = line.Options.ShowsWindow ? SharedWindow.Open(capsFrameRate: false, gameSize: true) : null;
+        GameWindow? window = line.Options.ShowsWindow ? SharedWindow.Open(gameSize: true) : null;
         Rehearse(options, window, fighters);
         double floorMs = window is null ? 0 : Percentile(Time(FloorFrames, window.DrawFloor), 50);
         double emptyFieldMs = window is null ? 0 : TimeEmptyField(options, window);

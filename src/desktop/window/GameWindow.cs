@@ -25,6 +25,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(WindowOptions? options = null)
     {
         this.options = options ?? new WindowOptions();
+        NativeHeap.KeepLargeBlocksApart();
         DisplayCheck.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         (int width, int height) = this.options.Size ?? (WidthFor(MinHeight), MinHeight);

@@ -12,6 +12,9 @@ internal sealed unsafe class SceneDrawing : IDisposable
     private const float FieldOutlineWidth = 1.35f;
     private const int BloomHeight = 150;
 
+    /// <summary>After so many frames without a picture to take, the scratch surface goes, as it may be a window large.</summary>
+    private const int ScratchKeptFrames = 40;
+
     private readonly TriangleBatch batch = new();
     private readonly Programs programs = new();
     private readonly TextureStore textures = new();
@@ -27,6 +30,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
     private (Node? Scenery, Viewpoint View, Color Background, int Height) backdropKey;
     private Rectangle area;
     private int frame;
+    private int scratchUsed;
 
     public SceneDrawing()
     {
@@ -42,6 +46,11 @@ internal sealed unsafe class SceneDrawing : IDisposable
         area = picture;
         frame++;
         ForgetUnshownLivePictures();
+        if (frame - scratchUsed > ScratchKeptFrames && pictureScratch.Height > 0)
+        {
+            pictureScratch.Dispose();
+        }
+
         if (Camera.Main is not { } camera)
         {
             return;
@@ -233,6 +242,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
         (int width, int height) = PixelSize(texture, pixelsPerUnit);
         var lens = new Lens(view, new Vector2(texture.Width, texture.Height)) { OutlineWidth = texture.OutlineWidth };
         Render(pictureScratch, new Vector2(width, height) * Smoothing.Best(height), background, lens);
+        scratchUsed = frame;
         into.Begin(width, height);
         batch.Fill(programs.Textured, pictureScratch, flipped: true);
         Leave();

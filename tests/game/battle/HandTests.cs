@@ -269,6 +269,24 @@ public sealed class HandTests : BattleTest
     }
 
     [Fact]
+    public void ACardDroppedAfterTheTrayIsGoneIsRefusedWithoutAnErrorAndTheLossIsLogged()
+    {
+        Begin();
+        game.Deal(0, "Zombie");
+        game.Press(game.PointOf("Card0"));
+        game.SlideTo(game.FieldPoint(8.4f, 14.6f));
+        Battle.mgcw!.Node.Destroy();
+        game.Frame();
+
+        game.Release();
+        game.Frame();
+        Assert.Contains(" Can't find GameCardWindow", game.Logged);
+        Assert.DoesNotContain(game.Logged, line => line.Contains("Exception", StringComparison.Ordinal));
+        Assert.Null(Battle.getGameCardWindow);
+        Assert.Empty(Troops);
+    }
+
+    [Fact]
     public void ManaComesEveryThreeSecondsAndNeverPassesTen()
     {
         Begin();

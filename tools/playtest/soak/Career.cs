@@ -49,6 +49,7 @@ public sealed class Career(Driver game)
         public int NewCards { get; set; }
         public int Upgrades { get; set; }
         public int ChestsOpened { get; set; }
+        public int DealsTaken { get; set; }
         public long GoldSpent { get; set; }
         public long GemsSpent { get; set; }
         public Tally Normal { get; set; }
@@ -146,6 +147,7 @@ public sealed class Career(Driver game)
             Chests();
             Claim("Quests", "ClaimQuest", "OpenQuestChest");
             Claim("Ladder", "ClaimStep");
+            Shop();
             Cards();
         });
         Go("BattleTab");
@@ -240,6 +242,35 @@ public sealed class Career(Driver game)
         }
 
         DismissAll();
+    }
+
+    /// <summary>Takes today's free pouches and buys the deals that cost gold; gems are kept for chests.</summary>
+    private void Shop()
+    {
+        List<DailyDealSave> deals = game.Profile.getTodayDailyDealSaveList;
+        if (!Go("ShopTab"))
+        {
+            return;
+        }
+
+        for (int position = 0; position < deals.Count; position++)
+        {
+            if (deals[position] is { misBuyed: false, meConstType: not eCostType.edd_Gem } && Go($"Deal{position}"))
+            {
+                foreach (string take in new[] { "TakeDeal", "Pay" }.Where(game.CanTap).Take(1))
+                {
+                    game.Visit(take);
+                }
+
+                DismissAll();
+                foreach (string close in new[] { "Close" }.Where(game.CanTap))
+                {
+                    game.Visit(close);
+                }
+
+                tally.DealsTaken += game.Profile.getTodayDailyDealSaveList.ElementAtOrDefault(position)?.misBuyed == true ? 1 : 0;
+            }
+        }
     }
 
     /// <summary>Opens a window from the battle page and takes all that it offers.</summary>

@@ -29,6 +29,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>The game's latest log lines.</summary>
     public Queue<string> Logged { get; } = new();
 
+    /// <summary>The log lines so far, those that <see cref="Logged"/> no longer keeps too.</summary>
+    public long LinesHeard { get; private set; }
+
     /// <summary>The exceptions and the missing resources and texts so far.</summary>
     public List<string> Faults { get; } = [];
 
@@ -129,6 +132,7 @@ public sealed partial class Driver : IDisposable
     {
         Options.Echo?.WriteLine(line);
         Logged.Enqueue(line);
+        LinesHeard++;
         if (Logged.Count > LinesKept)
         {
             Logged.Dequeue();

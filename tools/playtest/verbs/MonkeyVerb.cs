@@ -9,7 +9,10 @@ public static class MonkeyVerb
         var monkey = new Monkey(game, Console.Error);
         int actions = line.Number("actions", 1000);
         monkey.Play(actions, line.Number("level", 1));
-        Output.Print(new { actions, Errors = game.Faults.Count, monkey.DeadEnds });
-        return game.Faults.Count == 0 && monkey.DeadEnds == 0;
+        int errors = game.Faults.Count + monkey.LedgerBreaks + monkey.SavesFailed;
+        Console.Error.WriteLine(
+            $"{monkey.Stops} stops inside operations, {monkey.StopsChecked} of them in the lobby with their ledger checked");
+        Output.Print(new { actions, Errors = errors, monkey.DeadEnds, monkey.LedgerBreaks });
+        return errors == 0 && monkey.DeadEnds == 0;
     }
 }

@@ -43,9 +43,14 @@ public sealed class StopInsideOperationTests(ITestOutputHelper output) : IDispos
                 game.Fell(ecp_Blue_L, ecp_Blue_R);
                 game.Wait(5);
             }),
-        new("a shop chest", _ => { }, game => game.BrowseTo("ShopChest0").Visit("ShopChest0"),
+        new("a shop chest", _ => HoldTableQuests("OpenChest", "CollectCard"),
+            game => game.BrowseTo("ShopChest0").Visit("ShopChest0"),
             game => game.Visit("Pay").FinishChestShow().Wait(1)),
-        new("a deal's chest", game => game.Arrange(user => Driver.OfferDeals(user, "SilverBox")),
+        new("a deal's chest", game =>
+            {
+                HoldTableQuests("OpenChest", "CollectCard");
+                game.Arrange(user => Driver.OfferDeals(user, "SilverBox"));
+            },
             game => game.Visit("ShopTab", "Deal0"), game => game.Visit("TakeDeal").FinishChestShow().Wait(1)),
         new("a deal's card", game => game.Arrange(user => Driver.OfferDeals(user, "Sorcerer")),
             game => game.Visit("ShopTab", "Deal0"), game => game.Visit("Pay").Wait(2)),
@@ -180,6 +185,25 @@ public sealed class StopInsideOperationTests(ITestOutputHelper output) : IDispos
         quests.InitQuest();
         quests.getQuestList.Clear();
         quests.getQuestList.Add(quest);
+        quests.SaveQuestData();
+    }
+
+    // Quests that a chest moves on, so that a chest paid apart from its quests shows in the ledger.
+    private static void HoldTableQuests(params string[] types)
+    {
+        tqQusetMgr quests = tqQusetMgr.Instance;
+        quests.InitQuest();
+        quests.getQuestList.Clear();
+        foreach (var type in types)
+        {
+            var quest = new tqQuest
+            {
+                missionID = Array.FindIndex(GameDataMgr.Instance.mQuestInfo.dataArray, row => row.Questtype == type),
+            };
+            quest.SetQuestinfo(GameDataMgr.Instance.Get_Quest(quest.missionID)!);
+            quests.getQuestList.Add(quest);
+        }
+
         quests.SaveQuestData();
     }
 

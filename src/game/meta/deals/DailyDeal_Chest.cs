@@ -37,6 +37,7 @@ public sealed class DailyDeal_Chest : DealPopup
     public void Chest_BtnClick()
     {
         CloseWindow();
+        using var operation = SaveFile.Operation();
         if (mBoxinfo is not null && TakeDeal())
         {
             ChestPosition.Instance?.SetChest(mBoxinfo, isQuestReward: true);

@@ -63,6 +63,9 @@ public sealed class PurchaseBoxWindow : ShopWindow
     {
         (long gold, long gems) = (User.getMoney, User.GetGems);
         ExitBtn();
+
+        // The show counts the chest for the quests: that, the price and the contents are one save.
+        using var operation = SaveFile.Operation();
         BoxInfo chest = OpenBoxPersent.Instance.AddShopBox(offer.Kind);
         OpenBoxPersent.Instance.OpenBoxShopInfo(chest);
 

@@ -21,14 +21,16 @@ public sealed class TutorialTests : OnlineGame
             Assert.False(panel.Node.IsActive && panel.Rect.ScreenArea.Contains(point), $"covered at {pointedAt[^1]}");
         }
 
-        // Nor does it cover the first chest as it flies in, or the stats and buttons of a card's window.
+        // Nor does it cover either battle's chest as it flies in, or the stats and buttons of a card's window.
         bool Covers(Node part) => TutorialObj.Existing?.mBgImg is { Node.IsActive: true } panel && part.IsActive
             && panel.Rect.ScreenArea.Overlaps(part.Rect.ScreenArea);
+        HashSet<eTutorialType> chestsSeenAt = [];
         game.Watcher = () =>
         {
-            if (game.Profile.getTutorialType == eTutorial_OpenBox)
+            if (game.Profile.getTutorialType is eTutorial_OpenBox or eTutorial_End_Desc && Scene.FindAll<RewardBox>() is { Count: > 0 } chests)
             {
-                Assert.DoesNotContain(Scene.FindAll<RewardBox>(), chest => Covers(chest.Picture.Node));
+                chestsSeenAt.Add(game.Profile.getTutorialType);
+                Assert.DoesNotContain(chests, chest => Covers(chest.Picture.Node));
             }
 
             if (Scene.Find<UpgradeWindow>() is { } card)
@@ -39,6 +41,7 @@ public sealed class TutorialTests : OnlineGame
 
         new Pupil(game.Start()) { Pointed = Look }.PlayTo().Wait(1);
         game.Watcher = null;
+        Assert.Equal([eTutorial_OpenBox, eTutorial_End_Desc], chestsSeenAt.Order());
 
         // One gesture for each thing asked, so none of them missed.
         Assert.Equal([0, 1, 2, 4, 5, 5, 5, 5, 6, 6, 6, 7, 7, 7, 7], pointedAt.Select(step => (int)step));

@@ -12,8 +12,8 @@ internal static class RewardChest
     private const float Dives = 1.4f;
     private const float Lands = 1.8f;
 
-    // Below the tutorial's panel, which waits at the top of the screen while the first chest comes in.
-    private const float BowHeight = 80;
+    // Below the tutorial's panel, which waits at the top of the screen while each tutorial battle's chest comes in.
+    private const float BowHeight = 0;
 
     // The lobby makes the chest this far from the page's middle.
     private const float MadeAtX = -56;

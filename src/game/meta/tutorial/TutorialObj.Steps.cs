@@ -156,7 +156,8 @@ public sealed partial class TutorialObj
     {
         Begin("id_Tuto_Caution", "id_Tuto_Caution_Desc");
         mTutorilDesc.Text += $"\n\n{GameDataMgr.Text("id_Tuto_make_Nickname")}\n\n{GameDataMgr.Text("id_Tuto_Finish")}";
-        mBgImg.Rect.Size = LargePanel with { Y = 400 };
+        // Only as tall as its three short lines need, so that the raised panel clears the chest that flies in.
+        mBgImg.Rect.Size = LargePanel with { Y = 340 };
         After(5, Tutorial_End);
     }
 

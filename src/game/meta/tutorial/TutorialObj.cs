@@ -30,8 +30,8 @@ public sealed partial class TutorialObj : MonoSingletonBase<TutorialObj>
     public required MoveTween mTp_Window;
     public required ScaleTween mTScaile;
 
-    /// <summary>The panel's highest place on the screen, with its top edge tucked under the skip button.</summary>
-    private const float PanelTop = 374;
+    /// <summary>The panel's highest top edge on the screen, tucked under the skip button, whatever the panel's height.</summary>
+    private const float PanelTopEdge = 506;
 
     private bool misBattleScene;
     private Vector3 panelHome;
@@ -214,16 +214,16 @@ public sealed partial class TutorialObj : MonoSingletonBase<TutorialObj>
     }
 
     /// <summary>
-    /// In the lobby the panel goes up out of the way of the chest that flies in over the battle page, and of a card's
-    /// window, whose stats and buttons fill the rest of the screen.
+    /// In the lobby the panel goes up out of the way of the chest that flies in over the battle page after each
+    /// tutorial battle, and of a card's window, whose stats and buttons fill the rest of the screen.
     /// </summary>
     private void PlacePanel()
     {
-        bool keepsHigh = Step == eTutorial_OpenBox
+        bool keepsHigh = Step is eTutorial_OpenBox or eTutorial_End_Desc
             || (Step is eTutorial_UpgradeCard or eTutorial_Occupymiddlecamp_UseSpforce && Scene.Find<UpgradeWindow>() is not null);
         Node panel = mBgImg.Node;
         panel.LocalPosition = keepsHigh
-            ? panelHome with { Y = PanelTop - Canvas.ToScreen(panel.Parent!.Position).Y }
+            ? panelHome with { Y = PanelTopEdge - (mBgImg.Rect.Size.Y / 2) - Canvas.ToScreen(panel.Parent!.Position).Y }
             : panelHome;
     }
 

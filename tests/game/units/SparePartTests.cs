@@ -118,17 +118,25 @@ public sealed class SparePartTests : ArenaTest
         surface.Node.Add(new EmissionPulse { _color = new Color(0.25f, 0, 0) });
         surface.Node.Add(new humanMissileTail { tail = surface });
         OutlinedObject outline = surface.Node.Add<OutlinedObject>();
-        Picture glow = Place(new Picture());
+        Picture glow = Place(new Picture { Color = Color.White.WithAlpha(0.6f) });
         glow.Node.Add<UiGlow>();
+        float glowing = GameTime.Elapsed;
 
         Game.Wait(1);
 
         Assert.Equal(0.5f, surface.Material.GetColor(Material.EmissionColor)!.Value.R, 0.02f);
         Assert.Equal(GameTime.Elapsed / 2, surface.Material.TextureOffset.X, 0.02f);
-        Assert.Equal(0.2f, glow.Color.A, 0.02f);
+        Assert.Equal(0.2f, glow.GlowScale, 0.02f);
+        Assert.Equal(0.6f, glow.Color.A);
         outline.InitValues(isfx: true, isflash: true);
         Game.Until(() => outline.currentMode, 0.1f);
         Assert.Equal(0.5f, arena.TimeUntil(() => !outline.currentMode), 0.06f);
+
+        // The glow tops out a little short of full after about 4.9 s, then fades at the same pace.
+        arena.TimeUntil(() => glow.GlowScale > 0.98f);
+        Assert.Equal(4.9f, GameTime.Elapsed - glowing, 0.1f);
+        Game.Wait(1);
+        Assert.Equal(0.985f - 0.2f, glow.GlowScale, 0.03f);
     }
 
     private static T Place<T>(T part, float x = 0, float z = 0)

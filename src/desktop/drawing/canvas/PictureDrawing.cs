@@ -21,7 +21,7 @@ internal sealed class PictureDrawing(PatchBatch batch, RasterCache<SpriteLook> r
             return;
         }
         var (texture, uv) = TextureOf(picture, isGrey ? SpriteTone.Grey : SpriteTone.Natural, scale);
-        var brush = new Brush(texture, CanvasDrawing.Premultiplied(tint), area, LinearFill(picture));
+        var brush = new Brush(texture, CanvasDrawing.Premultiplied(tint) * picture.GlowScale, area, LinearFill(picture));
         DrawFilled(picture, brush, uv, scale);
 
         if (picture.Node.Get<UiShineEffect>() is { Enabled: true, Progress: < 1 } shine)
@@ -32,7 +32,7 @@ internal sealed class PictureDrawing(PatchBatch batch, RasterCache<SpriteLook> r
         }
     }
 
-    public bool IsOpaque(Picture picture, PixelScale scale) => picture is { FillAmount: 1, KeepAspect: false }
+    public bool IsOpaque(Picture picture, PixelScale scale) => picture is { FillAmount: 1, KeepAspect: false, GlowScale: 1 }
         && (picture.Sprite is null || (!IsLive(picture.Sprite) && RasterOf(picture, SpriteTone.Natural, scale).IsOpaque));
 
     private static bool IsLive(Sprite sprite) => sprite is TextureSprite { Texture.StillSubject: null };

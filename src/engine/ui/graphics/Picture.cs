@@ -30,6 +30,13 @@ public sealed class Picture : Graphic
         set => field = value > 0 ? Math.Min(value, 1) : 0;
     } = 1;
 
+    /// <summary>How strongly a glow shines, from 0 to 1: it scales the whole drawing, and leaves the colour alone.</summary>
+    public float GlowScale
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 1);
+    } = 1;
+
     /// <summary>Where the whole sprite lies in the object's own coordinates.</summary>
     public Area SpriteArea
     {

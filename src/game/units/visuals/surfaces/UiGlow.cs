@@ -9,6 +9,9 @@ public sealed class UiGlow : Component
 
     private bool mispositive = true;
 
+    // The picture stands in for a glow material: its glow scale is what swells and fades.
+    private Picture? mMatCur;
+
     public float mfGlowScale { get; private set; }
 
     public static float MyClamp(float value, float min, float max) => Math.Clamp(value, min, max);
@@ -20,7 +23,11 @@ public sealed class UiGlow : Component
     {
         mfGlowScale += (mispositive ? PerSecond : -PerSecond) * GameTime.Delta;
         mispositive = mispositive ? mfGlowScale <= Brightest : mfGlowScale < Dimmest;
-        Picture glow = Node.Require<Picture>();
-        glow.Color = glow.Color.WithAlpha(mfGlowScale);
+        if (mMatCur is not null)
+        {
+            mMatCur.GlowScale = mfGlowScale;
+        }
     }
+
+    protected override void OnStart() => mMatCur = Node.Get<Picture>();
 }

@@ -36,6 +36,19 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void AnEffectBranchInTheFieldOrdersEachOfItsRenderersAndStaysOnTheField()
+    {
+        Node effect = Scene.Spawn(new Node("Effect"));
+        TrailRenderer trail = effect.AddChild("Trail").Add(new TrailRenderer());
+        ParticleEmitter sparks = trail.Node.AddChild("Sparks").Add(new ParticleEmitter { Recipe = new() });
+        effect.Add(new UIDepth { mnOrder = 5, misUI = false });
+        game.Frame();
+
+        Assert.Equal((5, 5), (trail.SortingOrder, sparks.SortingOrder));
+        Assert.Null(effect.Get<Canvas>());
+    }
+
+    [Fact]
     public void ASwitchPlaysATweenOutAndBack()
     {
         var slide = new MoveTween { To = Vector3.UnitX, Duration = 0.2f, Enabled = false };

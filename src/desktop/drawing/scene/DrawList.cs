@@ -15,7 +15,7 @@ internal sealed class DrawList
     public List<ParticleEmitter> Debris { get; } = [];
     public List<BlobShadow> Shadows { get; } = [];
 
-    /// <summary>Meshes, ribbons and emitters; after <see cref="Sort"/>, the furthest first.</summary>
+    /// <summary>Meshes, ribbons and emitters; after <see cref="Sort"/>, by their sorting order, then the furthest first.</summary>
     public List<(Component Item, float Distance, int Order)> Blended { get; } = [];
 
     public void Begin(Vector3 seenFrom)
@@ -50,7 +50,11 @@ internal sealed class DrawList
     }
 
     public void Sort() =>
-        Blended.Sort(static (a, b) => a.Distance == b.Distance ? a.Order - b.Order : b.Distance.CompareTo(a.Distance));
+        Blended.Sort(static (a, b) => SortingOrder(a.Item) != SortingOrder(b.Item) ? SortingOrder(a.Item) - SortingOrder(b.Item)
+            : a.Distance == b.Distance ? a.Order - b.Order : b.Distance.CompareTo(a.Distance));
+
+    private static int SortingOrder(Component item) =>
+        item switch { Renderer renderer => renderer.SortingOrder, ParticleEmitter emitter => emitter.SortingOrder, _ => 0 };
 
     private void Add(Component component)
     {

@@ -6,6 +6,9 @@ namespace Vornikade.Engine;
 /// </summary>
 public sealed class ParticleEmitter : Component, ITinted
 {
+    /// <summary>Among see-through things, a higher order is drawn later, however near or far.</summary>
+    public int SortingOrder { get; set; }
+
     private const float RestHeight = 0.1f;
 
     private Particle[] particles = [];

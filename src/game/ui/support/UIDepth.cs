@@ -1,7 +1,8 @@
 namespace Vornikade.Game.Ui;
 
 /// <summary>
-/// Gives a branch its own place in the drawing order. Particles on a canvas follow that canvas, so one way serves both.
+/// Gives a branch its own place in the drawing order: on a canvas through a canvas of its own, which its particles
+/// follow, and out in the field through the order of every renderer in it.
 /// </summary>
 public sealed class UIDepth : Component
 {
@@ -15,6 +16,14 @@ public sealed class UIDepth : Component
     public void SetCanvasOverrideSorting(bool isenable)
     {
         misinit = true;
+        if (!misUI && Node.GetInParents<Canvas>() is null)
+        {
+            // Out in the field each renderer has an order of its own; a canvas here would take the branch off the field.
+            Node.GetAllInChildren<Renderer>().ForEach(renderer => renderer.SortingOrder = mnOrder);
+            Node.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.SortingOrder = mnOrder);
+            return;
+        }
+
         var canvas = Node.Get<Canvas>() ?? Node.Add(new Canvas { OverridesOrder = true });
         canvas.OverridesOrder = isenable || !misUI;
         canvas.SortOrder = mnOrder;

@@ -8,8 +8,11 @@ namespace Vornikade.Tests;
 /// Stops the game at every disk write of an operation, starts it again from the files, and checks that the player owns
 /// exactly what they owned before the operation or exactly what they own after it.
 /// </summary>
-public sealed class StopInsideOperationTests(ITestOutputHelper output) : IDisposable
+public abstract class StopInsideOperationTests(ITestOutputHelper output) : IDisposable
 {
+    // Each share is a class of its own, so that xunit plays the shares side by side.
+    protected const int Shares = 3;
+
     private const int Gold = 5_000;
     private const int Gems = 30_000;
 
@@ -78,11 +81,9 @@ public sealed class StopInsideOperationTests(ITestOutputHelper output) : IDispos
 
     private readonly List<string> folders = [];
 
-    public static TheoryData<string> Operations => [.. Table.Keys];
+    public static TheoryData<string> Operations(int share) => [.. Table.Keys.Where((_, i) => i % Shares == share)];
 
-    [Theory]
-    [MemberData(nameof(Operations))]
-    public void AStopAtAnyWriteOrAFailedSaveLeavesTheLedgerAsBeforeOrAsAfter(string name)
+    protected void AStopAtAnyWriteOrAFailedSaveLeavesTheLedgerAsBeforeOrAsAfter(string name)
     {
         Operation operation = Table[name];
         string arranged = Arrange(operation);
@@ -111,7 +112,11 @@ public sealed class StopInsideOperationTests(ITestOutputHelper output) : IDispos
         Assert.True(breaks.Count == 0, string.Join('\n', breaks));
     }
 
-    public void Dispose() => folders.ForEach(folder => Directory.Delete(folder, recursive: true));
+    public void Dispose()
+    {
+        folders.ForEach(folder => Directory.Delete(folder, recursive: true));
+        GC.SuppressFinalize(this);
+    }
 
     private string Arrange(Operation operation)
     {
@@ -248,4 +253,28 @@ public sealed class StopInsideOperationTests(ITestOutputHelper output) : IDispos
         public Action<Driver> Prepare { get; } = prepare ?? (_ => { });
         public Action<Driver> Run { get; } = run ?? (_ => { });
     }
+}
+
+public sealed class StopInsideOperationTests0(ITestOutputHelper output) : StopInsideOperationTests(output)
+{
+    [Theory]
+    [MemberData(nameof(Operations), 0)]
+    public void AStopAtAnyWriteOrAFailedSaveLeavesTheLedgerAsBeforeOrAsAfter0(string name) =>
+        AStopAtAnyWriteOrAFailedSaveLeavesTheLedgerAsBeforeOrAsAfter(name);
+}
+
+public sealed class StopInsideOperationTests1(ITestOutputHelper output) : StopInsideOperationTests(output)
+{
+    [Theory]
+    [MemberData(nameof(Operations), 1)]
+    public void AStopAtAnyWriteOrAFailedSaveLeavesTheLedgerAsBeforeOrAsAfter1(string name) =>
+        AStopAtAnyWriteOrAFailedSaveLeavesTheLedgerAsBeforeOrAsAfter(name);
+}
+
+public sealed class StopInsideOperationTests2(ITestOutputHelper output) : StopInsideOperationTests(output)
+{
+    [Theory]
+    [MemberData(nameof(Operations), 2)]
+    public void AStopAtAnyWriteOrAFailedSaveLeavesTheLedgerAsBeforeOrAsAfter2(string name) =>
+        AStopAtAnyWriteOrAFailedSaveLeavesTheLedgerAsBeforeOrAsAfter(name);
 }

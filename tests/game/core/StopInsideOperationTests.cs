@@ -8,10 +8,17 @@ namespace Vornikade.Tests;
 /// Stops the game at every disk write of an operation, starts it again from the files, and checks that the player owns
 /// exactly what they owned before the operation or exactly what they own after it.
 /// </summary>
-public abstract class StopInsideOperationTests(ITestOutputHelper output) : IDisposable
+/// <summary>A third of the operations to stop inside.</summary>
+public interface IStopShare
+{
+    static abstract int Share { get; }
+}
+
+public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output) : IDisposable
+    where TShare : IStopShare
 {
     // Each share is a class of its own, so that xunit plays the shares side by side.
-    protected const int Shares = 3;
+    private const int Shares = 3;
 
     private const int Gold = 5_000;
     private const int Gems = 30_000;
@@ -81,9 +88,11 @@ public abstract class StopInsideOperationTests(ITestOutputHelper output) : IDisp
 
     private readonly List<string> folders = [];
 
-    public static TheoryData<string> Operations(int share) => [.. Table.Keys.Where((_, i) => i % Shares == share)];
+    public static TheoryData<string> Operations { get; } = [.. Table.Keys.Where((_, i) => i % Shares == TShare.Share)];
 
-    protected void AStopAtAnyWriteOrAFailedSaveLeavesTheLedgerAsBeforeOrAsAfter(string name)
+    [Theory]
+    [MemberData(nameof(Operations))]
+    public void AStopAtAnyWriteOrAFailedSaveLeavesTheLedgerAsBeforeOrAsAfter(string name)
     {
         Operation operation = Table[name];
         string arranged = Arrange(operation);
@@ -255,26 +264,20 @@ public abstract class StopInsideOperationTests(ITestOutputHelper output) : IDisp
     }
 }
 
-public sealed class StopInsideOperationTests0(ITestOutputHelper output) : StopInsideOperationTests(output)
+public sealed class StopInsideOperationTests0(ITestOutputHelper output)
+    : StopInsideOperationTests<StopInsideOperationTests0>(output), IStopShare
 {
-    [Theory]
-    [MemberData(nameof(Operations), 0)]
-    public void AStopAtAnyWriteOrAFailedSaveLeavesTheLedgerAsBeforeOrAsAfter0(string name) =>
-        AStopAtAnyWriteOrAFailedSaveLeavesTheLedgerAsBeforeOrAsAfter(name);
+    public static int Share => 0;
 }
 
-public sealed class StopInsideOperationTests1(ITestOutputHelper output) : StopInsideOperationTests(output)
+public sealed class StopInsideOperationTests1(ITestOutputHelper output)
+    : StopInsideOperationTests<StopInsideOperationTests1>(output), IStopShare
 {
-    [Theory]
-    [MemberData(nameof(Operations), 1)]
-    public void AStopAtAnyWriteOrAFailedSaveLeavesTheLedgerAsBeforeOrAsAfter1(string name) =>
-        AStopAtAnyWriteOrAFailedSaveLeavesTheLedgerAsBeforeOrAsAfter(name);
+    public static int Share => 1;
 }
 
-public sealed class StopInsideOperationTests2(ITestOutputHelper output) : StopInsideOperationTests(output)
+public sealed class StopInsideOperationTests2(ITestOutputHelper output)
+    : StopInsideOperationTests<StopInsideOperationTests2>(output), IStopShare
 {
-    [Theory]
-    [MemberData(nameof(Operations), 2)]
-    public void AStopAtAnyWriteOrAFailedSaveLeavesTheLedgerAsBeforeOrAsAfter2(string name) =>
-        AStopAtAnyWriteOrAFailedSaveLeavesTheLedgerAsBeforeOrAsAfter(name);
+    public static int Share => 2;
 }

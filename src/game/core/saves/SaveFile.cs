@@ -12,11 +12,14 @@ public static class SaveFile
 
     private static Troubles Known => World.Current.Shared<Troubles>();
 
+    // The world's commits, without first finishing a broken-off one: for counting and stopping, not for files.
+    private static SaveCommit Unrecovered => World.Current.Shared<SaveCommit>();
+
     private static SaveCommit Commits
     {
         get
         {
-            var commits = World.Current.Shared<SaveCommit>();
+            var commits = Unrecovered;
             commits.Recover(Platform.Current.DataFolder);
             return commits;
         }
@@ -40,10 +43,10 @@ public static class SaveFile
     /// For tests: the game dies at its <paramref name="write"/>-th disk write from now (each new file, journal, rename and
     /// removal counts one), which is left half done, and no write after it happens, as when the power fails.
     /// </summary>
-    public static void StopAt(int write) => World.Current.Shared<SaveCommit>().Disk.StopAt(write);
+    public static void StopAt(int write) => Unrecovered.Disk.StopAt(write);
 
     /// <summary>The disk writes so far in this world, counted as <see cref="StopAt"/> counts them.</summary>
-    public static int Writes => World.Current.Shared<SaveCommit>().Disk.Writes;
+    public static int Writes => Unrecovered.Disk.Writes;
 
     /// <summary>Writes each object as a stream of its own. Wrap a lone array of records in brackets, or it is spread.</summary>
     public static bool Save(string name, params ReadOnlySpan<object?> objects) => SaveBytes(name, NrbfWriter.ToBytes(objects));
@@ -133,7 +136,7 @@ public static class SaveFile
     /// <summary>Replaces a file outside of any operation; throws when it can't.</summary>
     internal static void Replace(string path, byte[] bytes)
     {
-        var disk = World.Current.Shared<SaveCommit>().Disk;
+        var disk = Unrecovered.Disk;
         var draft = path + SaveCommit.DraftSuffix;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         disk.Write(draft, bytes);
@@ -147,7 +150,7 @@ public static class SaveFile
             Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged{number}").First(free => !Path.Exists(free));
         try
         {
-            World.Current.Shared<SaveCommit>().Disk.Move(path, aside);
+            Unrecovered.Disk.Move(path, aside);
             Log.Error($"{path} is damaged ({reason}) and was kept as {aside}");
         }
         catch (Exception failure) when (IsFileFailure(failure))
@@ -178,7 +181,7 @@ public static class SaveFile
             if (!isClosed)
             {
                 isClosed = true;
-                World.Current.Shared<SaveCommit>().Close();
+                Unrecovered.Close();
             }
         }
     }

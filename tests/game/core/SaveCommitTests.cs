@@ -69,6 +69,29 @@ public sealed class SaveCommitTests : ProfileWorld
     }
 
     [Fact]
+    public void ADraftThatCannotBePutInPlaceAtTheStartIsReadAndKeptUntilItCanBe()
+    {
+        Start();
+        SaveAll("old");
+        SaveFile.StopAt(5);
+        SaveAll("new");
+        var journal = SaveFile.PathOf("saves.journal");
+        var second = SaveFile.PathOf("second");
+        File.Delete(second);
+        Directory.CreateDirectory(Path.Combine(second, "in the way"));
+
+        Start();
+        Assert.Equal(["new", "new", "new"], Names.Select(Read));
+        Assert.True(File.Exists(journal));
+        Assert.Contains(Errors, line => line.Contains("Progress is not being saved"));
+
+        Directory.Delete(second, recursive: true);
+        Start();
+        Assert.Equal(["new", "new", "new"], Names.Select(Read));
+        Assert.False(File.Exists(journal));
+    }
+
+    [Fact]
     public void AStoppedGameWritesNothingMore()
     {
         Start();

@@ -178,7 +178,8 @@ public class ProfileFileTests : ProfileWorld
 
         TqUser.Instance.AddGoldGem(1, isGold: true);
 
-        Assert.Equal([$"Error: failed open : {ProfilePath}"], Errors);
+        Assert.Equal($"Error: failed open : {ProfilePath}", Errors[0]);
+        Assert.Contains("Progress is not being saved", Assert.Single(Errors[1..]));
         Assert.Equal(5380, Start().getMoney);
     }
 

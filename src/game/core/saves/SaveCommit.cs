@@ -79,18 +79,32 @@ internal sealed class SaveCommit
             return;
         }
 
-        if (ReadJournal(stored, folder) is { } entries)
-        {
-            var rolled = entries.Count(entry => Disk.MoveDraftIfWhole(entry.Path, entry.Length, entry.Hash));
-            Log.Info($"{journal}: finished a broken-off save of {rolled} of {entries.Count} files");
-            Disk.FlushFolders(entries.Select(entry => entry.Path));
-        }
-        else
+        if (ReadJournal(stored, folder) is not { } entries)
         {
             Log.Error($"{journal} is not whole and was dropped: the save it began never happened");
+            TryRemove(journal);
+            return;
         }
 
-        TryRemove(journal);
+        var stuck = 0;
+        foreach (var (path, length, hash) in entries)
+        {
+            // A draft that can't be moved is read from and carried by the next commit, and the journal stays, so that
+            // neither this run nor the next sees half of the operation.
+            if (Disk.MoveDraftIfWhole(path, length, hash) is { } bytes)
+            {
+                order.Add(path);
+                pending[path] = bytes;
+                stuck++;
+            }
+        }
+
+        Log.Info($"{journal}: finished a broken-off save of {entries.Count} files, {stuck} of them not yet in place");
+        Disk.FlushFolders(entries.Select(entry => entry.Path));
+        if (stuck == 0)
+        {
+            TryRemove(journal);
+        }
     }
 
     private bool Commit()

@@ -48,24 +48,37 @@ internal sealed class SaveDisk
         }
     }
 
-    /// <summary>Puts a journal's draft in place if it is the one the journal names; false when it was already.</summary>
-    public bool MoveDraftIfWhole(string path, long length, byte[] hash)
+    /// <summary>
+    /// Puts a journal's draft in place if it is the one the journal names. Returns the draft's bytes when it is whole but
+    /// could not be moved, and null when it is in place now or was already.
+    /// </summary>
+    public byte[]? MoveDraftIfWhole(string path, long length, byte[] hash)
     {
         var draft = path + SaveCommit.DraftSuffix;
+        byte[] bytes;
         try
         {
-            var bytes = SaveFile.ReadBounded(draft);
-            if (bytes.LongLength != length || !System.Security.Cryptography.SHA256.HashData(bytes).AsSpan().SequenceEqual(hash))
-            {
-                return false;
-            }
-
-            Move(draft, path);
-            return true;
+            bytes = SaveFile.ReadBounded(draft);
         }
         catch (Exception failure) when (failure is InvalidDataException || SaveFile.IsFileFailure(failure))
         {
-            return false;
+            return null;
+        }
+
+        if (bytes.LongLength != length || !System.Security.Cryptography.SHA256.HashData(bytes).AsSpan().SequenceEqual(hash))
+        {
+            return null;
+        }
+
+        try
+        {
+            Move(draft, path);
+            return null;
+        }
+        catch (Exception failure) when (SaveFile.IsFileFailure(failure))
+        {
+            SaveFile.ReportFailure(path, failure);
+            return bytes;
         }
     }
 

@@ -59,6 +59,9 @@ public static class SaveFile
     {
         if (Known.Unread.Contains(path))
         {
+            // Saving over a file that could not be read would lose what it holds; the player must hear that this run
+            // is not being kept.
+            ReportFailure(path, new IOException("it could not be read when the game started"));
             return false;
         }
 

@@ -38,6 +38,24 @@ public class ShapeTests
         Assert.False(button.ToMesh(Shape.CloseUp).Indices.IsEmpty);
     }
 
+    // Where a smooth skin's corners are shared, each edge has a triangle on either side: the seam and the poles of a turned
+    // solid are cut apart only by rounding.
+    [Fact]
+    public void SmoothSolidsShareTheirCornersAtTheSeamAndThePoles()
+    {
+        Shape[] smooth = [Ball(1, Paint), Ball(1, 2, 3, Paint).Roll(30).At(3, 4, 5), Ring(2, 0.5f, Paint).Pitch(40).Mirrored()];
+
+        Assert.All(smooth.SelectMany(solid => new[] { solid.ToMesh(), solid.ToMesh(Shape.CloseUp) }), mesh =>
+        {
+            int[] indices = mesh.Indices.ToArray();
+            var sides = indices.Chunk(3)
+                .SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) })
+                .CountBy(edge => (Math.Min(edge.Item1, edge.Item2), Math.Max(edge.Item1, edge.Item2)));
+            Assert.All(sides, side => Assert.Equal(2, side.Value));
+            Assert.Equal(mesh.Vertices.Length, indices.Distinct().Count());
+        });
+    }
+
     private static float VolumeOf(Shape shape)
     {
         Mesh mesh = shape.ToMesh(detail: 4);

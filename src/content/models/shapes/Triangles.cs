@@ -20,17 +20,35 @@ internal static class Triangles
     public static IEnumerable<Vertex> Flattened(IEnumerable<Vertex> vertices) =>
         Wound(vertices).SelectMany(triangle => triangle.Select(vertex => vertex with { Normal = Cross(triangle).Normalized() }));
 
+    /// <summary>
+    /// Corners that differ only by rounding, as the seam and the poles of a turned solid do, become one, since each
+    /// corner is work for the driver in every frame that shows it.
+    /// </summary>
     public static Mesh ToMesh(IEnumerable<Vertex> vertices)
     {
         Dictionary<Vertex, int> places = [];
+        List<Vertex> kept = [];
         List<int> indices = [];
-        foreach (Vertex vertex in Wound(vertices).SelectMany(triangle => triangle))
+        foreach (Vertex[] triangle in Wound(vertices))
         {
-            places.TryAdd(vertex, places.Count);
-            indices.Add(places[vertex]);
+            Vertex[] keys = [.. triangle.Select(Welded)];
+            if (keys[0] == keys[1] || keys[1] == keys[2] || keys[2] == keys[0])
+            {
+                continue;
+            }
+
+            for (int i = 0; i < 3; i++)
+            {
+                if (places.TryAdd(keys[i], kept.Count))
+                {
+                    kept.Add(triangle[i]);
+                }
+
+                indices.Add(places[keys[i]]);
+            }
         }
 
-        return new Mesh([.. places.Keys], [.. indices]);
+        return new Mesh([.. kept], [.. indices]);
     }
 
     /// <summary>Cuts an outline that may be concave into triangles, by clipping its ears.</summary>
@@ -56,6 +74,18 @@ internal static class Triangles
     private static bool IsEar(Vector2[] t, List<Vector2> outline) =>
         Bend(t[0], t[1], t[2]) > 0
         && !outline.Except(t).Any(p => Bend(t[0], t[1], p) >= 0 && Bend(t[1], t[2], p) >= 0 && Bend(t[2], t[0], p) >= 0);
+
+    private static Vertex Welded(Vertex vertex)
+    {
+        const float PositionsPerUnit = 10_000;
+        const float NormalSteps = 1000;
+        return vertex with
+        {
+            Position = Vector3.Round(vertex.Position * PositionsPerUnit) + Vector3.Zero,
+            Normal = Vector3.Round(vertex.Normal * NormalSteps) + Vector3.Zero,
+            Uv = Vector2.Round(vertex.Uv * PositionsPerUnit) + Vector2.Zero,
+        };
+    }
 
     // The winding is taken from the normals, so neither mirroring nor the solids themselves need to mind it.
     private static IEnumerable<Vertex[]> Wound(IEnumerable<Vertex> vertices) =>

@@ -10,7 +10,7 @@ public static class Program
           script FILE       runs one step a line; - reads standard input
           check             checks all content
           gallery DIR       pictures of every screen [--only NAME]
-          soak --battles N  whole battles [--mode M] [--player auto|idle] [--level L]
+          soak --battles N  whole battles [--mode M] [--player auto|idle] [--level L] [--step S]
           monkey --actions N [--level L]
           bench             [--fighters N]
         """;

@@ -82,6 +82,18 @@ public class OpponentPlayTests : OpponentBattle
     }
 
     [Fact]
+    public void ASoakBattleMeetsTheLadderStepItIsGivenAndNoneBeyondTheLadder()
+    {
+        using Driver game = new Driver().Arrange(user => SoakBattle.RaiseTo(13, 23, user));
+        game.StartBattle(eBattleMode.eMode_Challenge);
+        var steps = GameDataMgr.Instance.mAiDeckInfo.dataArray;
+
+        Assert.Equal(steps[23].Cards, SelectDeck.Instance.AIDeckInfo);
+        Assert.Equal(ActorStatData.Instance.GetAiName(23), game.Battle.getBlueTeam.mAiNpcCaptain);
+        Assert.Throws<PlaytestFailure>(() => game.Arrange(user => SoakBattle.RaiseTo(1, steps.Length, user)));
+    }
+
+    [Fact]
     public void APlayerWhoDoesNothingLoses()
     {
         Game.StartBattle().PlayOut();

@@ -22,10 +22,10 @@ public sealed record SoakBattle(
     ];
 
     /// <summary>Plays a battle on a fresh profile and win record.</summary>
-    public static SoakBattle Play(DriverOptions options, eBattleMode mode, int level, bool plays)
+    public static SoakBattle Play(DriverOptions options, eBattleMode mode, int level, bool plays, int? step = null)
     {
         using var game = new Driver(options with { DataFolder = null, StopsAtFaults = false, Echo = null });
-        game.Arrange(user => RaiseTo(level, user)).StartBattle(mode);
+        game.Arrange(user => RaiseTo(level, step, user)).StartBattle(mode);
         var watch = new StuckWatch(game);
         game.Watcher = watch.Look;
         var start = GameTime.Elapsed;
@@ -47,27 +47,40 @@ public sealed record SoakBattle(
             options.Seed, outcome, seconds, game.Battle.getBlueTeam.CardsPlayed, watch.Stuck, [.. game.Faults.Distinct()]);
     }
 
-    /// <summary>Above level 1 the player gets one of their decks at that level, and a ladder step of that level.</summary>
-    private static void RaiseTo(int level, TqUser user)
+    /// <summary>
+    /// Above level 1 the player gets one of their decks at that level. The ladder stands on the given step, or else, above
+    /// level 1, on a step of that level.
+    /// </summary>
+    public static void RaiseTo(int level, int? step, TqUser user)
     {
-        if (level == 1)
+        int steps = GameDataMgr.Instance.mAiDeckInfo.dataArray.Length;
+        if (step is < 0 || step >= steps)
         {
-            return;
+            throw new PlaytestFailure($"--step takes a ladder step from 0 to {steps - 1}");
         }
 
-        user.getLev = level;
-        var built = Array.FindAll(PlayersDecks, deck => deck.FromLevel <= level);
-        foreach (var (slot, key) in built[Dice.Int(0, built.Length)].Cards.Split(' ').Index())
+        int? drawn = null;
+        if (level > 1)
         {
-            var card = user.AddHaveCardInfoData(key, GameDataMgr.Instance.GetActorsData(key)!.ID, 1)!;
-            card.mnLev = Math.Max(card.mnLev, level);
-            user.AddCard_Current_BattleDeck(key, slot);
+            user.getLev = level;
+            var built = Array.FindAll(PlayersDecks, deck => deck.FromLevel <= level);
+            foreach (var (slot, key) in built[Dice.Int(0, built.Length)].Cards.Split(' ').Index())
+            {
+                var card = user.AddHaveCardInfoData(key, GameDataMgr.Instance.GetActorsData(key)!.ID, 1)!;
+                card.mnLev = Math.Max(card.mnLev, level);
+                user.AddCard_Current_BattleDeck(key, slot);
+            }
+
+            var decks = SelectDeck.Candidates(level);
+            drawn = decks[Dice.Int(0, decks.Count)].Id - 1;
         }
 
-        var decks = SelectDeck.Candidates(level);
-        var ladder = tqChallengeMgr.Instance;
-        ladder.LoadData();
-        ladder.ChallegeId = decks[Dice.Int(0, decks.Count)].Id - 1;
-        ladder.SaveData();
+        if ((step ?? drawn) is { } position)
+        {
+            var ladder = tqChallengeMgr.Instance;
+            ladder.LoadData();
+            ladder.ChallegeId = position;
+            ladder.SaveData();
+        }
     }
 }

@@ -22,10 +22,11 @@ public static class SoakVerb
             _ => throw new PlaytestFailure("--player takes auto or idle"),
         };
 
+        int? step = line.Option("step") is null ? null : line.Number("step", 0);
         List<SoakBattle> battles = [];
         foreach (var seed in Enumerable.Range(line.Options.Seed, line.Number("battles", 1)))
         {
-            battles.Add(SoakBattle.Play(line.Options with { Seed = seed }, mode, line.Number("level", 1), plays));
+            battles.Add(SoakBattle.Play(line.Options with { Seed = seed }, mode, line.Number("level", 1), plays, step));
             Output.Print(battles[^1]);
         }
 

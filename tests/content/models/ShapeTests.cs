@@ -56,6 +56,91 @@ public class ShapeTests
         });
     }
 
+    [Fact]
+    public void WhatOneSolidHidesInsideAnotherIsLeftOutAndNothingElse()
+    {
+        Shape head = Ball(1, Paint)
+            + Ball(0.4f, Palette.Ink).At(0.1f, 0.2f, 0)
+            + Tube(Palette.Cream, (0, -1.6f, 0, 0.25f), (0, 0.3f, 0.2f, 0.2f))
+            + Cone(0.7f, 0.8f, Palette.Soot).At(0, 0.75f)
+            + Box(0.6f, 0.6f, 0.6f, Palette.Gold, bevel: 0.1f).Roll(20).At(0.85f, 0, 0)
+            + Spot(0.3f, Palette.White).At(0, 0, 0.95f);
+        Mesh whole = head.ToMesh(), outer = head.ToOuterMesh();
+
+        Assert.InRange(outer.Indices.Length, whole.Indices.Length / 3, whole.Indices.Length * 4 / 5);
+        Assert.DoesNotContain(outer.Vertices.ToArray(), vertex => vertex.Color == Palette.Ink);
+        Assert.Equal(FirstHits(whole), FirstHits(outer));
+    }
+
+    [Fact]
+    public void SkinsThatTouchOrHaveAHoleHideNothing()
+    {
+        Shape[] cases =
+        [
+            Box(1, 1, 1, Paint) + Box(1, 1, 1, Palette.Gold),
+            Zone(2, -30, 90, Paint) + Ball(0.5f, Palette.Gold).At(0, 1),
+            Spot(1, Paint) + Ball(0.2f, Palette.Gold).At(0, 0, 0.1f),
+            Box(1, 2, 1, Paint, bevel: 0.2f).Pitch(33).Yaw(10).Paired(),
+            Ball(1, Paint) + Ball(1, Palette.Gold).Yaw(45),
+
+            // Its corners lie in the hoop, but its middle spans the hole.
+            Ring(2, 0.5f, Paint) + Slab(0.1f, Palette.Gold, (0, 2), (1.73f, -1), (-1.73f, -1)).Pitch(90),
+        ];
+
+        Assert.All(cases, shape => Assert.Equal(shape.ToMesh().Indices.Length, shape.ToOuterMesh().Indices.Length));
+    }
+
+    // Where rays from all round first meet a face that is turned towards them, and its colour.
+    private static List<(float Distance, Color Colour)> FirstHits(Mesh mesh)
+    {
+        const int Across = 14;
+        const float Reach = 2.2f;
+        int[] indices = mesh.Indices.ToArray();
+        Vertex[] vertices = mesh.Vertices.ToArray();
+        List<(float, Color)> hits = [];
+        foreach (int way in Enumerable.Range(0, 30))
+        {
+            float up = 1 - 2 * (way + 0.5f) / 30, round = way * 2.39996f;
+            var along = new Vector3(MathF.Sqrt(1 - up * up) * MathF.Cos(round), up, MathF.Sqrt(1 - up * up) * MathF.Sin(round));
+            Vector3 side = Vector3.Normalize(Vector3.Cross(along, MathF.Abs(along.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
+            Vector3 other = Vector3.Cross(along, side);
+            for (int i = 0; i < Across * Across; i++)
+            {
+                Vector3 start = -along * 10
+                    + side * Reach * (2f * (i % Across) / (Across - 1) - 1) + other * Reach * (2f * (i / Across) / (Across - 1) - 1);
+                (float Distance, Color Colour) first = (float.PositiveInfinity, default);
+                for (int t = 0; t < indices.Length; t += 3)
+                {
+                    (Vector3 a, Vector3 b, Vector3 c) =
+                        (vertices[indices[t]].Position, vertices[indices[t + 1]].Position, vertices[indices[t + 2]].Position);
+                    if (Vector3.Dot(Vector3.Cross(b - a, c - a), along) < 0 && Hit(start, along, a, b, c) is { } distance
+                        && distance < first.Distance)
+                    {
+                        first = (distance, vertices[indices[t]].Color);
+                    }
+                }
+
+                hits.Add((MathF.Round(first.Distance, 3), first.Colour));
+            }
+        }
+
+        return hits;
+    }
+
+    private static float? Hit(Vector3 start, Vector3 along, Vector3 a, Vector3 b, Vector3 c)
+    {
+        Vector3 ab = b - a, ac = c - a, p = Vector3.Cross(along, ac);
+        float determinant = Vector3.Dot(ab, p);
+        if (MathF.Abs(determinant) < 1e-9f)
+        {
+            return null;
+        }
+
+        Vector3 s = start - a, q = Vector3.Cross(s, ab);
+        float u = Vector3.Dot(s, p) / determinant, v = Vector3.Dot(along, q) / determinant;
+        return u >= 0 && v >= 0 && u + v <= 1 ? Vector3.Dot(ac, q) / determinant : null;
+    }
+
     private static float VolumeOf(Shape shape)
     {
         Mesh mesh = shape.ToMesh(detail: 4);

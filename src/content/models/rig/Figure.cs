@@ -115,7 +115,7 @@ public abstract partial class Figure(Side side)
 
     private sealed record RigidPart(string Name, string Parent, Vector3 Pivot, Shape Shape)
     {
-        private readonly Lazy<Mesh> onField = new(() => Shape.Scaled(Measure).ToMesh());
+        private readonly Lazy<Mesh> onField = new(() => Shape.Scaled(Measure).ToOuterMesh());
         private readonly Lazy<Mesh> closeUp = new(() => Shape.Scaled(Measure).ToMesh(Shape.CloseUp));
 
         public Mesh FieldMesh => onField.Value;

@@ -75,6 +75,10 @@ public sealed class Shape
     public Mesh ToMesh(float detail = 1) =>
         Triangles.ToMesh(solids.SelectMany(solid => solid.Cut(new Grain(solid.Scale, detail))));
 
+    /// <summary>Only the outer skin: what one solid hides inside another is left out.</summary>
+    public Mesh ToOuterMesh(float detail = 1) =>
+        Triangles.ToMesh(Triangles.Unburied([.. solids.Select(solid => solid.Cut(new Grain(solid.Scale, detail)).ToArray())]));
+
     internal Shape Coarser(float share) => new([.. solids.Select(solid => solid with { Scale = solid.Scale * share })]);
 
     private Shape Transformed(Matrix4x4 matrix, float scale = 1)

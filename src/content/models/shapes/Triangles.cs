@@ -51,6 +51,34 @@ internal static class Triangles
         return new Mesh([.. kept], [.. indices]);
     }
 
+    /// <summary>
+    /// Leaves out the triangles that lie wholly inside another closed solid, where no view can reach them: a limb's end in
+    /// a body, a stalk in a head. Skins that touch or coincide are both kept.
+    /// </summary>
+    public static IEnumerable<Vertex> Unburied(IReadOnlyList<Vertex[]> solids)
+    {
+        Enclosure?[] enclosures = [.. solids.Select(Enclosure.Of)];
+        for (int solid = 0; solid < solids.Count; solid++)
+        {
+            foreach (Vertex[] triangle in Wound(solids[solid]))
+            {
+                Vector3[] probes =
+                [
+                    .. triangle.Select(vertex => vertex.Position),
+                    (triangle[0].Position + triangle[1].Position + triangle[2].Position) / 3,
+                ];
+                bool Hides(Enclosure? other, int index) => index != solid && other is not null && probes.All(other.Holds);
+                if (!enclosures.Where(Hides).Any())
+                {
+                    foreach (Vertex vertex in triangle)
+                    {
+                        yield return vertex;
+                    }
+                }
+            }
+        }
+    }
+
     /// <summary>Cuts an outline that may be concave into triangles, by clipping its ears.</summary>
     public static IEnumerable<Vector2> Fill(Vector2[] counterClockwise)
     {
@@ -88,7 +116,7 @@ internal static class Triangles
     }
 
     // The winding is taken from the normals, so neither mirroring nor the solids themselves need to mind it.
-    private static IEnumerable<Vertex[]> Wound(IEnumerable<Vertex> vertices) =>
+    public static IEnumerable<Vertex[]> Wound(IEnumerable<Vertex> vertices) =>
         from t in vertices.Chunk(3)
         where !t[0].Position.IsAt(t[1].Position) && !t[1].Position.IsAt(t[2].Position) && !t[2].Position.IsAt(t[0].Position)
         select Vector3.Dot(Cross(t), t[0].Normal + t[1].Normal + t[2].Normal) >= 0 ? t : [t[0], t[2], t[1]];

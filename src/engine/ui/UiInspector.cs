@@ -9,23 +9,68 @@ public static class UiInspector
     // The middle first, then towards the edges for a control that is partly covered.
     private static readonly float[] Samples = [0.5f, 0.25f, 0.75f, 0.05f, 0.95f];
 
-    public static List<PressableControl> Controls()
+    public static List<PressableControl> Controls() => [.. Find(null)];
+
+    /// <summary>
+    /// The controls that <paramref name="wanted"/> picks, as <see cref="Controls()"/> would list them. Seeking a point
+    /// that reaches a control is the dear part, and it is done only for these.
+    /// </summary>
+    public static List<PressableControl> Controls(Func<Node, bool> wanted) => [.. Find(wanted)];
+
+    /// <summary>Whether a control that <paramref name="wanted"/> picks can be pressed; stops at the first.</summary>
+    public static bool Any(Func<Node, bool> wanted) => Find(wanted).Any();
+
+    private static IEnumerable<PressableControl> Find(Func<Node, bool>? wanted)
     {
-        var controls = new List<PressableControl>();
+        var found = new HashSet<Node>();
         var items = UiScene.Current.Collect();
+        Area[] reach = [.. items.Select(Reach)];
         foreach (var item in items)
         {
             if (item.Source is Graphic { TakesPointer: true } graphic && ControlOf(graphic.Node) is { } node
-                && !controls.Exists(control => control.Node == node))
+                && !found.Contains(node) && (wanted is null || wanted(node)))
             {
-                controls.AddRange(PointsIn(graphic.Rect.ScreenArea.Intersect(item.Clip))
-                    .Where(point => ControlOf(items.FindLast(other => other.IsHitBy(point)).Source?.Node) == node)
-                    .Select(point => new PressableControl(node, point))
-                    .Take(1));
+                foreach (var point in PointsIn(graphic.Rect.ScreenArea.Intersect(item.Clip)))
+                {
+                    if (ControlOf(FrontAt(point)) == node)
+                    {
+                        found.Add(node);
+                        yield return new PressableControl(node, point);
+                        break;
+                    }
+                }
             }
         }
-        return controls;
+
+        Node? FrontAt(Vector2 point)
+        {
+            for (int i = items.Count - 1; i >= 0; i--)
+            {
+                if (Holds(reach[i], point) && items[i].IsHitBy(point))
+                {
+                    return items[i].Source.Node;
+                }
+            }
+
+            return null;
+        }
     }
+
+    // Around where an item can take a press, with room for rounding; an empty area for one that takes none. Testing a
+    // point against it is far cheaper than against the turned rectangle.
+    private static Area Reach(UiItem item)
+    {
+        if (!item.TakesPointer || item.Source is not Graphic { TakesPointer: true } graphic)
+        {
+            return new Area(Vector2.One, Vector2.Zero);
+        }
+
+        var area = graphic.Rect.ScreenArea.Intersect(item.Clip);
+        return new Area(area.Min - Vector2.One, area.Max + Vector2.One);
+    }
+
+    private static bool Holds(Area area, Vector2 point) =>
+        point.X >= area.Min.X && point.X <= area.Max.X && point.Y >= area.Min.Y && point.Y <= area.Max.Y;
 
     /// <summary>The labels on the screen that have something to say.</summary>
     public static List<Label> Labels() =>

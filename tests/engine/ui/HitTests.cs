@@ -60,6 +60,9 @@ public class HitTests : CanvasWorld
         Box(Screen, "title", y: 400).Add(new Label { Text = "<color=red>Hi</color>" });
 
         var control = Assert.Single(UiInspector.Controls());
+        Assert.Equal([control], UiInspector.Controls(node => node.Name is "half covered" or "covered"));
+        Assert.Empty(UiInspector.Controls(node => node.Name is "covered" or "greyed" or "off screen"));
+        Assert.False(UiInspector.Any(node => node.Name == "covered"));
         Tap(control.Point.X, control.Point.Y);
         Assert.Equal(["half covered click"], Heard);
         Assert.Equal(["Hi"], UiInspector.Texts());

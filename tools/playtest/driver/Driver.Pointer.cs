@@ -84,8 +84,7 @@ public sealed partial class Driver
     {
         World.MakeCurrent();
         string[] names = name.Split('/');
-        return UiInspector.Controls()
-            .Where(control => LiesIn(control.Node, names))
+        return UiInspector.Controls(node => LiesIn(node, names))
             .OrderByDescending(control => control.Node.Name == names[^1])
             .Cast<PressableControl?>()
             .FirstOrDefault();

@@ -83,8 +83,7 @@ public sealed class Monkey(Driver game, TextWriter report)
 
     // A popup's shade takes presses only to swallow them, so it doesn't count.
     private static bool HasSomethingToPress() =>
-        UiInspector.Controls().Exists(
-            control => control.Node.Get<IClickable>() is not null || control.Node.Get<PressTrigger>() is not { Pressed: null });
+        UiInspector.Any(node => node.Get<IClickable>() is not null || node.Get<PressTrigger>() is not { Pressed: null });
 
     private string Act() => random.Next(1000) switch
     {

@@ -1,7 +1,8 @@
 namespace Vornikade.Playtest;
 
 /// <summary>
-/// Plays as a sensible beginner would: defends first, claims the middle camp, and pushes one lane with spare mana.
+/// Plays as a sensible beginner would: takes the middle camp's tower whenever it can pay for it, before the camp turns
+/// again, then defends, and pushes one lane with spare mana.
 /// </summary>
 public sealed class ScriptedPlayer(Driver game)
 {
@@ -13,7 +14,6 @@ public sealed class ScriptedPlayer(Driver game)
     /// <summary>Near enough to the towers for them to join the fight.</summary>
     private const float DefenceLine = 13;
     private const float CentreLine = 13;
-    private const int ManaToClaim = 5;
     private const int ManaToSupport = 6;
     private const int ManaToPush = 9;
     private const int CrowdSize = 3;
@@ -27,7 +27,7 @@ public sealed class ScriptedPlayer(Driver game)
         var tower = actors.Where(actor => actor is Camp { isMyTeam: false } and not NpcMiddleCamp).MinBy(camp => camp.Hp);
         var isOutmatched = intruders.Sum(unit => unit.Hp) > ours.Where(unit => unit.GetPos.Z < DangerLine).Sum(unit => unit.Hp);
 
-        _ = (isOutmatched && Defend(intruders)) || ClaimMiddleCamp() || (tower != null && Push(ours, tower))
+        _ = ClaimMiddleCamp() || (isOutmatched && Defend(intruders)) || (tower != null && Push(ours, tower))
             || SpendFullGauge(theirs);
     }
 
@@ -50,8 +50,8 @@ public sealed class ScriptedPlayer(Driver game)
 
     private bool ClaimMiddleCamp()
     {
-        if (game.Battle.mmiddleCamp is not { IsBuild: false, getTeamType: eTeamType.eRedTeam } camp || game.Mana < ManaToClaim
-            || game.Battle.whoBuildMiddleCamp != eTeamType.eNaturalTeam)
+        if (game.Battle.mmiddleCamp is not { IsBuild: false, getTeamType: eTeamType.eRedTeam } camp
+            || game.Mana < TQ_Const.snNatural_Mana || game.Battle.whoBuildMiddleCamp != eTeamType.eNaturalTeam)
         {
             return false;
         }

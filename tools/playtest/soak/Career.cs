@@ -195,7 +195,7 @@ public sealed class Career(Driver game)
         }
     }
 
-    /// <summary>Opens what is ready, keeps one chest unlocking, and spends spare gems on the quickest.</summary>
+    /// <summary>Opens what is ready, keeps the quickest chest unlocking, and spends spare gems on it.</summary>
     private void Chests()
     {
         Go("BattleTab");
@@ -209,7 +209,9 @@ public sealed class Career(Driver game)
             }
         }
 
-        BoxInfo[] waiting = [.. game.Chests.Where(chest => !chest.IsEmpty && chest.mBoxState != eBoxState.eBoxState_Open)];
+        // Only one chest unlocks at a time, so while playing on the shortest wait goes first.
+        BoxInfo[] waiting = [.. game.Chests.Where(chest => !chest.IsEmpty && chest.mBoxState != eBoxState.eBoxState_Open)
+            .OrderBy(chest => OpenBoxPersent.Instance.GetOpenTime(chest.mBoxKind))];
         if (!waiting.Any(chest => chest.mBoxState == eBoxState.eBoxState_Start) && waiting.Length > 0)
         {
             Press($"ChestSlot{waiting[0].mPos}", "StartUnlock");

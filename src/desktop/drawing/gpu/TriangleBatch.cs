@@ -113,6 +113,31 @@ internal sealed unsafe class TriangleBatch : IDisposable
         Triangle(a, c, d);
     }
 
+    /// <summary>
+    /// Untextured triangles whose corners count from the first given. A set too large for one call goes in a triangle at a
+    /// time, its corners given again after each flush.
+    /// </summary>
+    public void Append(ReadOnlySpan<Vector4> positions, ReadOnlySpan<uint> paints, ReadOnlySpan<int> triangles)
+    {
+        if (positions.Length > VertexCapacity || triangles.Length > IndexCapacity)
+        {
+            AppendPiecemeal(positions, paints, triangles);
+            return;
+        }
+
+        Reserve(positions.Length, triangles.Length / 3);
+        int first = cornerCount;
+        for (int i = 0; i < positions.Length; i++)
+        {
+            corners[cornerCount++] = new Corner(positions[i], default, paints[i]);
+        }
+
+        for (int i = 0; i < triangles.Length; i++)
+        {
+            indices[indexCount++] = (ushort)(first + triangles[i]);
+        }
+    }
+
     /// <summary>A textured parallelogram from its middle and its two half-sides.</summary>
     public void Quad(Vector4 centre, Vector4 right, Vector4 up, in TextureRegion region, uint color)
     {
@@ -167,6 +192,29 @@ internal sealed unsafe class TriangleBatch : IDisposable
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
         Rlgl.UnloadVertexArray(vertexArray);
+    }
+
+    private void AppendPiecemeal(ReadOnlySpan<Vector4> positions, ReadOnlySpan<uint> paints, ReadOnlySpan<int> triangles)
+    {
+        int[] slots = new int[positions.Length];
+        slots.AsSpan().Fill(-1);
+        for (int i = 0; i < triangles.Length; i += 3)
+        {
+            if (Reserve(3, 1))
+            {
+                slots.AsSpan().Fill(-1);
+            }
+
+            foreach (int corner in triangles.Slice(i, 3))
+            {
+                if (slots[corner] < 0)
+                {
+                    slots[corner] = Add(positions[corner], default, paints[corner]);
+                }
+
+                indices[indexCount++] = (ushort)slots[corner];
+            }
+        }
     }
 
     private readonly record struct Corner(Vector4 Position, Vector2 Uv, uint Color);

@@ -267,17 +267,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
 
     private void DrawSolids(in Lens lens)
     {
-        foreach (MeshRenderer solid in list.Solids)
-        {
-            if (solid.Material.Shader == Shader.Unlit)
-            {
-                meshes.DrawUnshaded(solid.Mesh!, solid.Node.WorldMatrix, solid.Material, lens);
-            }
-            else
-            {
-                meshes.DrawToon(solid.Mesh!, solid.Node.WorldMatrix, ToonLook.Of(solid.Material), lens);
-            }
-        }
+        meshes.DrawSolids(list.Solids, lens);
 
         foreach (ParticleEmitter emitter in list.Debris)
         {

@@ -1,7 +1,14 @@
 namespace Vornikade.Tests;
 
-public class BalanceTests
+/// <summary>
+/// A third of the fighters, each against all the others: each third is a class of its own, so that xunit plays them side
+/// by side.
+/// </summary>
+[Long]
+public abstract class FighterBalanceTests(int share)
 {
+    private const int Shares = 3;
+
     /// <summary>The cards that can be collected and that fight other fighters.</summary>
     private static actorsData[] Fighters
     {
@@ -18,7 +25,7 @@ public class BalanceTests
     public void ForEqualManaEveryFighterBeatsAnotherAndIsBeatenByAnother()
     {
         actorsData[] fighters = Fighters;
-        Assert.All(fighters, card =>
+        Assert.All(fighters.Where((_, i) => i % Shares == share), card =>
         {
             // Its listed counters come first, so that the search is short.
             actorsData[] others =
@@ -27,7 +34,16 @@ public class BalanceTests
             Assert.True(others.Reverse().Any(other => Duel.Score(card, other) > 0), $"{card.Namekey} beats no card");
         });
     }
+}
 
+public sealed class FighterBalanceTests0() : FighterBalanceTests(share: 0);
+
+public sealed class FighterBalanceTests1() : FighterBalanceTests(share: 1);
+
+public sealed class FighterBalanceTests2() : FighterBalanceTests(share: 2);
+
+public class BalanceTests
+{
     [Fact]
     public void TheTowerBreakerHurtsATowerMoreThanTheBrawlersOfTheSameMana()
     {

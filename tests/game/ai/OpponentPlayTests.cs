@@ -1,5 +1,6 @@
 namespace Vornikade.Tests;
 
+[Long]
 public class OpponentPlayTests : OpponentBattle
 {
     [Fact]

@@ -14,6 +14,7 @@ public interface IStopShare
     static abstract int Share { get; }
 }
 
+[Long]
 public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output) : IDisposable
     where TShare : IStopShare
 {
@@ -181,7 +182,7 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
 
     private string NewFolder()
     {
-        string folder = Directory.CreateTempSubdirectory("vornikade-stop-").FullName;
+        string folder = Driver.NewFolder("vornikade-stop-");
         folders.Add(folder);
         return folder;
     }

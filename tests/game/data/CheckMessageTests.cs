@@ -3,6 +3,7 @@ using System.Text;
 namespace Vornikade.Tests;
 
 /// <summary>Each mistake in the content is named by its file, line and column, with what was found and what was expected.</summary>
+[Long]
 public class CheckMessageTests
 {
     private const string Speeds = "\"Slow\", \"Medium\", \"Fast\", \"VerryFast\", \"SuperFast\" or \"None\"";

@@ -3,7 +3,7 @@ namespace Vornikade.Tests;
 /// <summary>A base for tests of the tables and the profile: the real content and a data folder, but no scene.</summary>
 public abstract class ProfileWorld : IDisposable
 {
-    protected DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory("vornikade-");
+    protected DirectoryInfo Folder { get; } = new(Driver.NewFolder("vornikade-"));
     protected ManualClock Clock { get; } = new(DriverOptions.DefaultNow);
     protected List<string> Errors { get; } = [];
     protected string ProfilePath => Path.Combine(Folder.FullName, TqUser.ProfileFile);

@@ -2,6 +2,7 @@ using static Vornikade.Game.Data.eTutorialType;
 
 namespace Vornikade.Tests;
 
+[Long]
 public sealed class TutorialTests : OnlineGame
 {
     private readonly Driver game;

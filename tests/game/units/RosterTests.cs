@@ -2,6 +2,7 @@ using static Vornikade.Tests.Arena;
 
 namespace Vornikade.Tests;
 
+[Long]
 public class RosterTests
 {
     public static TheoryData<string> Keys => [.. Cards.Select(card => card.Namekey)];

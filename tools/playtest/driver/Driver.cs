@@ -17,9 +17,21 @@ public sealed partial class Driver : IDisposable
     public Driver(DriverOptions? options = null)
     {
         Options = options ?? new DriverOptions();
-        DataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("vornikade-").FullName;
+        DataFolder = Options.DataFolder ?? NewFolder("vornikade-");
         clock = new ManualClock(Options.Now);
         World = MakeWorld();
+    }
+
+    /// <summary>
+    /// A new empty folder for a run's files, in memory where the machine has such a place: the game syncs every save to
+    /// the disk, and on a disk that others share that costs more than the playing.
+    /// </summary>
+    public static string NewFolder(string prefix)
+    {
+        const string InMemory = "/dev/shm";
+        string folder = Path.Combine(Directory.Exists(InMemory) ? InMemory : Path.GetTempPath(), prefix + Path.GetRandomFileName());
+        Directory.CreateDirectory(folder);
+        return folder;
     }
 
     public DriverOptions Options { get; }

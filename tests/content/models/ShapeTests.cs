@@ -56,6 +56,42 @@ public class ShapeTests
         });
     }
 
+    // A curve of a few pixels on the field keeps fewer segments, set wider, so that it covers what the full cut covers.
+    [Theory]
+    [InlineData(0.08f)]
+    [InlineData(0.12f)]
+    [InlineData(0.16f)]
+    public void TheFieldsCutOfASmallCurveHasFewerSegmentsAndAsMuchInside(float radius)
+    {
+        Shape[] curves =
+        [
+            Ball(radius, Paint), Cylinder(radius, radius, Paint), Cone(radius, radius * 3, Paint), Ring(radius * 2, radius, Paint),
+            Tube(Paint, (0, 0, 0, radius), (radius * 2, radius * 3, 0, radius * 0.6f), (0, radius * 6, 0, 0)),
+            Leaf(radius * 4, radius * 2, Paint), Dome(radius, radius, Paint).Pitch(30),
+        ];
+
+        Assert.All(curves, curve =>
+        {
+            (Mesh full, Mesh field) = (curve.ToMesh(), curve.ToFieldMesh());
+            Assert.True(field.Indices.Length < full.Indices.Length);
+            Assert.InRange(VolumeOf(field) / VolumeOf(full), 0.97f, 1.03f);
+        });
+    }
+
+    [Fact]
+    public void TheFieldsCutKeepsLargeCurvesFacetsAndFlatPartsAsTheyAre()
+    {
+        Shape[] kept =
+        [
+            Ball(0.8f, Paint), Cylinder(1, 0.2f, Paint), Ball(0.1f, Paint).Faceted(5), Box(0.1f, 0.2f, 0.1f, Paint, bevel: 0.02f),
+            Slab(0.02f, Paint, (0, 0), (0, 0.1f), (0.1f, 0)), Star(0.1f, 0.02f, Paint),
+        ];
+
+        Assert.All(kept, shape => Assert.Equal(
+            shape.ToMesh().Vertices.ToArray().Select(vertex => vertex.Position),
+            shape.ToFieldMesh().Vertices.ToArray().Select(vertex => vertex.Position)));
+    }
+
     [Fact]
     public void WhatOneSolidHidesInsideAnotherIsLeftOutAndNothingElse()
     {
@@ -141,9 +177,10 @@ public class ShapeTests
         return u >= 0 && v >= 0 && u + v <= 1 ? Vector3.Dot(ac, q) / determinant : null;
     }
 
-    private static float VolumeOf(Shape shape)
+    private static float VolumeOf(Shape shape) => VolumeOf(shape.ToMesh(detail: 4));
+
+    private static float VolumeOf(Mesh mesh)
     {
-        Mesh mesh = shape.ToMesh(detail: 4);
         return mesh.Indices.ToArray().Select(i => mesh.Vertices[i].Position).Chunk(3)
             .Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2])) / 6);
     }

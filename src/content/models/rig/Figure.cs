@@ -14,12 +14,12 @@ public abstract partial class Figure(Side side)
     private readonly List<RigidPart> parts = [new(Joint.Rig, Joint.Model, Vector3.Zero, Shape.None)];
     private Vector3 hand;
 
-    public float Height => field > 0 ? field : field = parts.Max(part => part.Pivot.Y * Measure + part.FieldMesh.Bounds.Max.Y);
+    public float Height => field > 0 ? field : field = parts.Max(part => part.Pivot.Y * Measure + part.Box.Max.Y);
 
     public int TriangleCount => parts.Sum(part => part.FieldMesh.Indices.Length / 3);
 
     /// <summary>Its body is two units across or more, as a giant's or a building's is.</summary>
-    public bool IsLarge => parts.Any(part => part.Name == Joint.Torso && part.FieldMesh.Bounds.Extents.X >= 1);
+    public bool IsLarge => parts.Any(part => part.Name == Joint.Torso && part.Box.Extents.X >= 1);
 
     protected Color Team { get; } = Palette.Of(side);
 
@@ -115,11 +115,17 @@ public abstract partial class Figure(Side side)
 
     private sealed record RigidPart(string Name, string Parent, Vector3 Pivot, Shape Shape)
     {
-        private readonly Lazy<Mesh> onField = new(() => Shape.Scaled(Measure).ToOuterMesh());
+        private readonly Lazy<Mesh> onField = new(() => Shape.Scaled(Measure).ToFieldMesh());
         private readonly Lazy<Mesh> closeUp = new(() => Shape.Scaled(Measure).ToMesh(Shape.CloseUp));
+
+        // The field's cut is a little wider or narrower at each curve, so sizes are taken from the full one.
+        private readonly Lazy<Bounds> box = new(() => Shape.Scaled(Measure).BoundsOf());
 
         public Mesh FieldMesh => onField.Value;
 
         public Mesh CloseUpMesh => closeUp.Value;
+
+        /// <summary>The box around the part as it is measured, from its pivot.</summary>
+        public Bounds Box => box.Value;
     }
 }

@@ -75,9 +75,29 @@ public sealed class Shape
     public Mesh ToMesh(float detail = 1) =>
         Triangles.ToMesh(solids.SelectMany(solid => solid.Cut(new Grain(solid.Scale, detail))));
 
+    /// <summary>The box around the full cut at a detail, as its mesh's would be, with no mesh made.</summary>
+    public Bounds BoundsOf(float detail = 1)
+    {
+        Vector3[] corners =
+            [.. Triangles.Wound(solids.SelectMany(solid => solid.Cut(new Grain(solid.Scale, detail)))).SelectMany(t => t.Select(v => v.Position))];
+        if (corners.Length == 0)
+        {
+            return default;
+        }
+
+        (Vector3 min, Vector3 max) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+        return new Bounds((min + max) / 2, (max - min) / 2);
+    }
+
+    /// <summary>
+    /// The cut for the field, whose camera never moves, so that a figure is always about as large there: curves get as many
+    /// segments as they need to look round at that size, and what one solid hides inside another is left out.
+    /// </summary>
+    public Mesh ToFieldMesh() => ToOuterMesh(atPlaySize: true);
+
     /// <summary>Only the outer skin: what one solid hides inside another is left out.</summary>
-    public Mesh ToOuterMesh(float detail = 1) =>
-        Triangles.ToMesh(Triangles.Unburied([.. solids.Select(solid => solid.Cut(new Grain(solid.Scale, detail)).ToArray())]));
+    internal Mesh ToOuterMesh(bool atPlaySize = false) => Triangles.ToMesh(
+        Triangles.Unburied([.. solids.Select(solid => solid.Cut(new Grain(solid.Scale, 1, AtPlaySize: atPlaySize)).ToArray())]));
 
     internal Shape Coarser(float share) => new([.. solids.Select(solid => solid with { Scale = solid.Scale * share })]);
 

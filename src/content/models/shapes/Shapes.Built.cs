@@ -23,7 +23,8 @@ public static partial class Shapes
     public static Shape Tube(Color colour, params (float X, float Y, float Z, float R)[] path) => new(grain =>
     {
         Vector4[] points = Smooth([.. path.Select(p => new Vector4(p.X, p.Y, p.Z, p.R))], path.Length > 2 ? grain.Steps : 1);
-        return Triangles.Between([.. TubeRows(points, grain.Sides(path.Max(p => p.R)), colour)]);
+        float widest = path.Max(p => p.R);
+        return Triangles.Between([.. TubeRows(points, grain.Sides(widest), colour, grain.Swell(widest))]);
     });
 
     /// <summary>An outline in the xy plane, given a thickness along z.</summary>
@@ -83,7 +84,7 @@ public static partial class Shapes
         return faces;
     }
 
-    private static IEnumerable<Vertex[]> TubeRows(Vector4[] points, int sides, Color colour)
+    private static IEnumerable<Vertex[]> TubeRows(Vector4[] points, int sides, Color colour, float swell)
     {
         const float CapBulge = 0.5f;
         Vector3 across = Vector3.Zero;
@@ -92,7 +93,7 @@ public static partial class Shapes
             Vector4 run = points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)];
             Vector3 along = run.AsVector3().Normalized();
             Vector3 centre = points[i].AsVector3();
-            float radius = MathF.Max(points[i].W, 0);
+            float radius = MathF.Max(points[i].W, 0) * swell;
 
             // Each ring takes its bearings from the one before, which keeps the tube from twisting.
             Vector3 guide = i > 0 ? across : MathF.Abs(along.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY;

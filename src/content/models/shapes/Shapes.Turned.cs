@@ -25,7 +25,11 @@ public static partial class Shapes
 
     /// <summary>The part of a ball's skin between two latitudes.</summary>
     public static Shape Zone(float radius, float from, float to, Color colour) =>
-        new(grain => Turn(Arc(radius, from, to, grain.Arc(radius, (to - from) / 330)), grain.Sides(radius), colour));
+        new(grain =>
+        {
+            float share = (to - from) / 330, swell = grain.Swell(radius, share, to - from);
+            return Turn(Arc(radius * swell, from, to, grain.Arc(radius, share)), grain.Sides(radius), colour, grain.Swell(radius));
+        });
 
     /// <summary>Half a ball on y = 0, closed below.</summary>
     public static Shape Dome(float radius, float height, Color colour) =>
@@ -44,13 +48,18 @@ public static partial class Shapes
 
     /// <summary>A hoop that lies flat.</summary>
     public static Shape Ring(float radius, float thickness, Color colour) => new(grain => Turn(
-        Arc(thickness, -180, 180, grain.Arc(thickness, 0.75f)).Select(p => p with { R = p.R + radius }),
+        Arc(thickness * grain.Swell(thickness, 0.75f), -180, 180, grain.Arc(thickness, 0.75f)).Select(p => p with { R = p.R + radius }),
         grain.Sides(radius),
-        colour));
+        colour,
+        grain.Swell(radius)));
 
     /// <summary>A profile of straight runs, listed from the bottom up the outside. Sharp corners stay creased.</summary>
     public static Shape Lathe(Color colour, params (float R, float Y)[] profile) =>
-        new(grain => Turn(Outline(profile, CreaseDegrees), grain.Sides(profile.Max(p => p.R)), colour));
+        new(grain =>
+        {
+            float widest = profile.Max(p => p.R);
+            return Turn(Outline(profile, CreaseDegrees), grain.Sides(widest), colour, grain.Swell(widest));
+        });
 
     /// <summary>A lathe whose profile is one smooth curve through the points.</summary>
     public static Shape Vase(Color colour, params (float R, float Y)[] profile) => Gore(colour, 360, profile);
@@ -59,8 +68,10 @@ public static partial class Shapes
     public static Shape Gore(Color colour, float degrees, params (float R, float Y)[] profile) => new(grain =>
     {
         Vector4[] curve = Smooth([.. profile.Select(p => new Vector4(p.R, p.Y, 0, 0))], grain.Steps);
-        int sides = grain.Arc(profile.Max(p => p.R), degrees / 360);
-        return Turn(Outline([.. curve.Select(p => (MathF.Max(p.X, 0), p.Y))], 180), sides, colour, degrees);
+        float widest = profile.Max(p => p.R);
+        int sides = grain.Arc(widest, degrees / 360);
+        return Turn(
+            Outline([.. curve.Select(p => (MathF.Max(p.X, 0), p.Y))], 180), sides, colour, grain.Swell(widest, degrees / 360, degrees), degrees);
     });
 
     /// <summary>A vase in upright stripes of two colours.</summary>
@@ -87,11 +98,13 @@ public static partial class Shapes
         }
     }
 
-    private static IEnumerable<Vertex> Turn(IEnumerable<ProfilePoint> profile, int sides, Color colour, float degrees = 360)
+    /// <param name="swell">Widens every ring, for fewer sides that cover as much as more would.</param>
+    private static IEnumerable<Vertex> Turn(
+        IEnumerable<ProfilePoint> profile, int sides, Color colour, float swell = 1, float degrees = 360)
     {
         Quaternion[] turns = [.. Enumerable.Range(0, sides + 1).Select(i => Maths.Yaw(degrees * ((float)i / sides - 0.5f)))];
         Vertex[] Row(ProfilePoint p) =>
-            [.. turns.Select(turn => new Vertex(turn.Rotate(new Vector3(0, p.Y, p.R)), turn.Rotate(p.Normal), colour))];
+            [.. turns.Select(turn => new Vertex(turn.Rotate(new Vector3(0, p.Y, p.R * swell)), turn.Rotate(p.Normal), colour))];
         return Triangles.Between([.. profile.Select(Row)]);
     }
 

@@ -15,6 +15,12 @@ internal sealed unsafe class SceneDrawing : IDisposable
     /// <summary>After so many frames without a picture to take, the scratch surface goes, as it may be a window large.</summary>
     private const int ScratchKeptFrames = 40;
 
+    /// <summary>
+    /// After so many frames without a field, as in the lobby, the field's surfaces go too: at the smoothing of the last
+    /// battle's end they held up to four window's worth of colour and depth.
+    /// </summary>
+    private const int FieldKeptFrames = 40;
+
     private readonly TriangleBatch batch = new();
     private readonly Programs programs = new();
     private readonly TextureStore textures = new();
@@ -31,6 +37,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
     private Rectangle area;
     private int frame;
     private int scratchUsed;
+    private int fieldDrawn;
 
     public SceneDrawing()
     {
@@ -53,9 +60,15 @@ internal sealed unsafe class SceneDrawing : IDisposable
 
         if (Camera.Main is not { } camera)
         {
+            if (frame - fieldDrawn > FieldKeptFrames && actors.Height > 0)
+            {
+                ForgetField();
+            }
+
             return;
         }
 
+        fieldDrawn = frame;
         Enter();
         var lens = new Lens(camera.View, Canvas.Size) { OutlineWidth = FieldOutlineWidth, HasGround = true };
         Node? scenery = FindScenery(world);
@@ -162,6 +175,16 @@ internal sealed unsafe class SceneDrawing : IDisposable
     {
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport((int)area.X, Raylib.GetRenderHeight() - (int)(area.Y + area.Height), (int)area.Width, (int)area.Height);
+    }
+
+    private void ForgetField()
+    {
+        foreach (Surface surface in (Surface[])[actors, backdrop, glow, glowScratch])
+        {
+            surface.Dispose();
+        }
+
+        backdropKey = default;
     }
 
     private void ForgetUnshownLivePictures()

@@ -21,6 +21,7 @@ public sealed class GameWindow : IDisposable
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan frameDue;
     private bool minimised;
+    private float sceneAge = float.MaxValue;
 
     public GameWindow(WindowOptions? options = null)
     {
@@ -83,6 +84,7 @@ public sealed class GameWindow : IDisposable
         Paint(world);
         Raylib.SwapScreenBuffer();
         scenes.Smoothing.NoteFrame(clock.Elapsed - began);
+        CollectLeftScene();
         audio?.Follow(world);
         if (options.CapsFrameRate)
         {
@@ -136,6 +138,21 @@ public sealed class GameWindow : IDisposable
         Vector2 corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(WidthFor(height), height)) / 2;
         Raylib.SetWindowSize(WidthFor(height), height);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    /// <summary>
+    /// A scene that has gone leaves its objects, and the native memory that some of them hold, for a full collection that
+    /// might otherwise come only late in the next battle. They go at the change, which the loading screen covers.
+    /// </summary>
+    private void CollectLeftScene()
+    {
+        float age = Scene.Age;
+        if (age < sceneAge)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
+        sceneAge = age;
     }
 
     private void Paint(World world)

@@ -112,14 +112,30 @@ public sealed class Career(Driver game)
         }
 
         game.Visit(Button[mode]);
-
-        // Past the day's battle gold the game asks first.
-        if (game.CanTap("UICantReceiveReward/Yes"))
+        bool again = false;
+        game.Until(() =>
         {
-            game.Tap("UICantReceiveReward/Yes");
-        }
+            // An upgrade's experience can bring the level-up a moment later, over the button just pressed.
+            if (Scene.Name == LobyMain.SceneName && game.CanTap("CloseLevelUp"))
+            {
+                DismissAll();
+                again = true;
+            }
 
-        game.Until(() => gmain.Existing is { isGameStart: true } && game.CanTap("Card0"), limit: 60, "the battle to start");
+            if (again && game.CanTap(Button[mode]))
+            {
+                again = false;
+                game.Visit(Button[mode]);
+            }
+
+            // Past the day's battle gold the game asks first.
+            if (game.CanTap("UICantReceiveReward/Yes"))
+            {
+                game.Tap("UICantReceiveReward/Yes");
+            }
+
+            return gmain.Existing is { isGameStart: true } && game.CanTap("Card0");
+        }, limit: 60, "the battle to start");
         game.PlayOut(new ScriptedPlayer(game).Act);
         eMatch result = game.Profile.mepregameResult;
         Tally count = tally.ByMode.GetValueOrDefault(mode);

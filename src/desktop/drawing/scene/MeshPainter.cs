@@ -55,14 +55,7 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
         }
 
         (sketchLens, perRun) = (lens, Math.Max(1, (solidCount + runs - 1) / runs));
-        if (runs == 1)
-        {
-            Sketch(0);
-        }
-        else
-        {
-            Parallel.For(0, runs, sketchRun ??= Sketch);
-        }
+        SharedWork.Run(runs, runs - 1, sketchRun ??= Sketch);
 
         for (int i = 0; i < solidCount; i++)
         {

@@ -2,13 +2,14 @@
 # Plays normal battles in the real window at the game's own size and prints the process's resident MB each time a
 # battle has gone back to the lobby: battles.sh [BATTLES] [SEED]. Needs a Release build, Xvfb and xauth.
 set -euo pipefail
-cd "$(dirname "$0")/../.."
+script=$(cd "$(dirname "$0")" && pwd)/$(basename "$0")
+cd "$(dirname "$script")/../.."
 battles=${1:-20}
 seed=${2:-1}
 playtest=${PLAYTEST:-artifacts/bin/Vornikade.Playtest/release_linux-x64/playtest}
 
 if [ -z "${DISPLAY:-}" ]; then
-  exec xvfb-run -a -s "-screen 0 800x1200x24" "$0" "$@"
+  exec xvfb-run -a -s "-screen 0 800x1200x24" "$script" "$@"
 fi
 
 log=$(mktemp)

@@ -4,16 +4,16 @@ using static Vornikade.Game.Data.eBoxKind;
 
 namespace Vornikade.Tests;
 
-/// <summary>
-/// Stops the game at every disk write of an operation, starts it again from the files, and checks that the player owns
-/// exactly what they owned before the operation or exactly what they own after it.
-/// </summary>
 /// <summary>A third of the operations to stop inside.</summary>
 public interface IStopShare
 {
     static abstract int Share { get; }
 }
 
+/// <summary>
+/// Stops the game at every disk write of an operation, starts it again from the files, and checks that the player owns
+/// exactly what they owned before the operation or exactly what they own after it.
+/// </summary>
 [Long]
 public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output) : IDisposable
     where TShare : IStopShare

@@ -9,12 +9,12 @@ public sealed class SharedWorkTests
     [InlineData(7, 6)]
     [InlineData(40, 3)]
     [InlineData(3, 10)]
-    public void EveryPieceIsDoneOnceBeforeTheCallerGoesOn(int pieces, int helpers)
+    public void EveryPieceIsDoneOnceBeforeTheCallerGoesOn(int pieces, int workers)
     {
         for (int round = 0; round < 50; round++)
         {
             int[] done = new int[pieces];
-            SharedWork.Run(pieces, helpers, piece =>
+            SharedWork.Run(pieces, workers, piece =>
             {
                 Thread.SpinWait(200);
                 Interlocked.Increment(ref done[piece]);

@@ -4,21 +4,21 @@ namespace Vornikade.Desktop;
 
 /// <summary>
 /// Works through numbered pieces on the calling thread and on pool threads at once. The caller takes every piece that no
-/// helper has begun, so a helper that a busy machine starts late holds nothing up.
+/// pool thread has begun, so a pool thread that a busy machine starts late holds nothing up.
 /// </summary>
 internal static class SharedWork
 {
     /// <summary>Returns when every piece is done, throwing the first failure of any of them.</summary>
-    public static void Run(int pieces, int helpers, Action<int> piece)
+    public static void Run(int pieces, int workers, Action<int> piece)
     {
         if (pieces <= 0)
         {
             return;
         }
 
-        // A job of its own each time, so that a helper that wakes after the end finds nothing left in it.
+        // A job of its own each time, so that a pool thread that wakes after the end finds nothing left in it.
         var job = new Job(pieces, piece);
-        for (int i = 0; i < Math.Min(helpers, pieces - 1); i++)
+        for (int i = 0; i < Math.Min(workers, pieces - 1); i++)
         {
             ThreadPool.UnsafeQueueUserWorkItem(job, preferLocal: false);
         }

@@ -7,6 +7,18 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
     public Vector3 Min => Center - Extents;
     public Vector3 Max => Center + Extents;
 
+    /// <summary>The smallest box around some points, which must be at least one.</summary>
+    public static Bounds Around(IEnumerable<Vector3> points)
+    {
+        (Vector3 min, Vector3 max) = (new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
+        foreach (Vector3 point in points)
+        {
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        }
+
+        return new Bounds((min + max) / 2, (max - min) / 2);
+    }
+
     public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Center), Extents);
 
     public bool Intersects(Bounds other) =>

@@ -23,9 +23,7 @@ public sealed class Mesh
         this.indices = indices;
         if (vertices.Length > 0)
         {
-            Vector3 min = vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Min);
-            Vector3 max = vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Max);
-            Bounds = new Bounds((min + max) / 2, (max - min) / 2);
+            Bounds = Bounds.Around(vertices.Select(vertex => vertex.Position));
         }
     }
 

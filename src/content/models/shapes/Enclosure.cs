@@ -3,8 +3,6 @@ namespace Vornikade.Content;
 /// <summary>A closed solid's skin, which tells whether a point lies inside it.</summary>
 internal sealed class Enclosure
 {
-    private const float WeldsPerUnit = 10_000;
-
     private readonly Vector3[] corners;
     private readonly Vector3 min;
     private readonly Vector3 max;
@@ -12,7 +10,8 @@ internal sealed class Enclosure
     private Enclosure(Vector3[] corners)
     {
         this.corners = corners;
-        (min, max) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+        Bounds box = Bounds.Around(corners);
+        (min, max) = (box.Min, box.Max);
     }
 
     /// <summary>The skin of a solid, or null if it has a hole, and so no inside.</summary>
@@ -22,7 +21,7 @@ internal sealed class Enclosure
         Dictionary<(Vector3 From, Vector3 To), int> edges = [];
         for (int i = 0; i < corners.Length; i++)
         {
-            (Vector3, Vector3) edge = (Welded(corners[i]), Welded(corners[i % 3 == 2 ? i - 2 : i + 1]));
+            (Vector3, Vector3) edge = (Triangles.Welded(corners[i]), Triangles.Welded(corners[i % 3 == 2 ? i - 2 : i + 1]));
             edges[edge] = edges.GetValueOrDefault(edge) + 1;
         }
 
@@ -54,6 +53,4 @@ internal sealed class Enclosure
 
         return Math.Abs(angles) > 3 * Math.PI;
     }
-
-    private static Vector3 Welded(Vector3 point) => Vector3.Round(point * WeldsPerUnit) + Vector3.Zero;
 }

@@ -85,8 +85,7 @@ public sealed class Shape
             return default;
         }
 
-        (Vector3 min, Vector3 max) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
-        return new Bounds((min + max) / 2, (max - min) / 2);
+        return Bounds.Around(corners);
     }
 
     /// <summary>

@@ -3,6 +3,8 @@ namespace Vornikade.Content;
 /// <summary>Makes and finishes loose triangles, held as three vertices each.</summary>
 internal static class Triangles
 {
+    private const float PositionsPerUnit = 10_000;
+
     /// <summary>The skin over rows of equal length.</summary>
     public static IEnumerable<Vertex> Between(IReadOnlyList<Vertex[]> rows) =>
         from row in Enumerable.Range(1, rows.Count - 1)
@@ -103,13 +105,15 @@ internal static class Triangles
         Bend(t[0], t[1], t[2]) > 0
         && !outline.Except(t).Any(p => Bend(t[0], t[1], p) >= 0 && Bend(t[1], t[2], p) >= 0 && Bend(t[2], t[0], p) >= 0);
 
+    /// <summary>A position rounded so that two that differ only by rounding become equal.</summary>
+    public static Vector3 Welded(Vector3 position) => Vector3.Round(position * PositionsPerUnit) + Vector3.Zero;
+
     private static Vertex Welded(Vertex vertex)
     {
-        const float PositionsPerUnit = 10_000;
         const float NormalSteps = 1000;
         return vertex with
         {
-            Position = Vector3.Round(vertex.Position * PositionsPerUnit) + Vector3.Zero,
+            Position = Welded(vertex.Position),
             Normal = Vector3.Round(vertex.Normal * NormalSteps) + Vector3.Zero,
             Uv = Vector2.Round(vertex.Uv * PositionsPerUnit) + Vector2.Zero,
         };

@@ -280,12 +280,7 @@ public sealed class Career(Driver game)
                     game.Visit(take);
                 }
 
-                DismissAll();
-                foreach (string close in new[] { "Close" }.Where(game.CanTap))
-                {
-                    game.Visit(close);
-                }
-
+                Go("Close");
                 tally.DealsTaken += game.Profile.getTodayDailyDealSaveList.ElementAtOrDefault(position)?.misBuyed == true ? 1 : 0;
             }
         }
@@ -358,13 +353,9 @@ public sealed class Career(Driver game)
         }
 
         game.Visit(menuUpgrade);
-        DismissAll();
 
         // A level-up panel may have come up in between.
-        if (game.CanTap("Upgrade"))
-        {
-            game.Visit("Upgrade");
-        }
+        Go("Upgrade");
 
         game.Wait(3);
         DismissAll();
@@ -458,11 +449,7 @@ public sealed class Career(Driver game)
             if (Go(control) && game.CanTap($"{control}/Use"))
             {
                 game.Visit($"{control}/Use");
-                DismissAll();
-                if (game.CanTap($"Slot{leaving}"))
-                {
-                    game.Visit($"Slot{leaving}");
-                }
+                Go($"Slot{leaving}");
             }
 
             DismissAll();

@@ -124,6 +124,34 @@ public sealed class TutorialLossTests : OnlineGame
     }
 }
 
+/// <summary>Closing the game on the first battle's result screen, apart from the other tutorial tests so as to run beside them.</summary>
+public sealed class TutorialResultStopTests : OnlineGame
+{
+    private readonly Driver game;
+
+    public TutorialResultStopTests() => game = Device(setting: _ => null);
+
+    [Fact]
+    public void TheFirstBattleIsPaidOnceWhenTheGameIsClosedOnItsResultScreen()
+    {
+        new Pupil(game.Start()).PlayTo(eTutorial_Victory);
+        game.Autoplay();
+        game.Until(() => game.CanTap("Confirm"));
+        TqUser won = game.Profile;
+        var paid = (won.getWin, won.getMoney, won.getExp, Chests: game.Chests.Count(chest => !chest.IsEmpty));
+        Assert.Equal(1, paid.getWin);
+
+        game.Restart().UntilLobby().Wait(3);
+
+        TqUser back = game.Profile;
+        Assert.Equal(LobyMain.SceneName, Scene.Name);
+        Assert.Equal((eTutorial_OpenBox, paid), (back.getTutorialType,
+            (back.getWin, back.getMoney, back.getExp, game.Chests.Count(chest => !chest.IsEmpty))));
+        new Pupil(game).PlayTo();
+        Assert.NotNull(Scene.Find(nameof(SetUserID)));
+    }
+}
+
 public sealed class TutorialStepCoverageTests
 {
     [Fact]

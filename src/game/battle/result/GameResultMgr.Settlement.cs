@@ -60,6 +60,12 @@ public sealed partial class GameResultMgr
             PayWin();
         }
 
+        // The first battle of the tutorial is over once settled, or a stop before the confirm button would replay and pay it again.
+        if (User.getTutorialType is >= eTutorialType.eTutorial_DestroyTower and <= eTutorialType.eTutorial_Victory)
+        {
+            User.getTutorialType = eTutorialType.eTutorial_OpenBox;
+        }
+
         User.mepregameResult = outcome;
         User.getUserInfo.mnCrown = Saturating.Add(User.getUserInfo.mnCrown, crowns);
         LogEvent_GamePlay();

@@ -140,14 +140,10 @@ public sealed partial class GameResultMgr : MonoSingletonBase<GameResultMgr>
         }
     }
 
+    // The first tutorial battle has moved on when it was settled.
     private static void AdvanceTutorial()
     {
-        if (User.getTutorialType is >= eTutorialType.eTutorial_DestroyTower and <= eTutorialType.eTutorial_Victory)
-        {
-            User.getTutorialType = eTutorialType.eTutorial_OpenBox;
-            User.SaveUserCardData();
-        }
-        else if (User.getTutorialType == eTutorialType.eTutorial_Occupymiddlecamp_UseSpforce)
+        if (User.getTutorialType == eTutorialType.eTutorial_Occupymiddlecamp_UseSpforce)
         {
             TutorialObj.Instance.NextTutorial();
         }

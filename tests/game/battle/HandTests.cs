@@ -220,7 +220,7 @@ public sealed class HandTests : BattleTest
     public void ACardIsGreyUntilItCanBePaid()
     {
         Begin();
-        game.Deal(0, "Tank");
+        game.Deal(0, "Godzilla");
         GameCardBtn slot = Battle.getGameCardWindow!.mCardBtn[0];
 
         game.Frame();

@@ -2,7 +2,7 @@ namespace Vornikade.Playtest;
 
 /// <summary>
 /// Plays as a sensible beginner would: takes the middle camp's tower whenever it can pay for it, before the camp turns
-/// again, then defends, and pushes one lane with spare mana.
+/// again, then defends the lane that its towers can't hold alone, and pushes one lane with spare mana.
 /// </summary>
 public sealed class ScriptedPlayer(Driver game)
 {
@@ -14,9 +14,15 @@ public sealed class ScriptedPlayer(Driver game)
     /// <summary>Near enough to the towers for them to join the fight.</summary>
     private const float DefenceLine = 13;
     private const float CentreLine = 13;
+
+    /// <summary>The farthest from our towers that a card may be set down.</summary>
+    private const float PathLine = 20;
     private const int ManaToSupport = 6;
     private const int ManaToPush = 9;
     private const int CrowdSize = 3;
+
+    /// <summary>The mana's worth of attackers that a tower sees off by itself.</summary>
+    private const float TowerWorth = 2;
 
     public void Act()
     {
@@ -25,11 +31,22 @@ public sealed class ScriptedPlayer(Driver game)
         var theirs = actors.FindAll(actor => !actor.isCamp && !actor.isMyTeam);
         var intruders = theirs.FindAll(unit => unit.GetPos.Z < DangerLine);
         var tower = actors.Where(actor => actor is Camp { isMyTeam: false } and not NpcMiddleCamp).MinBy(camp => camp.Hp);
-        var isOutmatched = intruders.Sum(unit => unit.Hp) > ours.Where(unit => unit.GetPos.Z < DangerLine).Sum(unit => unit.Hp);
 
-        _ = ClaimMiddleCamp() || (isOutmatched && Defend(intruders)) || (tower != null && Push(ours, tower))
+        // Mana is saved for a push only where there is a tower to push at.
+        float spared = tower != null ? TowerWorth : 0;
+        float Guard(bool left) => ours.Where(unit => IsLeft(unit) == left && unit.GetPos.Z < DangerLine).Sum(Worth) + spared;
+        var outmatched = intruders.GroupBy(IsLeft).Where(lane => lane.Sum(Worth) > Guard(lane.Key))
+            .MinBy(lane => lane.Min(unit => unit.GetPos.Z))?.ToList();
+
+        _ = ClaimMiddleCamp() || (outmatched != null && Defend(outmatched)) || (tower != null && Push(ours, tower))
             || SpendFullGauge(theirs);
     }
+
+    private static bool IsLeft(NpcBase unit) => unit.GetPos.X < CentreLine;
+
+    /// <summary>What is left of the mana that a unit cost.</summary>
+    private static float Worth(NpcBase unit) =>
+        unit.GetActorData is { } card ? (float)card.Mana / Math.Max(1, card.Count) * unit.Hp / Math.Max(1, unit.MaxHp) : 0;
 
     private bool Defend(List<NpcBase> intruders)
     {
@@ -44,9 +61,27 @@ public sealed class ScriptedPlayer(Driver game)
         bool CanHit(actorsData card) =>
             !IsSpell(card) && TQ_Const.CanAttack(TQ_Const.GetAttackType(card.Attacktype), TQ_Const.GetUnitType(threat.Type));
         var spot = new Vector2(x + (x < CentreLine ? 3 : -3), Math.Clamp(z - 6, 5, DefenceLine));
+        if (IsHeavy(threat) && BlockHeavy(x, z))
+        {
+            return true;
+        }
+
         return Play(card => CanHit(card) && threat.Counterid.Contains(card.ID), spot.X, spot.Y)
             || Play(CanHit, spot.X, spot.Y, prefer: card => card.Mana);
     }
+
+    /// <summary>
+    /// A heavy walker is best stopped by something standing in its way: a building pulls it off the tower, a crowd holds
+    /// it while the towers shoot.
+    /// </summary>
+    private bool BlockHeavy(float x, float z)
+    {
+        float before = Math.Clamp(z - 4, 5, PathLine);
+        return Play(card => card.Type == "Building" && card.Attacktype != "None", x, before)
+            || Play(card => IsFighter(card) && card.Count >= CrowdSize, x, before);
+    }
+
+    private static bool IsHeavy(actorsData card) => card.Mass is "heavy" or "Verryheavy";
 
     private bool ClaimMiddleCamp()
     {

@@ -2,6 +2,8 @@ namespace Vornikade.Tests;
 
 public class EconomyTests
 {
+    private const int LastLevelOfTheFirstHours = 9;
+
     [Fact]
     public void EachPlayerLevelFollowsTheLastAndAsksForMoreAndPaysMore()
     {
@@ -15,6 +17,22 @@ public class EconomyTests
             var (lower, higher) = pair;
             Assert.True(higher.EXP > lower.EXP && higher.Rewardgold > lower.Rewardgold,
                 $"level {higher.Level} asks for no more or pays no more than level {lower.Level}");
+        });
+    }
+
+    [Fact]
+    public void EachLevelThatTheFirstHoursPassUnlocksCardsAndNamesThem()
+    {
+        using var game = new Driver();
+        var levels = Tables.Load<LevCardInfo>().dataArray;
+
+        // The first hour's free chests reach level 5; what the levels after it unlock is what later chests find new.
+        Assert.All(levels[1..LastLevelOfTheFirstHours], row =>
+        {
+            Assert.True(row.Havetofindcard.Length >= 2, $"level {row.ID} unlocks {row.Havetofindcard.Length} card(s)");
+            Assert.Equal(
+                row.Havetofindcard.Select(id => GameDataMgr.Instance.GetActorsData(id)!.Namekey).Order(),
+                row.Cards.Where(key => key.Length > 0).Order());
         });
     }
 }

@@ -43,20 +43,47 @@ public sealed class ToonSketchTests
 
         // The outline comes after the faces, in ink; neighbouring strokes share their two corners.
         uint ink = TriangleBatch.Pack(Color.Hex(0x1B1630).AsVector());
-        Assert.Equal(6 * 2, sketch.Paints(part).ToArray().Count(paint => paint == ink));
+        Assert.Equal(6 * 2, sketch.Corners(part).ToArray().Count(corner => corner.Color == ink));
     }
 
     [Fact]
-    public void EachMeshCountsItsTrianglesFromItsOwnFirstCorner()
+    public void MeshesAddedInTurnShareAChunkUntilABreak()
     {
         var sketch = new ToonSketch();
         MeshShape cube = Cube();
         ToonSketch.Part first = sketch.Add(cube, CornerOn, ToonLook.Plain(Color.White), Straight);
         ToonSketch.Part second = sketch.Add(cube, CornerOn, ToonLook.Plain(Color.White), Straight);
+        sketch.Break();
+        ToonSketch.Part third = sketch.Add(cube, CornerOn, ToonLook.Plain(Color.White), Straight);
 
+        Assert.True(ToonSketch.SharesChunk(first, second));
         Assert.Equal(first.Corners, second.FirstCorner);
-        Assert.Equal(sketch.Triangles(first).ToArray(), sketch.Triangles(second).ToArray());
-        Assert.Equal(sketch.Positions(first).ToArray(), sketch.Positions(second).ToArray());
+        Assert.Equal(sketch.Triangles(first).ToArray().Select(corner => corner + first.Corners), sketch.Triangles(second).ToArray());
+        Assert.Equal(sketch.Corners(first).ToArray(), sketch.Corners(second).ToArray());
+
+        Assert.False(ToonSketch.SharesChunk(second, third));
+        Assert.Equal(sketch.Triangles(first).ToArray(), sketch.Triangles(third).ToArray());
+    }
+
+    [Fact]
+    public void AChunkNeverOutgrowsOneCallOfTheDriver()
+    {
+        var sketch = new ToonSketch();
+        MeshShape cube = Cube();
+        List<ToonSketch.Part> parts = [];
+        while (parts.Count == 0 || parts[^1].FirstCorner < TriangleBatch.PlainCornersPerCall * 2)
+        {
+            parts.Add(sketch.Add(cube, CornerOn, ToonLook.Plain(Color.White), Straight));
+        }
+
+        Assert.Contains(parts.Zip(parts.Skip(1)), pair => !ToonSketch.SharesChunk(pair.First, pair.Second));
+        foreach (ToonSketch.Part part in parts)
+        {
+            Assert.InRange(part.FirstCorner + part.Corners - part.ChunkCorner, 1, TriangleBatch.PlainCornersPerCall);
+            Assert.InRange(part.FirstIndex + part.Indices - part.ChunkIndex, 1, TriangleBatch.PlainIndicesPerCall);
+            Assert.All(sketch.Triangles(part).ToArray(),
+                corner => Assert.InRange(corner, part.FirstCorner - part.ChunkCorner, part.FirstCorner + part.Corners - part.ChunkCorner - 1));
+        }
     }
 
     [Fact]

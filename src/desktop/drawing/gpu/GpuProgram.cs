@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Vornikade.Desktop;
 
-/// <summary>A fragment shader on the one vertex layout of <see cref="TriangleBatch"/>, with up to three textures.</summary>
+/// <summary>A fragment shader on the vertex layouts of <see cref="TriangleBatch"/>, with up to three textures.</summary>
 internal sealed unsafe class GpuProgram : IDisposable
 {
     private const string VertexSource = """

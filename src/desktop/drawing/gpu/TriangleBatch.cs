@@ -33,6 +33,14 @@ internal sealed unsafe class TriangleBatch : IDisposable
     private readonly uint indexBuffer;
     private int cornerCount;
     private int indexCount;
+
+    // Untextured triangles go to the driver in a slimmer layout of their own, straight from the caller's corners.
+    private readonly ushort[] plainIndices = new ushort[IndexCapacity];
+    private readonly uint plainArray;
+    private readonly uint plainVertexBuffer;
+    private readonly uint plainIndexBuffer;
+    private int cornersSinceStart;
+    private PlainCorner[]? plainStaged;
     private GpuProgram? program;
     private uint texture;
 
@@ -51,7 +59,24 @@ internal sealed unsafe class TriangleBatch : IDisposable
 
         indexBuffer = Rlgl.LoadVertexBufferElement(null, IndexCapacity * sizeof(ushort), true);
         Rlgl.DisableVertexArray();
+
+        // Without a place, the programs read a constant one, which the toon program doesn't use.
+        plainArray = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(plainArray);
+        plainVertexBuffer = Rlgl.LoadVertexBuffer(null, VertexCapacity * sizeof(PlainCorner), true);
+        Rlgl.SetVertexAttribute(0, 4, GlFloat, false, sizeof(PlainCorner), 0);
+        Rlgl.SetVertexAttribute(2, 4, GlUnsignedByte, true, sizeof(PlainCorner), sizeof(Vector4));
+        Rlgl.EnableVertexAttribute(0);
+        Rlgl.EnableVertexAttribute(2);
+        plainIndexBuffer = Rlgl.LoadVertexBufferElement(null, IndexCapacity * sizeof(ushort), true);
+        Rlgl.DisableVertexArray();
     }
+
+    /// <summary>The most corners that one set of <see cref="DrawPlain"/> can have and still go in a single call.</summary>
+    public static int PlainCornersPerCall => VertexCapacity;
+
+    /// <summary>The most triangle corners that one set of <see cref="DrawPlain"/> can have and still go in a single call.</summary>
+    public static int PlainIndicesPerCall => IndexCapacity;
 
     /// <summary>Four channels from 0 to 1 as the bytes of a corner's colour.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -81,10 +106,6 @@ internal sealed unsafe class TriangleBatch : IDisposable
         if (full)
         {
             Flush();
-            if (StartDriver is not null)
-            {
-                StartDriver();
-            }
         }
 
         return full;
@@ -114,28 +135,29 @@ internal sealed unsafe class TriangleBatch : IDisposable
     }
 
     /// <summary>
-    /// Untextured triangles whose corners count from the first given. A set too large for one call goes in a triangle at a
-    /// time, its corners given again after each flush.
+    /// Draws untextured triangles with the program in use, whose corners count from the first given, after what was
+    /// gathered before. A set too large for one call goes in pieces, its corners given again for each.
     /// </summary>
-    public void Append(ReadOnlySpan<Vector4> positions, ReadOnlySpan<uint> paints, ReadOnlySpan<int> triangles)
+    public void DrawPlain(ReadOnlySpan<PlainCorner> plainCorners, ReadOnlySpan<int> triangles)
     {
-        if (positions.Length > VertexCapacity || triangles.Length > IndexCapacity)
+        Flush();
+        if (triangles.IsEmpty)
         {
-            AppendPiecemeal(positions, paints, triangles);
             return;
         }
 
-        Reserve(positions.Length, triangles.Length / 3);
-        int first = cornerCount;
-        for (int i = 0; i < positions.Length; i++)
+        if (plainCorners.Length > VertexCapacity || triangles.Length > IndexCapacity)
         {
-            corners[cornerCount++] = new Corner(positions[i], default, paints[i]);
+            DrawPlainPiecemeal(plainCorners, triangles);
+            return;
         }
 
         for (int i = 0; i < triangles.Length; i++)
         {
-            indices[indexCount++] = (ushort)(first + triangles[i]);
+            plainIndices[i] = (ushort)triangles[i];
         }
+
+        SendPlain(plainCorners, triangles.Length);
     }
 
     /// <summary>A textured parallelogram from its middle and its two half-sides.</summary>
@@ -164,6 +186,7 @@ internal sealed unsafe class TriangleBatch : IDisposable
     {
         if (indexCount > 0)
         {
+            NoteSent(cornerCount);
             fixed (Corner* cornerData = corners)
             fixed (ushort* indexData = indices)
             {
@@ -192,16 +215,51 @@ internal sealed unsafe class TriangleBatch : IDisposable
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
         Rlgl.UnloadVertexArray(vertexArray);
+        Rlgl.UnloadVertexBuffer(plainVertexBuffer);
+        Rlgl.UnloadVertexBuffer(plainIndexBuffer);
+        Rlgl.UnloadVertexArray(plainArray);
     }
 
-    private void AppendPiecemeal(ReadOnlySpan<Vector4> positions, ReadOnlySpan<uint> paints, ReadOnlySpan<int> triangles)
+    private void SendPlain(ReadOnlySpan<PlainCorner> plainCorners, int indexTotal)
     {
-        int[] slots = new int[positions.Length];
+        NoteSent(plainCorners.Length);
+        fixed (PlainCorner* cornerData = plainCorners)
+        fixed (ushort* indexData = plainIndices)
+        {
+            Rlgl.EnableVertexArray(plainArray);
+            Rlgl.UpdateVertexBuffer(plainVertexBuffer, cornerData, plainCorners.Length * sizeof(PlainCorner), 0);
+            Rlgl.UpdateVertexBufferElements(plainIndexBuffer, indexData, indexTotal * sizeof(ushort), 0);
+            Rlgl.DrawVertexArrayElements(0, indexTotal, null);
+            Rlgl.DisableVertexArray();
+        }
+    }
+
+    /// <summary>Sets the driver's threads to work once enough corners have gone to it.</summary>
+    private void NoteSent(int sent)
+    {
+        cornersSinceStart += sent;
+        if (cornersSinceStart >= CornersPerCall)
+        {
+            cornersSinceStart = 0;
+            if (StartDriver is not null)
+            {
+                StartDriver();
+            }
+        }
+    }
+
+    private void DrawPlainPiecemeal(ReadOnlySpan<PlainCorner> plainCorners, ReadOnlySpan<int> triangles)
+    {
+        PlainCorner[] staged = plainStaged ??= new PlainCorner[VertexCapacity];
+        int[] slots = new int[plainCorners.Length];
         slots.AsSpan().Fill(-1);
+        (int stagedCount, int indexTotal) = (0, 0);
         for (int i = 0; i < triangles.Length; i += 3)
         {
-            if (Reserve(3, 1))
+            if (stagedCount + 3 > VertexCapacity || indexTotal + 3 > IndexCapacity)
             {
+                SendPlain(staged.AsSpan(0, stagedCount), indexTotal);
+                (stagedCount, indexTotal) = (0, 0);
                 slots.AsSpan().Fill(-1);
             }
 
@@ -209,13 +267,20 @@ internal sealed unsafe class TriangleBatch : IDisposable
             {
                 if (slots[corner] < 0)
                 {
-                    slots[corner] = Add(positions[corner], default, paints[corner]);
+                    staged[stagedCount] = plainCorners[corner];
+                    slots[corner] = stagedCount++;
                 }
 
-                indices[indexCount++] = (ushort)slots[corner];
+                plainIndices[indexTotal++] = (ushort)slots[corner];
             }
         }
+
+        SendPlain(staged.AsSpan(0, stagedCount), indexTotal);
     }
+
+    /// <summary>A corner of an untextured triangle: where it is in clip space, and its colour's bytes.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public readonly record struct PlainCorner(Vector4 Position, uint Color);
 
     private readonly record struct Corner(Vector4 Position, Vector2 Uv, uint Color);
 }

@@ -5,10 +5,15 @@ namespace Vornikade.Desktop;
 /// <summary>Turns meshes into the batch's triangles: toon ones with their outlines, and unlit, blended and glassy ones.</summary>
 internal sealed class MeshPainter(TriangleBatch batch, Programs programs, TextureStore textures)
 {
-    /// <summary>Fewer toon meshes than this in a picture are not worth handing out to other threads.</summary>
-    private const int MeshesPerSketch = 24;
+    /// <summary>
+    /// Meshes are worked out in runs of about this many, so that the first run is soon ready to draw, and the drawing
+    /// thread then seldom waits for the next.
+    /// </summary>
+    private const int MeshesPerSketch = 8;
 
-    private static readonly int MostSketches = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+    private const int MostSketches = 64;
+
+    private static readonly int Helpers = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
 
     private readonly ConditionalWeakTable<Mesh, MeshShape> shapes = [];
     private readonly ToonSketch own = new();
@@ -29,8 +34,8 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
     }
 
     /// <summary>
-    /// Draws opaque meshes in their order. The toon ones are worked out first, runs of them on other threads at once,
-    /// as that work would otherwise keep the driver waiting.
+    /// Draws opaque meshes in their order. The toon ones are worked out in runs on other threads, and each run is drawn as
+    /// soon as it is ready, so that the driver takes one run while the next are being made.
     /// </summary>
     public void DrawSolids(List<MeshRenderer> renderers, in Lens lens)
     {
@@ -55,20 +60,33 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
         }
 
         (sketchLens, perRun) = (lens, Math.Max(1, (solidCount + runs - 1) / runs));
-        SharedWork.Run(runs, runs - 1, sketchRun ??= Sketch);
-
-        for (int i = 0; i < solidCount; i++)
+        SharedWork.Pieces work = SharedWork.Begin(runs, Helpers, sketchRun ??= Sketch);
+        try
         {
-            Solid solid = solids[i];
-            if (solid.Toon)
+            for (int i = 0; i < solidCount; i++)
             {
-                batch.Use(programs.Toon);
-                sketches[i / perRun].Draw(batch, solid.Part);
+                if (i % perRun == 0)
+                {
+                    work.Await(i / perRun);
+                }
+
+                Solid solid = solids[i];
+                if (!solid.Toon)
+                {
+                    DrawUnshaded(solid.Renderer.Mesh!, solid.Pose, solid.Renderer.Material, lens);
+                }
+                else if (i + 1 == solidCount || (i + 1) % perRun == 0 || !solids[i + 1].Toon
+                    || !ToonSketch.SharesChunk(solid.Part, solids[i + 1].Part))
+                {
+                    batch.Use(programs.Toon);
+                    sketches[i / perRun].Draw(batch, solid.Part);
+                }
             }
-            else
-            {
-                DrawUnshaded(solid.Renderer.Mesh!, solid.Pose, solid.Renderer.Material, lens);
-            }
+        }
+        finally
+        {
+            // No helper may be left at a sketch when the next picture begins.
+            work.Finish();
         }
 
         // So as not to keep fallen fighters alive.
@@ -140,6 +158,10 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
             if (solid.Toon)
             {
                 solid = solid with { Part = sketch.Add(Shape(solid.Renderer.Mesh!), solid.Pose, solid.Look, sketchLens) };
+            }
+            else
+            {
+                sketch.Break();
             }
         }
     }

@@ -5,7 +5,8 @@ namespace Vornikade.Desktop;
 /// <summary>
 /// Works out the lit corners, the front faces and the outline of toon meshes in their poses, in clip space, into arrays
 /// of its own rather than the batch, so that several sketches can each work through a run of meshes at once. What it
-/// made is kept until <see cref="Clear"/>.
+/// made is kept until <see cref="Clear"/>. Meshes added one after another make a chunk, which the driver takes in one
+/// call straight from here.
 /// </summary>
 internal sealed class ToonSketch
 {
@@ -32,31 +33,45 @@ internal sealed class ToonSketch
     private (int Edge, Vector2 Across)[] silhouette = [];
     private int stamp;
 
-    private Vector4[] positions = new Vector4[256];
-    private uint[] paints = new uint[256];
+    private TriangleBatch.PlainCorner[] corners = new TriangleBatch.PlainCorner[256];
     private int[] triangles = new int[768];
     private int cornerCount;
     private int indexCount;
-    private int partStart;
+    private int chunkCorner;
+    private int chunkIndex;
 
     public ReadOnlySpan<Vector4> Placed => placed;
 
-    public void Clear() => cornerCount = indexCount = 0;
+    public void Clear() => cornerCount = indexCount = chunkCorner = chunkIndex = 0;
 
-    public void Draw(TriangleBatch batch, Part part) => batch.Append(Positions(part), Paints(part), Triangles(part));
+    /// <summary>Lets the next mesh begin a chunk of its own, as something else is drawn between them.</summary>
+    public void Break() => (chunkCorner, chunkIndex) = (cornerCount, indexCount);
 
-    public ReadOnlySpan<Vector4> Positions(Part part) => positions.AsSpan(part.FirstCorner, part.Corners);
+    /// <summary>Draws the chunk that ends with this mesh, all of it at once.</summary>
+    public void Draw(TriangleBatch batch, Part part) => batch.DrawPlain(ChunkCorners(part), ChunkTriangles(part));
 
-    public ReadOnlySpan<uint> Paints(Part part) => paints.AsSpan(part.FirstCorner, part.Corners);
+    public ReadOnlySpan<TriangleBatch.PlainCorner> Corners(Part part) => corners.AsSpan(part.FirstCorner, part.Corners);
 
-    /// <summary>Three corners a triangle, counted from the mesh's own first corner.</summary>
+    /// <summary>Three corners a triangle, counted from the first corner of the mesh's chunk.</summary>
     public ReadOnlySpan<int> Triangles(Part part) => triangles.AsSpan(part.FirstIndex, part.Indices);
+
+    /// <summary>Whether a mesh added after this one went on in the same chunk.</summary>
+    public static bool SharesChunk(Part part, Part next) =>
+        (next.ChunkCorner, next.ChunkIndex) == (part.ChunkCorner, part.ChunkIndex);
 
     /// <summary>Adds a mesh with its outline. Nothing is added when the pose can't be undone.</summary>
     public Part Add(MeshShape shape, in Matrix4x4 pose, in ToonLook look, in Lens lens)
     {
-        var part = new Part(cornerCount, indexCount, 0, 0);
-        partStart = cornerCount;
+        // A chunk must fit in one call, however many corners and triangles this mesh turns out to need.
+        int mostCorners = shape.Corners.Length + shape.Edges.Length * 4;
+        int mostIndices = (shape.Faces.Length + shape.Edges.Length * 2) * 3;
+        if (cornerCount - chunkCorner + mostCorners > TriangleBatch.PlainCornersPerCall
+            || indexCount - chunkIndex + mostIndices > TriangleBatch.PlainIndicesPerCall)
+        {
+            Break();
+        }
+
+        var part = new Part(cornerCount, indexCount, 0, 0, chunkCorner, chunkIndex);
         if (!Matrix4x4.Invert(pose, out Matrix4x4 toLocal))
         {
             return part;
@@ -69,6 +84,12 @@ internal sealed class ToonSketch
         AddOutline(shape, pose, look, lens);
         return part with { Corners = cornerCount - part.FirstCorner, Indices = indexCount - part.FirstIndex };
     }
+
+    private ReadOnlySpan<TriangleBatch.PlainCorner> ChunkCorners(Part part) =>
+        corners.AsSpan(part.ChunkCorner, part.FirstCorner + part.Corners - part.ChunkCorner);
+
+    private ReadOnlySpan<int> ChunkTriangles(Part part) =>
+        triangles.AsSpan(part.ChunkIndex, part.FirstIndex + part.Indices - part.ChunkIndex);
 
     /// <summary>Carries a mesh's points into clip space, for <see cref="Placed"/> and <see cref="IsBuried"/>.</summary>
     // There is no ground in the depth buffer, so whatever dips under it is pressed flat onto it and left out.
@@ -121,23 +142,21 @@ internal sealed class ToonSketch
     /// <summary>Makes room for so many more corners and triangles.</summary>
     private void Reserve(int corners, int triangleCount)
     {
-        GrowKeeping(ref positions, cornerCount + corners);
-        GrowKeeping(ref paints, cornerCount + corners);
+        GrowKeeping(ref this.corners, cornerCount + corners);
         GrowKeeping(ref triangles, indexCount + triangleCount * 3);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int AddCorner(Vector4 position, uint paint)
     {
-        (positions[cornerCount], paints[cornerCount]) = (position, paint);
+        corners[cornerCount] = new TriangleBatch.PlainCorner(position, paint);
         return cornerCount++;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void AddTriangle(int a, int b, int c)
     {
-        // Counted from the mesh's first corner, so that the batch can take the mesh wherever it has room.
-        (triangles[indexCount], triangles[indexCount + 1], triangles[indexCount + 2]) = (a - partStart, b - partStart, c - partStart);
+        (triangles[indexCount], triangles[indexCount + 1], triangles[indexCount + 2]) = (a - chunkCorner, b - chunkCorner, c - chunkCorner);
         indexCount += 3;
     }
 
@@ -289,8 +308,8 @@ internal sealed class ToonSketch
         return normal.AsVector2() * at.W - at.AsVector2() * normal.W;
     }
 
-    /// <summary>Where one mesh's corners and triangles lie in the sketch.</summary>
-    public readonly record struct Part(int FirstCorner, int FirstIndex, int Corners, int Indices);
+    /// <summary>Where one mesh's corners and triangles lie in the sketch, and where its chunk begins.</summary>
+    public readonly record struct Part(int FirstCorner, int FirstIndex, int Corners, int Indices, int ChunkCorner, int ChunkIndex);
 
     /// <summary>A look with the directions to the sun and the eye, in the mesh's own space.</summary>
     private readonly struct ToonLight(in ToonLook look, Vector3 sun, Vector3 eye)

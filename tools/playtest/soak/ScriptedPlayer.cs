@@ -10,6 +10,7 @@ public sealed class ScriptedPlayer(Driver game)
     private const float DangerLine = 24;
     private const float FrontLine = 19;
     private const float TowerLine = 12;
+    private const float BackLine = 4;
 
     /// <summary>Near enough to the towers for them to join the fight.</summary>
     private const float DefenceLine = 13;
@@ -104,7 +105,8 @@ public sealed class ScriptedPlayer(Driver game)
             return Play(IsFighter, leader.GetPos.X, behind, prefer: card => card.Attackrange);
         }
 
-        return game.Mana >= ManaToPush && Play(IsFighter, tower.GetPos.X, TowerLine + 2, prefer: card => card.Hp);
+        // The leader starts behind our towers, so that the mana for its support comes while it walks.
+        return game.Mana >= ManaToPush && Play(IsFighter, tower.GetPos.X, BackLine, prefer: card => card.Hp);
     }
 
     /// <summary>Any card is better than wasted mana, and it keeps the hand turning.</summary>

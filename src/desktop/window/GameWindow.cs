@@ -142,7 +142,8 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>
     /// A scene that has gone leaves its objects, and the native memory that some of them hold, for a full collection that
-    /// might otherwise come only late in the next battle. They go at the change, which the loading screen covers.
+    /// might otherwise come only late in the next battle. They go at the change, which the loading screen covers, and
+    /// the pages that they and the last scene's work freed go back to the system.
     /// </summary>
     private void CollectLeftScene()
     {
@@ -150,6 +151,8 @@ public sealed class GameWindow : IDisposable
         if (age < sceneAge)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GC.WaitForPendingFinalizers();
+            NativeHeap.ReturnFreePages();
         }
 
         sceneAge = age;

@@ -16,14 +16,34 @@ internal static unsafe class NativeHeap
     /// <summary>The heap keeps this much free at its top, as every frame's small buffers would otherwise map it anew.</summary>
     private const int KeptFree = 32 << 20;
 
+    private static readonly delegate* unmanaged[Cdecl]<nuint, int> Trim = (delegate* unmanaged[Cdecl]<nuint, int>)Find("malloc_trim");
+
     public static void KeepLargeBlocksApart()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint libc)
-            && NativeLibrary.TryGetExport(libc, "mallopt", out nint address))
+        var mallopt = (delegate* unmanaged[Cdecl]<int, int, int>)Find("mallopt");
+        if (mallopt is not null)
         {
-            var mallopt = (delegate* unmanaged[Cdecl]<int, int, int>)address;
             mallopt(MmapThreshold, LargeBlock);
             mallopt(TrimThreshold, KeptFree);
         }
     }
+
+    /// <summary>
+    /// Gives the system back the pages that lie free inside the heaps. Each thread that allocates gets a heap of its own,
+    /// which keeps what is freed in its middle or below the kept top; the heaps of threads that have ended pass to the
+    /// threads that follow, so that together they keep the peaks of battles long gone.
+    /// </summary>
+    public static void ReturnFreePages()
+    {
+        if (Trim is not null)
+        {
+            Trim(0);
+        }
+    }
+
+    private static void* Find(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint libc)
+            && NativeLibrary.TryGetExport(libc, name, out nint address)
+                ? (void*)address
+                : null;
 }

@@ -59,6 +59,19 @@ public class BalanceTests
         Assert.True(Damage("AilenMonster") > Damage("Zombie", "SpearGoblins"));
     }
 
+    [Fact]
+    public void ALevelUpNeverWeakensATower()
+    {
+        using var game = new Driver();
+        Assert.All(Tables.Load<TQW_Camp>().dataArray.GroupBy(row => row.Camptype), kind =>
+        {
+            var levels = kind.OrderBy(row => row.Lev).ToList();
+            Assert.All(levels.Zip(levels.Skip(1)), pair =>
+                Assert.True(pair.Second.Hp > pair.First.Hp && pair.Second.Attack > pair.First.Attack,
+                    $"A {kind.Key} at level {pair.Second.Lev} is no stronger than at level {pair.First.Lev}"));
+        });
+    }
+
     [Theory]
     [InlineData(Rarity.Common)]
     [InlineData(Rarity.Rare)]

@@ -162,8 +162,7 @@ public sealed class GameWindow : IDisposable
     {
         world.MakeCurrent();
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Bars);
-        scenes.Draw(world, PictureArea);
+        scenes.Draw(world, PictureArea, Bars);
         canvases.Draw(world, PictureArea);
         Rlgl.DrawRenderBatchActive();
     }

@@ -47,8 +47,11 @@ internal sealed unsafe class SceneDrawing : IDisposable
 
     public Smoothing Smoothing { get; } = new();
 
-    /// <summary>Begins a frame with the main camera's picture, if there is one, in an area of the window.</summary>
-    public void Draw(World world, Rectangle picture)
+    /// <summary>
+    /// Begins a frame with the main camera's picture, if there is one, in an area of the window, and the rest of the
+    /// window in the colour of the bars.
+    /// </summary>
+    public void Draw(World world, Rectangle picture, Raylib_cs.Color bars)
     {
         area = picture;
         frame++;
@@ -65,6 +68,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
                 ForgetField();
             }
 
+            Raylib.ClearBackground(bars);
             return;
         }
 
@@ -82,6 +86,13 @@ internal sealed unsafe class SceneDrawing : IDisposable
         }
 
         TargetPictureArea();
+
+        // The picture overwrites every pixel of its area, so a window that it fills needs no clearing first.
+        if (area.Size != new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()))
+        {
+            Raylib.ClearBackground(bars);
+        }
+
         backdrop.BindTo(1);
         batch.Fill(blooms ? programs.ComposeWithBloom : programs.Compose, actors);
         Leave();

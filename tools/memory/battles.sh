@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Plays normal battles in the real window at the game's own size and prints the process's resident MB each time a
-# battle has gone back to the lobby: battles.sh [BATTLES] [SEED]. Needs a Release build, Xvfb and xauth.
+# battle has gone back to the lobby, with its parts by kind on standard error: battles.sh [BATTLES] [SEED]. Needs a
+# Release build, Xvfb and xauth.
 set -euo pipefail
 script=$(cd "$(dirname "$0")" && pwd)/$(basename "$0")
 cd "$(dirname "$script")/../.."
@@ -50,6 +51,6 @@ for ((battle = 1; battle <= battles; battle++)); do
   to_the_lobby
   steps "wait 4"
   figures+=("$(resident_mb)")
-  echo "battle $battle: ${figures[-1]} MB" >&2
+  echo "battle $battle: ${figures[-1]} MB ($(awk -f tools/memory/kinds.awk "/proc/$GAME_PID/smaps"))" >&2
 done
 echo "{\"seed\":$seed,\"residentMb\":[$(IFS=,; echo "${figures[*]}")]}"

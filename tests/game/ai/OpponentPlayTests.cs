@@ -94,6 +94,30 @@ public class OpponentPlayTests : OpponentBattle
         Assert.Throws<PlaytestFailure>(() => game.Arrange(user => SoakBattle.RaiseTo(1, steps.Length, user)));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(7)]
+    [InlineData(13)]
+    public void ASoakDeckHoldsOnlyCardsThatAPlayerOfItsLevelCanHaveFound(int level)
+    {
+        using Driver game = new Driver();
+        HashSet<string> dealt = [];
+        for (int draw = 0; draw < 12; draw++)
+        {
+            game.Arrange(user =>
+            {
+                SoakBattle.RaiseTo(level, null, user);
+                var findable = user.Set_All_DailiyDealList().Select(id => GameDataMgr.Instance.GetActorsData(id)!.Namekey);
+                var deck = user.getCurrentDeck.mBattleDeckArray.Select(slot => slot.mstrCardName).ToList();
+                Assert.Empty(deck.Except(findable));
+                dealt.UnionWith(deck);
+            });
+        }
+
+        Assert.True(dealt.Count > 8, "one deck only");
+    }
+
     [Fact]
     public void APlayerWhoDoesNothingLoses()
     {

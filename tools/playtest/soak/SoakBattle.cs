@@ -10,15 +10,16 @@ public sealed record SoakBattle(
     /// <summary>
     /// Decks that a player might have built by a level: a tank, its support, answers to flyers and crowds, a spell.
     /// </summary>
-    private static readonly (int FromLevel, string Cards)[] PlayersDecks =
+    /// <summary>Decks a player might build; each is dealt only from the level at which all of its cards can be found.</summary>
+    private static readonly string[] PlayersDecks =
     [
-        (2, "Zombie BabyDragon Archer SpearGoblins AilenMonster Arrows Dwarf Elf"),
-        (2, "WolfRider Elf Ninja Bats Cannon FireBall Umbrella Predator"),
-        (4, "Tank Angel Alien BabyDragon Ghoul Zap SkeletonArmy FireSpirit"),
-        (7, "Umbrella Sorcerer NightWitch Elf InfernoTower Arrows Skeleton Ninja"),
-        (8, "WolfRider Necromancer Bees Predator IceSprit Poison Alien Archer"),
-        (11, "Godzilla Elf Bats Ninja Freeze Zombie Angel Mortar"),
-        (13, "KingKong Predator Bee BabyDragon FireDragon SpearMan Archer Goblin"),
+        "Zombie BabyDragon Archer SpearGoblins AilenMonster Arrows Dwarf Elf",
+        "WolfRider Elf Ninja Bats Goblin Arrows Archer Predator",
+        "AilenMonster NightWitch Alien BabyDragon Ghoul FireBall SkeletonArmy Skeleton",
+        "Umbrella Angel NightWitch Elf Cannon Arrows Skeleton Ninja",
+        "WolfRider Necromancer GhoulGrave Predator IceSprit Poison Alien Archer",
+        "Godzilla Elf Bats Ninja Freeze Zombie Angel Mortar",
+        "KingKong Predator Bee BabyDragon FireDragon SpearMan Archer Goblin",
     ];
 
     /// <summary>Plays a battle on a fresh profile and win record.</summary>
@@ -63,8 +64,8 @@ public sealed record SoakBattle(
         if (level > 1)
         {
             user.getLev = level;
-            var built = Array.FindAll(PlayersDecks, deck => deck.FromLevel <= level);
-            foreach (var (slot, key) in built[Dice.Int(0, built.Length)].Cards.Split(' ').Index())
+            var built = Array.FindAll(PlayersDecks, deck => deck.Split(' ').All(key => FoundFrom(key) <= level));
+            foreach (var (slot, key) in built[Dice.Int(0, built.Length)].Split(' ').Index())
             {
                 var card = user.AddHaveCardInfoData(key, GameDataMgr.Instance.GetActorsData(key)!.ID, 1)!;
                 card.mnLev = Math.Max(card.mnLev, level);
@@ -82,5 +83,15 @@ public sealed record SoakBattle(
             ladder.ChallegeId = position;
             ladder.SaveData();
         }
+    }
+
+    /// <summary>The first level whose cards include this one: the first level's starters, then each level's finds.</summary>
+    private static int FoundFrom(string key)
+    {
+        int id = GameDataMgr.Instance.GetActorsData(key)?.ID
+            ?? throw new PlaytestFailure($"a soak deck names {key}, which is no card");
+        LevCardInfoData[] levels = GameDataMgr.Instance.GetAllLev_CardData().dataArray;
+        int found = Array.FindIndex(levels, row => row.Havetofindcard.Contains(id) || (row.ID == 1 && row.Cards.Contains(key)));
+        return found < 0 ? int.MaxValue : found + 1;
     }
 }

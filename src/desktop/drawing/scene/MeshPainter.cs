@@ -13,7 +13,7 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
 
     private const int MostSketches = 64;
 
-    private static readonly int Helpers = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+    private static readonly int PoolThreads = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
 
     private readonly ConditionalWeakTable<Mesh, MeshShape> shapes = [];
     private readonly ToonSketch own = new();
@@ -60,7 +60,7 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
         }
 
         (sketchLens, perRun) = (lens, Math.Max(1, (solidCount + runs - 1) / runs));
-        SharedWork.Pieces work = SharedWork.Begin(runs, Helpers, sketchRun ??= Sketch);
+        SharedWork.Pieces work = SharedWork.Begin(runs, PoolThreads, sketchRun ??= Sketch);
         try
         {
             for (int i = 0; i < solidCount; i++)
@@ -85,7 +85,7 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
         }
         finally
         {
-            // No helper may be left at a sketch when the next picture begins.
+            // No pool thread may be left at a sketch when the next picture begins.
             work.Finish();
         }
 

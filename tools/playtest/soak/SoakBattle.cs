@@ -8,9 +8,9 @@ public sealed record SoakBattle(
     float Seconds, int AiCards, List<string> Stuck, List<string> Errors)
 {
     /// <summary>
-    /// Decks that a player might have built by a level: a tank, its support, answers to flyers and crowds, a spell.
+    /// Decks that a player might have built: a tank, its support, answers to flyers and crowds, a spell. Each is dealt only
+    /// from the level at which all of its cards can be found.
     /// </summary>
-    /// <summary>Decks a player might build; each is dealt only from the level at which all of its cards can be found.</summary>
     private static readonly string[] PlayersDecks =
     [
         "Zombie BabyDragon Archer SpearGoblins AilenMonster Arrows Dwarf Elf",

@@ -1,3 +1,5 @@
+using static Vornikade.Game.Data.eBoxKind;
+
 namespace Vornikade.Tests;
 
 public class EconomyTests
@@ -34,5 +36,30 @@ public class EconomyTests
                 row.Havetofindcard.Select(id => GameDataMgr.Instance.GetActorsData(id)!.Namekey).Order(),
                 row.Cards.Where(key => key.Length > 0).Order());
         });
+    }
+
+    [Fact]
+    public void TheFreeChestGrowsWithTheLevelAndStaysBelowTheSilverChestThatWaits()
+    {
+        using var game = new Driver();
+        for (int level = 1; level <= BoxInfo.TopLevel; level++)
+        {
+            GachaBoxData free = OpenBoxPersent.ContentsRow(eBox_Free, level);
+            GachaBoxData silver = OpenBoxPersent.ContentsRow(eBox_Sliver, level);
+
+            // Every early win opens one at once; a chest worth a wait has to stay better.
+            Assert.True(free.Maximumgold < silver.Minimalgold && free.Totalquantitycard < silver.Totalquantitycard
+                && free.Persenthero < silver.Persenthero, $"the free chest of level {level} is as good as the silver one");
+            if (level > 1)
+            {
+                GachaBoxData lower = OpenBoxPersent.ContentsRow(eBox_Free, level - 1);
+                Assert.True(
+                    free.Minimalgold >= lower.Minimalgold && free.Maximumgold >= lower.Maximumgold
+                    && free.Totalquantitycard >= lower.Totalquantitycard && free.Includesrarecard >= lower.Includesrarecard
+                    && free.Persentrare >= lower.Persentrare && free.Persenthero >= lower.Persenthero
+                    && free.Persentlegend >= lower.Persentlegend,
+                    $"the free chest of level {level} holds less than that of level {level - 1}");
+            }
+        }
     }
 }

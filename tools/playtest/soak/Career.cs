@@ -57,6 +57,9 @@ public sealed class Career(Driver game)
         public Tally Raid { get; set; }
         public List<string> Deck { get; set; } = [];
 
+        /// <summary>The hour's new cards, by what brought them: chest, quest, ladder or shop.</summary>
+        public Dictionary<string, List<string>> Found { get; set; } = [];
+
         [JsonIgnore] public Dictionary<eBattleMode, Tally> ByMode { get; } = [];
     }
 
@@ -160,13 +163,25 @@ public sealed class Career(Driver game)
     {
         Spending(() =>
         {
-            Chests();
-            Claim("Quests", "ClaimQuest", "OpenQuestChest");
-            Claim("Ladder", "ClaimStep");
-            Shop();
+            Finding("chest", Chests);
+            Finding("quest", () => Claim("Quests", "ClaimQuest", "OpenQuestChest"));
+            Finding("ladder", () => Claim("Ladder", "ClaimStep"));
+            Finding("shop", Shop);
             Cards();
         });
         Go("BattleTab");
+    }
+
+    /// <summary>Notes the cards that an errand brings for the first time.</summary>
+    private void Finding(string source, Action errand)
+    {
+        HashSet<string> held = [.. game.Profile.getHaveCardList.Select(card => card.mstrCardName)];
+        errand();
+        List<string> found = [.. game.Profile.getHaveCardList.Select(card => card.mstrCardName).Where(key => !held.Contains(key))];
+        if (found.Count > 0)
+        {
+            tally.Found[source] = [.. tally.Found.GetValueOrDefault(source, []), .. found];
+        }
     }
 
     /// <summary>Counts what an errand spends.</summary>

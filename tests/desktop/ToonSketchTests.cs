@@ -87,6 +87,25 @@ public sealed class ToonSketchTests
     }
 
     [Fact]
+    public void AMeshShowsWithinItsBoxOutlineAndAll()
+    {
+        var sketch = new ToonSketch();
+        ToonSketch.Part part = sketch.Add(Cube(), CornerOn * Matrix4x4.CreateTranslation(2, -1, 3), ToonLook.Plain(Color.White), Straight);
+
+        Assert.False(part.Box.IsEmpty);
+        foreach (TriangleBatch.PlainCorner corner in sketch.Corners(part))
+        {
+            Vector2 shown = corner.Position.AsVector2() / corner.Position.W;
+            Assert.True(Vector2.Clamp(shown, part.Box.Min, part.Box.Max) == shown, $"{shown} lies outside {part.Box}");
+        }
+
+        // The box is no larger than the corners need.
+        Vector2[] all = [.. sketch.Corners(part).ToArray().Select(corner => corner.Position.AsVector2() / corner.Position.W)];
+        Assert.Equal(all.Aggregate(Vector2.Min), part.Box.Min);
+        Assert.Equal(all.Aggregate(Vector2.Max), part.Box.Max);
+    }
+
+    [Fact]
     public void APoseThatCantBeUndoneAddsNothing()
     {
         var sketch = new ToonSketch();
@@ -94,5 +113,6 @@ public sealed class ToonSketchTests
 
         Assert.Equal(0, part.Corners);
         Assert.Equal(0, part.Indices);
+        Assert.True(part.Box.IsEmpty);
     }
 }

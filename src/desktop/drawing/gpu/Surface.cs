@@ -11,11 +11,12 @@ internal sealed class Surface : IDisposable
     public int Width => target.Texture.Width;
     public int Height => target.Texture.Height;
 
-    /// <summary>Directs drawing here, first making the surface anew if its size differs.</summary>
-    public void Begin(int width, int height)
+    /// <summary>Directs drawing here, first making the surface anew if its size differs. True if it was made anew.</summary>
+    public bool Begin(int width, int height)
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
-        if (width != Width || height != Height)
+        bool remade = width != Width || height != Height;
+        if (remade)
         {
             Dispose();
             target = Raylib.LoadRenderTexture(width, height);
@@ -25,6 +26,7 @@ internal sealed class Surface : IDisposable
 
         Rlgl.EnableFramebuffer(target.Id);
         Rlgl.Viewport(0, 0, width, height);
+        return remade;
     }
 
     public void BindTo(int slot)

@@ -43,6 +43,7 @@ internal sealed unsafe class TriangleBatch : IDisposable
     private PlainCorner[]? plainStaged;
     private GpuProgram? program;
     private uint texture;
+    private ScreenBox group = ScreenBox.Empty;
 
     public TriangleBatch()
     {
@@ -70,6 +71,17 @@ internal sealed unsafe class TriangleBatch : IDisposable
         Rlgl.EnableVertexAttribute(2);
         plainIndexBuffer = Rlgl.LoadVertexBufferElement(null, IndexCapacity * sizeof(ushort), true);
         Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>Where the triangles drawn now are marked, if anywhere. Each reserved group of corners marks its own box.</summary>
+    public Footprint? Footprint
+    {
+        get;
+        set
+        {
+            MarkGroup();
+            field = value;
+        }
     }
 
     /// <summary>The most corners that one set of <see cref="DrawPlain"/> can have and still go in a single call.</summary>
@@ -102,6 +114,7 @@ internal sealed unsafe class TriangleBatch : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Reserve(int cornersNeeded, int triangles)
     {
+        MarkGroup();
         bool full = cornerCount + cornersNeeded > CornersPerCall || indexCount + triangles * 3 > IndexCapacity;
         if (full)
         {
@@ -114,6 +127,11 @@ internal sealed unsafe class TriangleBatch : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int Add(Vector4 position, Vector2 uv, uint color)
     {
+        if (Footprint is not null)
+        {
+            group = group.With(position);
+        }
+
         corners[cornerCount] = new Corner(position, uv, color);
         return cornerCount++;
     }
@@ -182,8 +200,12 @@ internal sealed unsafe class TriangleBatch : IDisposable
         Rlgl.EnableColorBlend();
     }
 
+    /// <summary>Marks where triangles drawn by other means than the batch's corners lie.</summary>
+    public void Mark(ScreenBox box) => Footprint?.Mark(box);
+
     public void Flush()
     {
+        MarkGroup();
         if (indexCount > 0)
         {
             NoteSent(cornerCount);
@@ -218,6 +240,15 @@ internal sealed unsafe class TriangleBatch : IDisposable
         Rlgl.UnloadVertexBuffer(plainVertexBuffer);
         Rlgl.UnloadVertexBuffer(plainIndexBuffer);
         Rlgl.UnloadVertexArray(plainArray);
+    }
+
+    private void MarkGroup()
+    {
+        if (!group.IsEmpty)
+        {
+            Footprint?.Mark(group);
+            group = ScreenBox.Empty;
+        }
     }
 
     private void SendPlain(ReadOnlySpan<PlainCorner> plainCorners, int indexTotal)

@@ -30,6 +30,7 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
         own.Clear();
         ToonSketch.Part part = own.Add(Shape(mesh), pose, look, lens);
         batch.Use(programs.Toon);
+        batch.Mark(part.Box);
         own.Draw(batch, part);
     }
 
@@ -74,8 +75,11 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
                 if (!solid.Toon)
                 {
                     DrawUnshaded(solid.Renderer.Mesh!, solid.Pose, solid.Renderer.Material, lens);
+                    continue;
                 }
-                else if (i + 1 == solidCount || (i + 1) % perRun == 0 || !solids[i + 1].Toon
+
+                batch.Mark(solid.Part.Box);
+                if (i + 1 == solidCount || (i + 1) % perRun == 0 || !solids[i + 1].Toon
                     || !ToonSketch.SharesChunk(solid.Part, solids[i + 1].Part))
                 {
                     batch.Use(programs.Toon);

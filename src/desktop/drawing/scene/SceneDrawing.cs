@@ -33,6 +33,8 @@ internal sealed unsafe class SceneDrawing : IDisposable
     private readonly Surface glowScratch = new();
     private readonly Surface pictureScratch = new();
     private readonly Dictionary<RenderTexture, (Surface Surface, int Frame)> pictures = [];
+    private readonly Footprint actorsDrawn = new();
+    private readonly List<PixelRect> clearings = [];
     private (Node? Scenery, Viewpoint View, Color Background, int Height) backdropKey;
     private Rectangle area;
     private int frame;
@@ -78,7 +80,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
         Node? scenery = FindScenery(world);
         RefreshBackdrop(camera, scenery, lens);
         ListActors(world, scenery, lens);
-        Render(actors, area.Size * Smoothing.Affordable((int)area.Height), Color.Clear, lens);
+        Render(actors, area.Size * Smoothing.Affordable((int)area.Height), Color.Clear, lens, actorsDrawn);
         bool blooms = camera.Node.Get<Bloom>() is { Enabled: true };
         if (blooms)
         {
@@ -282,21 +284,71 @@ internal sealed unsafe class SceneDrawing : IDisposable
         Leave();
     }
 
-    private void Render(Surface surface, Vector2 size, Color background, in Lens lens)
+    /// <param name="drawn">
+    /// Where the last picture on this surface drew, to be cleared alone, and where this one draws. The background must be
+    /// the same each time.
+    /// </param>
+    private void Render(Surface surface, Vector2 size, Color background, in Lens lens, Footprint? drawn = null)
     {
-        surface.Begin((int)size.X, (int)size.Y);
+        bool remade = surface.Begin((int)size.X, (int)size.Y);
         uint paint = Paints.Blended(background.AsVector());
         Rlgl.ClearColor((byte)paint, (byte)(paint >> 8), (byte)(paint >> 16), (byte)(paint >> 24));
-        Rlgl.ClearScreenBuffers();
+        if (drawn is null)
+        {
+            // Whatever another picture leaves on the actors' surface is no longer known.
+            if (surface == actors)
+            {
+                actorsDrawn.Forget();
+            }
 
-        Rlgl.EnableDepthTest();
-        Rlgl.DisableColorBlend();
-        DrawSolids(lens);
-        Rlgl.EnableColorBlend();
-        Rlgl.DisableDepthMask();
-        DrawBlended(lens);
-        Rlgl.EnableDepthMask();
-        Rlgl.DisableDepthTest();
+            Rlgl.ClearScreenBuffers();
+        }
+        else
+        {
+            Clear(drawn, remade || (drawn.Width, drawn.Height) != (surface.Width, surface.Height));
+            drawn.Begin(surface.Width, surface.Height);
+            batch.Footprint = drawn;
+        }
+
+        try
+        {
+            Rlgl.EnableDepthTest();
+            Rlgl.DisableColorBlend();
+            DrawSolids(lens);
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+            DrawBlended(lens);
+            Rlgl.EnableDepthMask();
+            Rlgl.DisableDepthTest();
+        }
+        catch
+        {
+            // What was drawn before the failure is not all marked.
+            drawn?.Forget();
+            throw;
+        }
+        finally
+        {
+            batch.Footprint = null;
+        }
+    }
+
+    private void Clear(Footprint drawn, bool whole)
+    {
+        if (whole || !drawn.TryCover(clearings))
+        {
+            Rlgl.ClearScreenBuffers();
+            return;
+        }
+
+        Rlgl.EnableScissorTest();
+        foreach (PixelRect rect in clearings)
+        {
+            Rlgl.Scissor(rect.X, rect.Y, rect.Width, rect.Height);
+            Rlgl.ClearScreenBuffers();
+        }
+
+        Rlgl.DisableScissorTest();
     }
 
     private void DrawSolids(in Lens lens)

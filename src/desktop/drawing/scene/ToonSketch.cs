@@ -82,7 +82,23 @@ internal sealed class ToonSketch
         var light = new ToonLight(look, Vector3.TransformNormal(lens.Sun, toLocal).Normalized(), Vector3.Normalize(eye));
         AddFrontFaces(shape, new Vector4(eye, 1), light);
         AddOutline(shape, pose, look, lens);
-        return part with { Corners = cornerCount - part.FirstCorner, Indices = indexCount - part.FirstIndex };
+        return part with
+        {
+            Corners = cornerCount - part.FirstCorner,
+            Indices = indexCount - part.FirstIndex,
+            Box = Bounds(part.FirstCorner),
+        };
+    }
+
+    private ScreenBox Bounds(int firstCorner)
+    {
+        ScreenBox box = ScreenBox.Empty;
+        for (int i = firstCorner; i < cornerCount; i++)
+        {
+            box = box.With(corners[i].Position);
+        }
+
+        return box;
     }
 
     private ReadOnlySpan<TriangleBatch.PlainCorner> ChunkCorners(Part part) =>
@@ -308,8 +324,11 @@ internal sealed class ToonSketch
         return normal.AsVector2() * at.W - at.AsVector2() * normal.W;
     }
 
-    /// <summary>Where one mesh's corners and triangles lie in the sketch, and where its chunk begins.</summary>
-    public readonly record struct Part(int FirstCorner, int FirstIndex, int Corners, int Indices, int ChunkCorner, int ChunkIndex);
+    /// <summary>Where one mesh's corners and triangles lie in the sketch, where its chunk begins, and where it shows.</summary>
+    public readonly record struct Part(int FirstCorner, int FirstIndex, int Corners, int Indices, int ChunkCorner, int ChunkIndex)
+    {
+        public ScreenBox Box { get; init; } = ScreenBox.Empty;
+    }
 
     /// <summary>A look with the directions to the sun and the eye, in the mesh's own space.</summary>
     private readonly struct ToonLight(in ToonLook look, Vector3 sun, Vector3 eye)

@@ -1,10 +1,12 @@
 using static Vornikade.Game.Data.eBoxKind;
+using static Vornikade.Game.Meta.eCardInfo;
 
 namespace Vornikade.Tests;
 
 public class EconomyTests
 {
     private const int LastLevelOfTheFirstHours = 9;
+    private const int FirstLevelOfTwoCommonKinds = 6;
 
     [Fact]
     public void EachPlayerLevelFollowsTheLastAndAsksForMoreAndPaysMore()
@@ -59,6 +61,22 @@ public class EconomyTests
                     && free.Persentrare >= lower.Persentrare && free.Persenthero >= lower.Persenthero
                     && free.Persentlegend >= lower.Persentlegend,
                     $"the free chest of level {level} holds less than that of level {level - 1}");
+            }
+        }
+    }
+
+    [Fact]
+    public void FromLevelSixEveryFreeChestHoldsTwoKindsOfCommonCard()
+    {
+        using var game = new Driver().StartLobby(user => user.getLev = LastLevelOfTheFirstHours);
+
+        // One kind a chest left the later commons unfound for hours.
+        for (int level = FirstLevelOfTwoCommonKinds; level <= BoxInfo.TopLevel; level++)
+        {
+            for (int roll = 0; roll < 30; roll++)
+            {
+                List<CardInfo> lines = OpenBoxPersent.Instance.ReturnCardInfo(eBox_Free, level);
+                Assert.Equal(2, lines.Where(line => line.cardInfo == eCard_Common).DistinctBy(line => line.mActorsData).Count());
             }
         }
     }

@@ -54,7 +54,8 @@ public class WinRecordTests : OpponentBattle
 
         Assert.Equal(tier, Fuzzy_Danger.Instance.AiClass);
         Assert.Contains(name + "\n" + GameDataMgr.Text($"id_AIName{Record.selectDeckID}"), Game.Texts);
-        Assert.Equal(raised, Blue.GetNpcList.Count(card => card.CardLev > Blue.CampLev));
+        // A rare card stands at its rarity's lowest level whatever the team's; only the slots put one level up count.
+        Assert.Equal(raised, Blue.GetNpcList.Count(card => card.CardLev > NpcCard.GetCardLvForAi(card.actor, Blue.CampLev)));
         Assert.Equal((special, null), (Blue.CheckUseSpecial() is not null, Blue.CheckUseSpecial()));
     }
 

@@ -51,7 +51,8 @@ public class EconomyTests
 
             // Every early win opens one at once; a chest worth a wait has to stay better.
             Assert.True(free.Maximumgold < silver.Minimalgold && free.Totalquantitycard < silver.Totalquantitycard
-                && free.Persenthero < silver.Persenthero, $"the free chest of level {level} is as good as the silver one");
+                && free.Persenthero < silver.Persenthero && free.Persentlegend < silver.Persentlegend,
+                $"the free chest of level {level} is as good as the silver one");
             if (level > 1)
             {
                 GachaBoxData lower = OpenBoxPersent.ContentsRow(eBox_Free, level - 1);

@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Plays normal battles in the real window at the game's own size and prints the process's resident MB each time a
 # battle has gone back to the lobby, with its parts by kind on standard error: battles.sh [BATTLES] [SEED]. Needs a
-# Release build, Xvfb and xauth.
+# Release build, Xvfb and xauth. With KEEP_SMAPS=DIR, each battle's /proc/PID/smaps is kept there as battle-N.smaps,
+# for comparing the mappings of two battles.
 set -euo pipefail
 script=$(cd "$(dirname "$0")" && pwd)/$(basename "$0")
 cd "$(dirname "$script")/../.."
@@ -51,6 +52,10 @@ for ((battle = 1; battle <= battles; battle++)); do
   to_the_lobby
   steps "wait 4"
   figures+=("$(resident_mb)")
+  if [ -n "${KEEP_SMAPS:-}" ]; then
+    mkdir -p "$KEEP_SMAPS"
+    cp "/proc/$GAME_PID/smaps" "$KEEP_SMAPS/battle-$battle.smaps"
+  fi
   echo "battle $battle: ${figures[-1]} MB ($(awk -f tools/memory/kinds.awk "/proc/$GAME_PID/smaps"))" >&2
 done
 echo "{\"seed\":$seed,\"residentMb\":[$(IFS=,; echo "${figures[*]}")]}"

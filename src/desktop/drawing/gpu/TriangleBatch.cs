@@ -22,7 +22,7 @@ internal sealed unsafe class TriangleBatch : IDisposable
     private const int CornersPerCall = 12_000;
 
     // The window library has no call for this, and only the software drivers of Linux gain from it.
-    private static readonly delegate* unmanaged[Cdecl]<void> StartDriver = NativeLibrary.TryLoad("libGL.so.1", out nint gl)
+    internal static readonly delegate* unmanaged[Cdecl]<void> StartDriver = NativeLibrary.TryLoad("libGL.so.1", out nint gl)
         ? (delegate* unmanaged[Cdecl]<void>)NativeLibrary.GetExport(gl, "glFlush")
         : null;
 

@@ -22,6 +22,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
     private const int FieldKeptFrames = 40;
 
     private readonly TriangleBatch batch = new();
+    private readonly DriverScenes driverScenes = new();
     private readonly Programs programs = new();
     private readonly TextureStore textures = new();
     private readonly DrawList list = new();
@@ -61,6 +62,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
         if (frame - scratchUsed > ScratchKeptFrames && pictureScratch.Height > 0)
         {
             pictureScratch.Dispose();
+            driverScenes.LetGo();
         }
 
         if (Camera.Main is not { } camera)
@@ -68,6 +70,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
             if (frame - fieldDrawn > FieldKeptFrames && actors.Height > 0)
             {
                 ForgetField();
+                driverScenes.LetGo();
             }
 
             Raylib.ClearBackground(bars);
@@ -146,7 +149,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] owned = [batch, programs, textures, actors, backdrop, glow, glowScratch, pictureScratch];
+        IDisposable[] owned = [batch, driverScenes, programs, textures, actors, backdrop, glow, glowScratch, pictureScratch];
         foreach (IDisposable item in owned.Concat(pictures.Values.Select(picture => picture.Surface)))
         {
             item.Dispose();

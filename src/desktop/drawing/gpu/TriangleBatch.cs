@@ -16,12 +16,12 @@ internal sealed unsafe class TriangleBatch : IDisposable
     private const int GlFloat = 0x1406;
     private const int GlUnsignedByte = 0x1401;
 
-    /// <summary>
-    /// So many corners are sent off at a time, so that the driver's threads fill them in while the next are made.
-    /// </summary>
+    /// <summary>So many corners are sent off at a time.</summary>
     private const int CornersPerCall = 12_000;
 
-    // The window library has no call for this, and only the software drivers of Linux gain from it.
+    // The window library has no call for this. A frame's surface is best left to the software driver in one piece:
+    // every flush in the middle of it makes the driver's threads load and store the whole surface once more, which
+    // costs them more than starting early gains.
     internal static readonly delegate* unmanaged[Cdecl]<void> StartDriver = NativeLibrary.TryLoad("libGL.so.1", out nint gl)
         ? (delegate* unmanaged[Cdecl]<void>)NativeLibrary.GetExport(gl, "glFlush")
         : null;
@@ -39,7 +39,6 @@ internal sealed unsafe class TriangleBatch : IDisposable
     private readonly uint plainArray;
     private readonly uint plainVertexBuffer;
     private readonly uint plainIndexBuffer;
-    private int cornersSinceStart;
     private PlainCorner[]? plainStaged;
     private GpuProgram? program;
     private uint texture;
@@ -208,7 +207,6 @@ internal sealed unsafe class TriangleBatch : IDisposable
         MarkGroup();
         if (indexCount > 0)
         {
-            NoteSent(cornerCount);
             fixed (Corner* cornerData = corners)
             fixed (ushort* indexData = indices)
             {
@@ -253,7 +251,6 @@ internal sealed unsafe class TriangleBatch : IDisposable
 
     private void SendPlain(ReadOnlySpan<PlainCorner> plainCorners, int indexTotal)
     {
-        NoteSent(plainCorners.Length);
         fixed (PlainCorner* cornerData = plainCorners)
         fixed (ushort* indexData = plainIndices)
         {
@@ -262,20 +259,6 @@ internal sealed unsafe class TriangleBatch : IDisposable
             Rlgl.UpdateVertexBufferElements(plainIndexBuffer, indexData, indexTotal * sizeof(ushort), 0);
             Rlgl.DrawVertexArrayElements(0, indexTotal, null);
             Rlgl.DisableVertexArray();
-        }
-    }
-
-    /// <summary>Sets the driver's threads to work once enough corners have gone to it.</summary>
-    private void NoteSent(int sent)
-    {
-        cornersSinceStart += sent;
-        if (cornersSinceStart >= CornersPerCall)
-        {
-            cornersSinceStart = 0;
-            if (StartDriver is not null)
-            {
-                StartDriver();
-            }
         }
     }
 

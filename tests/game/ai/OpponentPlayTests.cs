@@ -82,6 +82,26 @@ public class OpponentPlayTests : OpponentBattle
         Assert.True(battle.AiCards >= 5);
     }
 
+    [Theory]
+    [InlineData(300, false, true, 290)]
+    [InlineData(9, false, false, 9)]
+    [InlineData(0, true, true, 0)]
+    public void TheScriptedPlayerPlaysItsSpecialForceOnceWhenTheProfileCanPay(
+        long gems, bool bought, bool played, long gemsLeft)
+    {
+        using Driver game = new Driver(new() { Seed = 1 }).Arrange(user =>
+        {
+            SoakBattle.RaiseTo(4, null, user);
+            (user.GetGems, user.getSfInApp) = (gems, bought);
+        });
+        game.StartBattle();
+        Assert.Equal("Rocketeer", game.Hand[RedTeam.HandSize]);
+
+        game.PlayOut(new ScriptedPlayer(game).Act);
+
+        Assert.Equal((played, gemsLeft), (game.Hand.Count == RedTeam.HandSize, game.Profile.GetGems));
+    }
+
     [Fact]
     public void ASoakBattleMeetsTheLadderStepItIsGivenAndNoneBeyondTheLadder()
     {

@@ -33,6 +33,9 @@ public sealed class Career(Driver game)
     private const int GemsKept = 100;
 
     private int battles;
+
+    /// <summary>The special force that the tutorial taught; the player keeps to it.</summary>
+    private int taught;
     private Hour tally = new();
 
     public record struct Tally(int Won, int Drawn, int Lost);
@@ -48,6 +51,11 @@ public sealed class Career(Driver game)
         public int Ladder { get; set; }
         public int NewCards { get; set; }
         public int Upgrades { get; set; }
+
+        /// <summary>The special force chosen at the hour's end, and how many battles of the hour played it.</summary>
+        public string SpecialForce { get; set; } = "";
+
+        public int SpecialForcesPlayed { get; set; }
         public int ChestsOpened { get; set; }
         public int DealsTaken { get; set; }
         public long GoldSpent { get; set; }
@@ -67,6 +75,7 @@ public sealed class Career(Driver game)
     public IEnumerable<Hour> Play(int hours)
     {
         new Pupil(game.Start()).PlayTo();
+        taught = game.Profile.getUserInfo.mnSpecialCardId;
         DismissAll();
         game.UntilLobby();
         DateTime start = game.Now;
@@ -99,6 +108,7 @@ public sealed class Career(Driver game)
         tally.Cards = user.getHaveCardList.Count;
         tally.NewCards = tally.Cards - cardsBefore;
         tally.Ladder = tqChallengeMgr.Instance.ChallegeId;
+        tally.SpecialForce = GameDataMgr.Instance.GetActorsData(user.getUserInfo.mnSpecialCardId)?.Namekey ?? "";
         tally.Deck = [.. user.getCurrentDeck.mBattleDeckArray.Select(slot => $"{slot.mstrCardName} {slot.mnLev}")];
         tally.Normal = tally.ByMode.GetValueOrDefault(eBattleMode.eMode_Normal);
         tally.Challenge = tally.ByMode.GetValueOrDefault(eBattleMode.eMode_Challenge);
@@ -137,9 +147,17 @@ public sealed class Career(Driver game)
                 game.Tap("UICantReceiveReward/Yes");
             }
 
+            // Short of the special force's gems, the player goes without it.
+            if (game.CanTap("Cancel") && game.Texts.Contains(GameDataMgr.Text("id_NotEnoughGem")))
+            {
+                game.Tap("Cancel");
+            }
+
             return gmain.Existing is { isGameStart: true } && game.CanTap("Card0");
         }, limit: 60, "the battle to start");
+        bool holdsSpecialForce = game.Hand.Count > RedTeam.HandSize;
         game.PlayOut(new ScriptedPlayer(game).Act);
+        tally.SpecialForcesPlayed += holdsSpecialForce && game.Hand.Count <= RedTeam.HandSize ? 1 : 0;
         eMatch result = game.Profile.mepregameResult;
         Tally count = tally.ByMode.GetValueOrDefault(mode);
         tally.ByMode[mode] = result switch
@@ -168,6 +186,7 @@ public sealed class Career(Driver game)
             Finding("ladder", () => Claim("Ladder", "ClaimStep"));
             Finding("shop", Shop);
             Cards();
+            KeepSpecialForce();
         });
         Go("BattleTab");
     }
@@ -329,6 +348,28 @@ public sealed class Career(Driver game)
         }
 
         DismissAll();
+    }
+
+    /// <summary>Chooses the taught special force again through the picker, once its gems are there.</summary>
+    private void KeepSpecialForce()
+    {
+        if (game.Profile.getUserInfo.mnSpecialCardId != 0 || !tqSFWindow.CanAfford
+            || GameDataMgr.Instance.GetActorsData(taught) is not { } card)
+        {
+            return;
+        }
+
+        Go("BattleTab");
+        if (Go(card.Namekey) && game.CanTap("Use"))
+        {
+            game.Visit("Use");
+        }
+
+        DismissAll();
+        foreach (string close in new[] { "UpgradeWindow/Close", "Close" }.Where(game.CanTap).Take(1))
+        {
+            game.Visit(close);
+        }
     }
 
     /// <summary>Upgrades every card that can be paid for, the deck's first, then rebuilds the deck from the best.</summary>

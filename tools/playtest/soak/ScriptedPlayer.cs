@@ -2,7 +2,8 @@ namespace Vornikade.Playtest;
 
 /// <summary>
 /// Plays as a sensible beginner would: takes the middle camp's tower whenever it can pay for it, before the camp turns
-/// again, then defends the lane that its towers can't hold alone, and pushes one lane with spare mana.
+/// again, then defends the lane that its towers can't hold alone, and pushes one lane with spare mana. Its special
+/// force, while the gems for it are there, goes against the first heavy push at a tower or behind its own push.
 /// </summary>
 public sealed class ScriptedPlayer(Driver game)
 {
@@ -21,6 +22,9 @@ public sealed class ScriptedPlayer(Driver game)
     private const int ManaToSupport = 6;
     private const int ManaToPush = 9;
     private const int CrowdSize = 3;
+
+    /// <summary>The mana's worth of attackers in one lane that is worth the special force's gems.</summary>
+    private const float HeavyPush = 6;
 
     /// <summary>The mana's worth of attackers that a tower sees off by itself.</summary>
     private const float TowerWorth = 2;
@@ -54,6 +58,12 @@ public sealed class ScriptedPlayer(Driver game)
         var nearest = intruders.MinBy(unit => unit.GetPos.Z)!;
         var (x, z) = (nearest.GetPos.X, nearest.GetPos.Z);
         if (intruders.Count(unit => Vector3.Distance(unit.GetPos, nearest.GetPos) < 4) >= CrowdSize && Play(IsSpell, x, z - 2))
+        {
+            return true;
+        }
+
+        if ((intruders.Any(unit => IsHeavy(unit.GetActorData!)) || intruders.Sum(Worth) >= HeavyPush)
+            && PlaySpecialForce(x, Math.Clamp(z - 6, 5, DefenceLine)))
         {
             return true;
         }
@@ -102,7 +112,8 @@ public sealed class ScriptedPlayer(Driver game)
             && game.Mana >= ManaToSupport)
         {
             var behind = Math.Clamp(leader.GetPos.Z - 3, TowerLine, FrontLine);
-            return Play(IsFighter, leader.GetPos.X, behind, prefer: card => card.Attackrange);
+            return PlaySpecialForce(leader.GetPos.X, behind)
+                || Play(IsFighter, leader.GetPos.X, behind, prefer: card => card.Attackrange);
         }
 
         // The leader starts behind our towers, so that the mana for its support comes while it walks.
@@ -130,6 +141,20 @@ public sealed class ScriptedPlayer(Driver game)
         }
 
         return false;
+    }
+
+    /// <summary>The fifth card of the hand is there only while the special force can still be played.</summary>
+    private bool PlaySpecialForce(float x, float z)
+    {
+        if (game.Hand.ElementAtOrDefault(DeckSlots) is not { Length: > 0 } key || !tqSFWindow.CanAfford
+            || GameDataMgr.Instance.GetActorsData(key) is not { } card || card.Mana > game.Mana
+            || !game.CanTap($"Card{DeckSlots}"))
+        {
+            return false;
+        }
+
+        game.Deploy(DeckSlots, Math.Clamp(x, 1, 25), Math.Max(z, 3));
+        return true;
     }
 
     private static bool IsSpell(actorsData card) => card.Type == "Spell";

@@ -22,6 +22,15 @@ public sealed record SoakBattle(
         "KingKong Predator Bee BabyDragon FireDragon SpearMan Archer Goblin",
     ];
 
+    /// <summary>The special force that the tutorial has a new player choose.</summary>
+    private const string TaughtSpecialForce = "Rocketeer";
+
+    /// <summary>
+    /// The last level at which a player still has gems for the special force: a new profile's gems go on it within the
+    /// first two or three hours, and few come after.
+    /// </summary>
+    private const int SpecialForceGemsLast = 6;
+
     /// <summary>Plays a battle on a fresh profile and win record.</summary>
     public static SoakBattle Play(DriverOptions options, eBattleMode mode, int level, bool plays, int? step = null)
     {
@@ -50,10 +59,20 @@ public sealed record SoakBattle(
 
     /// <summary>
     /// Above level 1 the player gets one of their decks at that level. The ladder stands on the given step, or else, above
-    /// level 1, on a step of that level.
+    /// level 1, on a step of that level. Up to <see cref="SpecialForceGemsLast"/> the player keeps the tutorial's special
+    /// force and a new profile's gems; beyond it both are spent.
     /// </summary>
     public static void RaiseTo(int level, int? step, TqUser user)
     {
+        if (level <= SpecialForceGemsLast)
+        {
+            user.getUserInfo.mnSpecialCardId = GameDataMgr.Instance.GetActorsData(TaughtSpecialForce)!.ID;
+        }
+        else
+        {
+            user.GetGems = 0;
+        }
+
         int steps = GameDataMgr.Instance.mAiDeckInfo.dataArray.Length;
         if (step is < 0 || step >= steps)
         {

@@ -5,7 +5,8 @@ namespace Vornikade.Desktop;
 /// <summary>
 /// The window's large buffers, its render targets, textures and rasters, come and go in sizes that follow the picture.
 /// Left to itself, glibc serves them from its heap once the first of them has been freed, and that heap then fragments
-/// and keeps growing from battle to battle. Mapped each on its own, they go back to the system whole.
+/// and keeps growing from battle to battle. With the thresholds pinned, each is mapped on its own whenever the heap's
+/// free top can't hold it, and goes back to the system whole; those carved from the kept top come back at a trim.
 /// </summary>
 internal static unsafe class NativeHeap
 {

@@ -16,15 +16,12 @@ internal sealed unsafe class TriangleBatch : IDisposable
     private const int GlFloat = 0x1406;
     private const int GlUnsignedByte = 0x1401;
 
-    /// <summary>So many corners are sent off at a time.</summary>
+    /// <summary>
+    /// So many corners are sent off at a time. The driver is never flushed in between: a frame's surface is best left
+    /// to the software driver in one piece, as every flush in the middle of it makes the driver's threads load and
+    /// store the whole surface once more, which costs them more than starting early gains.
+    /// </summary>
     private const int CornersPerCall = 12_000;
-
-    // The window library has no call for this. A frame's surface is best left to the software driver in one piece:
-    // every flush in the middle of it makes the driver's threads load and store the whole surface once more, which
-    // costs them more than starting early gains.
-    internal static readonly delegate* unmanaged[Cdecl]<void> StartDriver = NativeLibrary.TryLoad("libGL.so.1", out nint gl)
-        ? (delegate* unmanaged[Cdecl]<void>)NativeLibrary.GetExport(gl, "glFlush")
-        : null;
 
     private readonly Corner[] corners = new Corner[VertexCapacity];
     private readonly ushort[] indices = new ushort[IndexCapacity];

@@ -41,6 +41,17 @@ public class EconomyTests
     }
 
     [Fact]
+    public void TheLastLevelOfTheFirstHoursUnlocksNoCommonCard()
+    {
+        using var game = new Driver();
+        LevCardInfoData last = Tables.Load<LevCardInfo>().dataArray[LastLevelOfTheFirstHours - 1];
+
+        // A common line draws from a pool that holds every starter twice, so a common unlocked this late stays unfound for
+        // hours; its heroes and rares turn up in the few chests left.
+        Assert.DoesNotContain(last.Havetofindcard, id => GameDataMgr.Instance.GetActorsData(id)!.Rare == Rarity.Common);
+    }
+
+    [Fact]
     public void TheFreeChestGrowsWithTheLevelAndStaysBelowTheSilverChestThatWaits()
     {
         using var game = new Driver();
@@ -51,7 +62,8 @@ public class EconomyTests
 
             // Every early win opens one at once; a chest worth a wait has to stay better.
             Assert.True(free.Maximumgold < silver.Minimalgold && free.Totalquantitycard < silver.Totalquantitycard
-                && free.Persenthero < silver.Persenthero && free.Persentlegend < silver.Persentlegend,
+                && free.Persenthero < silver.Persenthero && free.Persentlegend < silver.Persentlegend
+                && free.Includesherocard <= silver.Includesherocard,
                 $"the free chest of level {level} is as good as the silver one");
             if (level > 1)
             {
@@ -60,24 +72,29 @@ public class EconomyTests
                     free.Minimalgold >= lower.Minimalgold && free.Maximumgold >= lower.Maximumgold
                     && free.Totalquantitycard >= lower.Totalquantitycard && free.Includesrarecard >= lower.Includesrarecard
                     && free.Persentrare >= lower.Persentrare && free.Persenthero >= lower.Persenthero
-                    && free.Persentlegend >= lower.Persentlegend,
+                    && free.Persentlegend >= lower.Persentlegend && free.Includesherocard >= lower.Includesherocard,
                     $"the free chest of level {level} holds less than that of level {level - 1}");
             }
         }
     }
 
     [Fact]
-    public void FromLevelSixEveryFreeChestHoldsTwoKindsOfCommonCard()
+    public void FromLevelSixEveryChestThatAWinBringsHoldsTwoKindsOfCommonCardAndAHero()
     {
         using var game = new Driver().StartLobby(user => user.getLev = LastLevelOfTheFirstHours);
 
-        // One kind a chest left the later commons unfound for hours.
-        for (int level = FirstLevelOfTwoCommonKinds; level <= BoxInfo.TopLevel; level++)
+        // One kind a chest left the later commons unfound for hours. The hero pool is small, so a hero line is the likeliest
+        // to bring a card not found yet. The bonus lines come out of the commons, so the total has to leave room for both.
+        foreach (eBoxKind kind in (eBoxKind[])[eBox_Free, eBox_Sliver, eBox_Gold])
         {
-            for (int roll = 0; roll < 30; roll++)
+            for (int level = FirstLevelOfTwoCommonKinds; level <= BoxInfo.TopLevel; level++)
             {
-                List<CardInfo> lines = OpenBoxPersent.Instance.ReturnCardInfo(eBox_Free, level);
-                Assert.Equal(2, lines.Where(line => line.cardInfo == eCard_Common).DistinctBy(line => line.mActorsData).Count());
+                for (int roll = 0; roll < 30; roll++)
+                {
+                    List<CardInfo> lines = OpenBoxPersent.Instance.ReturnCardInfo(kind, level);
+                    Assert.Equal(2, lines.Where(line => line.cardInfo == eCard_Common).DistinctBy(line => line.mActorsData).Count());
+                    Assert.Contains(lines, line => line.cardInfo == eCard_Hero && line.mCount > 0);
+                }
             }
         }
     }

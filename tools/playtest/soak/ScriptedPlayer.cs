@@ -136,7 +136,7 @@ public sealed class ScriptedPlayer(Driver game)
             .OrderByDescending(slot => prefer?.Invoke(slot.Item!) ?? 0);
         foreach (var (slot, _) in choices.Where(slot => game.CanTap($"Card{slot.Index}")).Take(1))
         {
-            game.Deploy(slot, Math.Clamp(x, 1, 25), Math.Max(z, 3));
+            Deploy(slot, x, z);
             return true;
         }
 
@@ -153,9 +153,12 @@ public sealed class ScriptedPlayer(Driver game)
             return false;
         }
 
-        game.Deploy(DeckSlots, Math.Clamp(x, 1, 25), Math.Max(z, 3));
+        Deploy(DeckSlots, x, z);
         return true;
     }
+
+    /// <summary>Sets a card down on our side of the field, however far off the spot it was aimed at lies.</summary>
+    private void Deploy(int slot, float x, float z) => game.Deploy(slot, Math.Clamp(x, 1, 25), Math.Max(z, 3));
 
     private static bool IsSpell(actorsData card) => card.Type == "Spell";
 

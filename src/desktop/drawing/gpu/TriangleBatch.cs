@@ -18,8 +18,8 @@ internal sealed unsafe class TriangleBatch : IDisposable
 
     /// <summary>
     /// So many corners are sent off at a time. The driver is never flushed in between: a frame's surface is best left
-    /// to the software driver in one piece, as every flush in the middle of it makes the driver's threads load and
-    /// store the whole surface once more, which costs them more than starting early gains.
+    /// to the software driver in one piece, as every flush in the middle of it starts another of the driver's scenes,
+    /// which costs its threads more than starting early gains.
     /// </summary>
     private const int CornersPerCall = 12_000;
 

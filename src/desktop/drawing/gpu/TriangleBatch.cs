@@ -80,6 +80,9 @@ internal sealed unsafe class TriangleBatch : IDisposable
         }
     }
 
+    /// <summary>Where the draws go instead of the driver while set, for another thread's context to hand over.</summary>
+    public FieldRecord? Recording { get; set; }
+
     /// <summary>The most corners that one set of <see cref="DrawPlain"/> can have and still go in a single call.</summary>
     public static int PlainCornersPerCall => VertexCapacity;
 
@@ -202,7 +205,11 @@ internal sealed unsafe class TriangleBatch : IDisposable
     public void Flush()
     {
         MarkGroup();
-        if (indexCount > 0)
+        if (indexCount > 0 && Recording is not null)
+        {
+            Recording.Add(program!.Id, texture, corners.AsSpan(0, cornerCount), indices.AsSpan(0, indexCount));
+        }
+        else if (indexCount > 0)
         {
             fixed (Corner* cornerData = corners)
             fixed (ushort* indexData = indices)
@@ -248,6 +255,12 @@ internal sealed unsafe class TriangleBatch : IDisposable
 
     private void SendPlain(ReadOnlySpan<PlainCorner> plainCorners, int indexTotal)
     {
+        if (Recording is not null)
+        {
+            Recording.AddPlain(program!.Id, plainCorners, plainIndices.AsSpan(0, indexTotal));
+            return;
+        }
+
         fixed (PlainCorner* cornerData = plainCorners)
         fixed (ushort* indexData = plainIndices)
         {
@@ -293,5 +306,5 @@ internal sealed unsafe class TriangleBatch : IDisposable
     [StructLayout(LayoutKind.Sequential)]
     public readonly record struct PlainCorner(Vector4 Position, uint Color);
 
-    private readonly record struct Corner(Vector4 Position, Vector2 Uv, uint Color);
+    public readonly record struct Corner(Vector4 Position, Vector2 Uv, uint Color);
 }

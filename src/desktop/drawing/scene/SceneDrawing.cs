@@ -36,6 +36,16 @@ internal sealed unsafe class SceneDrawing : IDisposable
     private readonly Dictionary<RenderTexture, (Surface Surface, int Frame)> pictures = [];
     private readonly Footprint actorsDrawn = new();
     private readonly List<PixelRect> clearings = [];
+    private readonly FieldThread? fieldThread;
+
+    // With a thread of its own, the field is recorded and drawn on two surfaces in turn: one for the thread while the
+    // window shows the other.
+    private readonly Surface[] fieldSurfaces = [new(), new()];
+    private readonly Footprint[] fieldMarks = [new(), new()];
+    private readonly List<PixelRect>[] fieldClears = [[], []];
+    private readonly FieldRecord[] fieldRecords = [new(), new()];
+    private int fieldGiven = -1;
+    private int fieldGivenAt = int.MinValue;
     private (Node? Scenery, Viewpoint View, Color Background, int Height) backdropKey;
     private Rectangle area;
     private int frame;
@@ -46,7 +56,11 @@ internal sealed unsafe class SceneDrawing : IDisposable
     {
         meshes = new MeshPainter(batch, programs, textures);
         effects = new EffectPainter(batch, programs, textures, meshes);
+        fieldThread = FieldThread.TryStart();
     }
+
+    /// <summary>Whether the field is shown as it stands now rather than a frame late, as for a screenshot.</summary>
+    public bool ShowsFieldNow { get; set; }
 
     public Smoothing Smoothing { get; } = new();
 
@@ -70,6 +84,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
             if (frame - fieldDrawn > FieldKeptFrames && actors.Height > 0)
             {
                 ForgetField();
+                fieldThread?.LetGo();
                 driverScenes.LetGo();
             }
 
@@ -83,11 +98,21 @@ internal sealed unsafe class SceneDrawing : IDisposable
         Node? scenery = FindScenery(world);
         RefreshBackdrop(camera, scenery, lens);
         ListActors(world, scenery, lens);
-        Render(actors, area.Size * Smoothing.Affordable((int)area.Height), Color.Clear, lens, actorsDrawn);
+        Vector2 size = area.Size * Smoothing.Affordable((int)area.Height);
+        Surface field = actors;
+        if (fieldThread is null)
+        {
+            Render(actors, size, Color.Clear, lens, actorsDrawn);
+        }
+        else
+        {
+            field = RenderOnFieldThread(fieldThread, size, lens);
+        }
+
         bool blooms = camera.Node.Get<Bloom>() is { Enabled: true };
         if (blooms)
         {
-            SpreadLight();
+            SpreadLight(field);
         }
 
         TargetPictureArea();
@@ -99,7 +124,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
         }
 
         backdrop.BindTo(1);
-        batch.Fill(blooms ? programs.ComposeWithBloom : programs.Compose, actors);
+        batch.Fill(blooms ? programs.ComposeWithBloom : programs.Compose, field);
         Leave();
     }
 
@@ -149,7 +174,9 @@ internal sealed unsafe class SceneDrawing : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] owned = [batch, driverScenes, programs, textures, actors, backdrop, glow, glowScratch, pictureScratch];
+        fieldThread?.Dispose();
+        IDisposable[] owned =
+            [batch, driverScenes, programs, textures, actors, backdrop, glow, glowScratch, pictureScratch, .. fieldSurfaces];
         foreach (IDisposable item in owned.Concat(pictures.Values.Select(picture => picture.Surface)))
         {
             item.Dispose();
@@ -195,7 +222,14 @@ internal sealed unsafe class SceneDrawing : IDisposable
 
     private void ForgetField()
     {
-        foreach (Surface surface in (Surface[])[actors, backdrop, glow, glowScratch])
+        if (fieldThread is not null)
+        {
+            fieldThread.Wait();
+            fieldThread.Await(fieldThread.TakeDrawn());
+            fieldGiven = -1;
+        }
+
+        foreach (Surface surface in (Surface[])[actors, backdrop, glow, glowScratch, .. fieldSurfaces])
         {
             surface.Dispose();
         }
@@ -336,6 +370,65 @@ internal sealed unsafe class SceneDrawing : IDisposable
         }
     }
 
+    /// <summary>
+    /// Records this frame's field for its thread to draw, and gives back the surface to show: the one that the thread
+    /// drew the frame before, if it drew one then, or else this frame's, once drawn.
+    /// </summary>
+    private Surface RenderOnFieldThread(FieldThread thread, Vector2 size, in Lens lens)
+    {
+        // The thread may still be at the last frame's surface and record, and this one goes on beside it with the other.
+        bool late = fieldGivenAt == frame - 1 && fieldGiven >= 0 && !ShowsFieldNow;
+        if (!late)
+        {
+            thread.Wait();
+            thread.Await(thread.TakeDrawn());
+        }
+
+        int next = late ? 1 - fieldGiven : 0;
+        FieldRecord record = fieldRecords[next];
+        Surface onto = fieldSurfaces[next];
+        Footprint drawn = fieldMarks[next];
+        bool remade = onto.Begin((int)size.X, (int)size.Y);
+        List<PixelRect>? clears = remade || (drawn.Width, drawn.Height) != (onto.Width, onto.Height)
+            || !drawn.TryCover(fieldClears[next]) ? null : fieldClears[next];
+        drawn.Begin(onto.Width, onto.Height);
+        record.Clear();
+        batch.Recording = record;
+        batch.Footprint = drawn;
+        try
+        {
+            DrawSolids(lens);
+            record.BeginBlended();
+            DrawBlended(lens);
+        }
+        catch
+        {
+            drawn.Forget();
+            throw;
+        }
+        finally
+        {
+            batch.Footprint = null;
+            batch.Recording = null;
+        }
+
+        thread.Wait();
+        nint lastDrawn = thread.TakeDrawn();
+        thread.Draw(record, onto, clears);
+        (fieldGiven, fieldGivenAt) = (next, frame);
+
+        // The last picture's end is waited for only now, so that the thread has started on this one.
+        if (late)
+        {
+            thread.Await(lastDrawn);
+            return fieldSurfaces[1 - next];
+        }
+
+        thread.Wait();
+        thread.Await(thread.TakeDrawn());
+        return onto;
+    }
+
     private void Clear(Footprint drawn, bool whole)
     {
         if (whole || !drawn.TryCover(clearings))
@@ -398,12 +491,12 @@ internal sealed unsafe class SceneDrawing : IDisposable
         batch.Finish();
     }
 
-    private void SpreadLight()
+    private void SpreadLight(Surface field)
     {
         const int Width = (int)(BloomHeight * Canvas.Width / Canvas.Height);
         var texel = new Vector2(1f / Width, 1f / BloomHeight);
         glow.Begin(Width, BloomHeight);
-        batch.Fill(programs.PickLight, actors, texel / 4);
+        batch.Fill(programs.PickLight, field, texel / 4);
         glowScratch.Begin(Width, BloomHeight);
         batch.Fill(programs.Blur, glow, texel * Vector2.UnitX);
         glow.Begin(Width, BloomHeight);

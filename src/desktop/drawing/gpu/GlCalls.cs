@@ -33,6 +33,7 @@ internal sealed unsafe class GlCalls
     public const uint OneMinusSourceAlpha = 0x0303;
     public const uint GpuCommandsComplete = 0x9117;
     public const uint FlushCommands = 1;
+    public const uint TimeoutExpired = 0x911B;
     public const uint WaitFailed = 0x911D;
 
     public readonly delegate* unmanaged[Cdecl]<int, uint*, void> GenVertexArrays =

@@ -11,7 +11,7 @@ internal sealed unsafe class FieldThread : IDisposable
 {
     private const int VertexCapacity = ushort.MaxValue;
     private const int IndexCapacity = VertexCapacity * 3;
-    private const ulong LongestWaitNs = 2_000_000_000;
+    private const ulong WaitNs = 1_000_000_000;
 
     private readonly SharedContext context;
     private readonly GlCalls gl = new();
@@ -106,14 +106,9 @@ internal sealed unsafe class FieldThread : IDisposable
     /// <summary>Returns once the driver has drawn all that came before a mark from <see cref="TakeDrawn"/>.</summary>
     public void Await(nint fence)
     {
-        if (fence != 0)
+        if (fence != 0 && !Passed(fence))
         {
-            uint waited = gl.ClientWaitSync(fence, GlCalls.FlushCommands, LongestWaitNs);
-            gl.DeleteSync(fence);
-            if (waited == GlCalls.WaitFailed)
-            {
-                throw new InvalidOperationException("The field's picture could not be waited for.");
-            }
+            throw new InvalidOperationException("The field's picture could not be waited for.");
         }
     }
 
@@ -133,10 +128,30 @@ internal sealed unsafe class FieldThread : IDisposable
 
     public void Dispose()
     {
-        Wait();
-        Await(TakeDrawn());
+        // What went wrong with the last picture no longer matters.
+        idle.Wait();
+        nint fence = TakeDrawn();
+        if (fence != 0)
+        {
+            Passed(fence);
+        }
+
         Stop();
         context.Dispose();
+    }
+
+    /// <summary>Waits for the driver to pass a mark, and forgets the mark. False if the driver can't say.</summary>
+    private bool Passed(nint fence)
+    {
+        uint waited;
+        do
+        {
+            waited = gl.ClientWaitSync(fence, GlCalls.FlushCommands, WaitNs);
+        }
+        while (waited == GlCalls.TimeoutExpired);
+
+        gl.DeleteSync(fence);
+        return waited != GlCalls.WaitFailed;
     }
 
     private void Stop()
@@ -233,9 +248,7 @@ internal sealed unsafe class FieldThread : IDisposable
 
     private void DrawRecord(Job given)
     {
-        uint waited = gl.ClientWaitSync(given.Before, GlCalls.FlushCommands, LongestWaitNs);
-        gl.DeleteSync(given.Before);
-        if (waited == GlCalls.WaitFailed)
+        if (!Passed(given.Before))
         {
             throw new InvalidOperationException("The window's context could not be waited for.");
         }

@@ -7,13 +7,16 @@ namespace Vornikade.Desktop;
 /// triangles into its tiles on the thread that hands them over, and that is most of a crowded frame, so here it runs
 /// beside the rest of the frame: the window shows the field a frame late.
 /// </summary>
-internal sealed unsafe class FieldThread : IDisposable
+internal sealed unsafe class FieldThread : IDisposable, ToonRuns.ITaker
 {
     private const int VertexCapacity = ushort.MaxValue;
     private const int IndexCapacity = VertexCapacity * 3;
     private const ulong WaitNs = 1_000_000_000;
 
     private readonly SharedContext context;
+    private readonly uint toonProgram;
+    private readonly List<ScreenBox> drawnBoxes = [];
+    private readonly ushort[] chunkIndices = new ushort[IndexCapacity];
     private readonly GlCalls gl = new();
     private readonly Thread thread;
     private readonly SemaphoreSlim given = new(0);
@@ -26,9 +29,9 @@ internal sealed unsafe class FieldThread : IDisposable
     private (uint Array, uint Corners, uint Indices) plain;
     private (uint Array, uint Corners, uint Indices) textured;
 
-    private FieldThread(SharedContext context)
+    private FieldThread(SharedContext context, uint toonProgram)
     {
-        this.context = context;
+        (this.context, this.toonProgram) = (context, toonProgram);
         thread = new Thread(Run) { IsBackground = true, Name = "field" };
         thread.Start();
 
@@ -41,8 +44,11 @@ internal sealed unsafe class FieldThread : IDisposable
         }
     }
 
-    /// <summary>A thread for the window's current context, or null where it would gain nothing or can't be had.</summary>
-    public static FieldThread? TryStart()
+    /// <summary>
+    /// A thread for the window's current context, drawing toon meshes with the given program, or null where it would gain
+    /// nothing or can't be had.
+    /// </summary>
+    public static FieldThread? TryStart(uint toonProgram)
     {
         if (Environment.GetEnvironmentVariable("VORNIKADE_FIELD_THREAD") == "0" || !OperatingSystem.IsLinux())
         {
@@ -56,7 +62,7 @@ internal sealed unsafe class FieldThread : IDisposable
 
         try
         {
-            return new FieldThread(context);
+            return new FieldThread(context, toonProgram);
         }
         catch (InvalidOperationException)
         {
@@ -66,17 +72,20 @@ internal sealed unsafe class FieldThread : IDisposable
         }
     }
 
+    /// <summary>Where the toon meshes of the last surface given lie on it, once <see cref="Wait"/> has returned.</summary>
+    public IReadOnlyList<ScreenBox> Drawn => drawnBoxes;
+
     /// <summary>
-    /// Has the thread draw a record onto a surface of the window's context, clearing only the given rectangles if any.
-    /// Everything that the window's context did before, to the surface and to the textures that the record uses, comes
-    /// first. The record is the thread's until <see cref="Wait"/> returns.
+    /// Has the thread draw toon meshes and then a record onto a surface of the window's context, clearing only the given
+    /// rectangles if any. Everything that the window's context did before, to the surface and to the textures that the
+    /// record uses, comes first. The meshes and the record are the thread's until <see cref="Wait"/> returns.
     /// </summary>
-    public void Draw(FieldRecord record, Surface onto, List<PixelRect>? clears)
+    public void Draw(ToonRuns toon, in Lens lens, FieldRecord record, Surface onto, List<PixelRect>? clears)
     {
         Wait();
         nint before = gl.FenceSync(GlCalls.GpuCommandsComplete, 0);
         gl.Flush();
-        job = new Job(record, onto.Texture.Id, onto.DepthId, onto.Width, onto.Height, clears, before);
+        job = new Job(toon, lens, record, onto.Texture.Id, onto.DepthId, onto.Width, onto.Height, clears, before);
         idle.Reset();
         given.Release();
     }
@@ -270,6 +279,10 @@ internal sealed unsafe class FieldThread : IDisposable
         gl.DepthMask(1);
         gl.ClearColor(0, 0, 0, 0);
         ClearSurface(given.Clears);
+        drawnBoxes.Clear();
+        gl.UseProgram(toonProgram);
+        gl.BindTexture(GlCalls.Texture2D, 0);
+        given.Toon!.Take(given.Lens, this);
         Play(given.Record!);
         gl.BindVertexArray(0);
         gl.BindFramebuffer(GlCalls.Framebuffer, 0);
@@ -344,6 +357,30 @@ internal sealed unsafe class FieldThread : IDisposable
         gl.DrawElements(GlCalls.Triangles, triangles.Length, GlCalls.UnsignedShort, 0);
     }
 
+    void ToonRuns.ITaker.Chunk(ReadOnlySpan<TriangleBatch.PlainCorner> corners, ReadOnlySpan<int> triangles)
+    {
+        if (triangles.Length > IndexCapacity || corners.Length > VertexCapacity)
+        {
+            throw new InvalidOperationException("A chunk of toon meshes is too large for one call.");
+        }
+
+        Span<ushort> indices = chunkIndices;
+        for (int i = 0; i < triangles.Length; i++)
+        {
+            indices[i] = (ushort)triangles[i];
+        }
+
+        fixed (TriangleBatch.PlainCorner* cornerData = corners)
+        {
+            Send(plain, cornerData, corners.Length * sizeof(TriangleBatch.PlainCorner), indices[..triangles.Length]);
+        }
+    }
+
+    void ToonRuns.ITaker.Drawn(ScreenBox box) => drawnBoxes.Add(box);
+
+    // Only toon meshes are given.
+    void ToonRuns.ITaker.Other(int place) => throw new InvalidOperationException("The field's thread draws only toon meshes.");
+
     /// <summary>
     /// As the window's <see cref="DriverScenes"/>: a run of tiny flushed clears makes each of the driver's scenes let go
     /// of the surfaces it last drew on, the field's framebuffer first letting go of them too.
@@ -376,7 +413,8 @@ internal sealed unsafe class FieldThread : IDisposable
 
     [StructLayout(LayoutKind.Auto)]
     private readonly record struct Job(
-        FieldRecord? Record, uint Color, uint Depth, int Width, int Height, List<PixelRect>? Clears, nint Before)
+        ToonRuns? Toon, Lens Lens, FieldRecord? Record, uint Color, uint Depth, int Width, int Height, List<PixelRect>? Clears,
+        nint Before)
     {
         public bool Stops { get; init; }
     }

@@ -3,27 +3,14 @@ using System.Runtime.CompilerServices;
 namespace Vornikade.Desktop;
 
 /// <summary>Turns meshes into the batch's triangles: toon ones with their outlines, and unlit, blended and glassy ones.</summary>
-internal sealed class MeshPainter(TriangleBatch batch, Programs programs, TextureStore textures)
+internal sealed class MeshPainter(TriangleBatch batch, Programs programs, TextureStore textures) : ToonRuns.ITaker
 {
-    /// <summary>
-    /// Meshes are worked out in runs of about this many, so that the first run is soon ready to draw, and the drawing
-    /// thread then seldom waits for the next.
-    /// </summary>
-    private const int MeshesPerSketch = 8;
-
-    private const int MostSketches = 64;
-
-    private static readonly int PoolThreads = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
-
     private readonly ConditionalWeakTable<Mesh, MeshShape> shapes = [];
     private readonly ToonSketch own = new();
-    private readonly List<ToonSketch> sketches = [];
-    private Solid[] solids = [];
-    private int solidCount;
+    private readonly ToonRuns runs = new();
     private int[] slots = [];
-    private Action<int>? sketchRun;
-    private Lens sketchLens;
-    private int perRun;
+    private List<MeshRenderer> drawing = [];
+    private Lens drawingLens;
 
     public void DrawToon(Mesh mesh, in Matrix4x4 pose, in ToonLook look, in Lens lens)
     {
@@ -40,61 +27,45 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
     /// </summary>
     public void DrawSolids(List<MeshRenderer> renderers, in Lens lens)
     {
-        // Poses are read here, since the scene works them out when first asked.
-        solidCount = renderers.Count;
-        if (solids.Length < solidCount)
-        {
-            solids = new Solid[solidCount * 2];
-        }
-
-        for (int i = 0; i < solidCount; i++)
-        {
-            MeshRenderer renderer = renderers[i];
-            bool toon = renderer.Material.Shader != Shader.Unlit;
-            solids[i] = new Solid(renderer, renderer.Node.WorldMatrix, toon ? ToonLook.Of(renderer.Material) : default, toon);
-        }
-
-        int runs = Math.Clamp(solidCount / MeshesPerSketch, 1, MostSketches);
-        while (sketches.Count < runs)
-        {
-            sketches.Add(new ToonSketch());
-        }
-
-        (sketchLens, perRun) = (lens, Math.Max(1, (solidCount + runs - 1) / runs));
-        SharedWork.Pieces work = SharedWork.Begin(runs, PoolThreads, sketchRun ??= Sketch);
+        Queue(renderers, runs, toonOnly: false);
+        (drawing, drawingLens) = (renderers, lens);
         try
         {
-            for (int i = 0; i < solidCount; i++)
-            {
-                if (i % perRun == 0)
-                {
-                    work.Await(i / perRun);
-                }
-
-                Solid solid = solids[i];
-                if (!solid.Toon)
-                {
-                    DrawUnshaded(solid.Renderer.Mesh!, solid.Pose, solid.Renderer.Material, lens);
-                    continue;
-                }
-
-                batch.Mark(solid.Part.Box);
-                if (i + 1 == solidCount || (i + 1) % perRun == 0 || !solids[i + 1].Toon
-                    || !ToonSketch.SharesChunk(solid.Part, solids[i + 1].Part))
-                {
-                    batch.Use(programs.Toon);
-                    sketches[i / perRun].Draw(batch, solid.Part);
-                }
-            }
+            runs.Take(lens, this);
         }
         finally
         {
-            // No pool thread may be left at a sketch when the next picture begins.
-            work.Finish();
+            drawing = [];
         }
+    }
 
-        // So as not to keep fallen fighters alive.
-        Array.Clear(solids, 0, solidCount);
+    /// <summary>
+    /// Adds the meshes in their poses to runs, read now, each toon one by its shape; the others too unless left out.
+    /// </summary>
+    public void Queue(List<MeshRenderer> renderers, ToonRuns into, bool toonOnly)
+    {
+        foreach (MeshRenderer renderer in renderers)
+        {
+            bool toon = renderer.Material.Shader != Shader.Unlit;
+            if (toon || !toonOnly)
+            {
+                into.Add(toon ? Shape(renderer.Mesh!) : null, renderer.Node.WorldMatrix, toon ? ToonLook.Of(renderer.Material) : default);
+            }
+        }
+    }
+
+    void ToonRuns.ITaker.Chunk(ReadOnlySpan<TriangleBatch.PlainCorner> corners, ReadOnlySpan<int> triangles)
+    {
+        batch.Use(programs.Toon);
+        batch.DrawPlain(corners, triangles);
+    }
+
+    void ToonRuns.ITaker.Drawn(ScreenBox box) => batch.Mark(box);
+
+    void ToonRuns.ITaker.Other(int place)
+    {
+        MeshRenderer renderer = drawing[place];
+        DrawUnshaded(renderer.Mesh!, renderer.Node.WorldMatrix, renderer.Material, drawingLens);
     }
 
     public void DrawUnshaded(Mesh mesh, in Matrix4x4 pose, Material material, in Lens lens)
@@ -151,26 +122,4 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
     }
 
     private MeshShape Shape(Mesh mesh) => shapes.GetValue(mesh, static source => new MeshShape(source));
-
-    private void Sketch(int run)
-    {
-        ToonSketch sketch = sketches[run];
-        sketch.Clear();
-        for (int i = run * perRun; i < Math.Min(solidCount, (run + 1) * perRun); i++)
-        {
-            ref Solid solid = ref solids[i];
-            if (solid.Toon)
-            {
-                solid = solid with { Part = sketch.Add(Shape(solid.Renderer.Mesh!), solid.Pose, solid.Look, sketchLens) };
-            }
-            else
-            {
-                sketch.Break();
-            }
-        }
-    }
-
-    private readonly record struct Solid(
-        MeshRenderer Renderer, Matrix4x4 Pose, ToonLook Look, bool Toon, ToonSketch.Part Part = default);
-
 }

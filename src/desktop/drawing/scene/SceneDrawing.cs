@@ -44,6 +44,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
     private readonly Footprint[] fieldMarks = [new(), new()];
     private readonly List<PixelRect>[] fieldClears = [[], []];
     private readonly FieldRecord[] fieldRecords = [new(), new()];
+    private readonly ToonRuns[] fieldToon = [new(), new()];
     private int fieldGiven = -1;
     private int fieldGivenAt = int.MinValue;
     private (Node? Scenery, Viewpoint View, Color Background, int Height) backdropKey;
@@ -56,7 +57,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
     {
         meshes = new MeshPainter(batch, programs, textures);
         effects = new EffectPainter(batch, programs, textures, meshes);
-        fieldThread = FieldThread.TryStart();
+        fieldThread = FieldThread.TryStart(programs.Toon.Id);
     }
 
     /// <summary>Whether the field is shown as it stands now rather than a frame late, as for a screenshot.</summary>
@@ -224,7 +225,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
     {
         if (fieldThread is not null)
         {
-            fieldThread.Wait();
+            WaitForField(fieldThread);
             fieldThread.Await(fieldThread.TakeDrawn());
             fieldGiven = -1;
         }
@@ -380,12 +381,13 @@ internal sealed unsafe class SceneDrawing : IDisposable
         bool late = fieldGivenAt == frame - 1 && fieldGiven >= 0 && !ShowsFieldNow;
         if (!late)
         {
-            thread.Wait();
+            WaitForField(thread);
             thread.Await(thread.TakeDrawn());
         }
 
         int next = late ? 1 - fieldGiven : 0;
         FieldRecord record = fieldRecords[next];
+        ToonRuns toon = fieldToon[next];
         Surface onto = fieldSurfaces[next];
         Footprint drawn = fieldMarks[next];
         bool remade = onto.Begin((int)size.X, (int)size.Y);
@@ -397,13 +399,16 @@ internal sealed unsafe class SceneDrawing : IDisposable
         batch.Footprint = drawn;
         try
         {
-            DrawSolids(lens);
+            // The thread works out the toon meshes itself, and draws them before the rest.
+            meshes.Queue(list.Solids, toon, toonOnly: true);
+            DrawUnshadedSolids(lens);
             record.BeginBlended();
             DrawBlended(lens);
         }
         catch
         {
             drawn.Forget();
+            toon.Clear();
             throw;
         }
         finally
@@ -412,9 +417,9 @@ internal sealed unsafe class SceneDrawing : IDisposable
             batch.Recording = null;
         }
 
-        thread.Wait();
+        WaitForField(thread);
         nint lastDrawn = thread.TakeDrawn();
-        thread.Draw(record, onto, clears);
+        thread.Draw(toon, lens, record, onto, clears);
         (fieldGiven, fieldGivenAt) = (next, frame);
 
         // The last picture's end is waited for only now, so that the thread has started on this one.
@@ -424,9 +429,35 @@ internal sealed unsafe class SceneDrawing : IDisposable
             return fieldSurfaces[1 - next];
         }
 
-        thread.Wait();
+        WaitForField(thread);
         thread.Await(thread.TakeDrawn());
         return onto;
+    }
+
+    /// <summary>Waits for the field's thread to hand over the last surface given, and marks where its meshes lie.</summary>
+    private void WaitForField(FieldThread thread)
+    {
+        thread.Wait();
+        if (fieldGiven >= 0)
+        {
+            foreach (ScreenBox box in thread.Drawn)
+            {
+                fieldMarks[fieldGiven].Mark(box);
+            }
+        }
+    }
+
+    private void DrawUnshadedSolids(in Lens lens)
+    {
+        foreach (MeshRenderer renderer in list.Solids)
+        {
+            if (renderer.Material.Shader == Shader.Unlit)
+            {
+                meshes.DrawUnshaded(renderer.Mesh!, renderer.Node.WorldMatrix, renderer.Material, lens);
+            }
+        }
+
+        DrawDebris(lens);
     }
 
     private void Clear(Footprint drawn, bool whole)
@@ -450,7 +481,11 @@ internal sealed unsafe class SceneDrawing : IDisposable
     private void DrawSolids(in Lens lens)
     {
         meshes.DrawSolids(list.Solids, lens);
+        DrawDebris(lens);
+    }
 
+    private void DrawDebris(in Lens lens)
+    {
         foreach (ParticleEmitter emitter in list.Debris)
         {
             effects.DrawMeshParticles(emitter, emitter.Recipe.Mesh!, lens);

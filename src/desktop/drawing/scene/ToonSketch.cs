@@ -101,10 +101,12 @@ internal sealed class ToonSketch
         return box;
     }
 
-    private ReadOnlySpan<TriangleBatch.PlainCorner> ChunkCorners(Part part) =>
+    /// <summary>The corners of the chunk that ends with this mesh.</summary>
+    public ReadOnlySpan<TriangleBatch.PlainCorner> ChunkCorners(Part part) =>
         corners.AsSpan(part.ChunkCorner, part.FirstCorner + part.Corners - part.ChunkCorner);
 
-    private ReadOnlySpan<int> ChunkTriangles(Part part) =>
+    /// <summary>The triangles of the chunk that ends with this mesh, counted from its first corner.</summary>
+    public ReadOnlySpan<int> ChunkTriangles(Part part) =>
         triangles.AsSpan(part.ChunkIndex, part.FirstIndex + part.Indices - part.ChunkIndex);
 
     /// <summary>Carries a mesh's points into clip space, for <see cref="Placed"/> and <see cref="IsBuried"/>.</summary>

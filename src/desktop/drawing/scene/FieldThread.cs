@@ -77,15 +77,16 @@ internal sealed unsafe class FieldThread : IDisposable, ToonRuns.ITaker
 
     /// <summary>
     /// Has the thread draw toon meshes and then a record onto a surface of the window's context, clearing only the given
-    /// rectangles if any. Everything that the window's context did before, to the surface and to the textures that the
-    /// record uses, comes first. The meshes and the record are the thread's until <see cref="Wait"/> returns.
+    /// rectangles if any, once the driver has passed a mark from <see cref="Mark"/> made after the window's context last
+    /// used the surface, if it has. The meshes and the record are the thread's until <see cref="Wait"/> returns.
     /// </summary>
-    public void Draw(ToonRuns toon, in Lens lens, FieldRecord record, Surface onto, List<PixelRect>? clears)
+    public void Draw(ToonRuns toon, in Lens lens, FieldRecord record, Surface onto, List<PixelRect>? clears, nint after)
     {
         Wait();
-        nint before = gl.FenceSync(GlCalls.GpuCommandsComplete, 0);
+
+        // So that the thread sees the surface and the textures as the window's context left them.
         gl.Flush();
-        job = new Job(toon, lens, record, onto.Texture.Id, onto.DepthId, onto.Width, onto.Height, clears, before);
+        job = new Job(toon, lens, record, onto.Texture.Id, onto.DepthId, onto.Width, onto.Height, clears, after);
         idle.Reset();
         given.Release();
     }
@@ -101,6 +102,21 @@ internal sealed unsafe class FieldThread : IDisposable, ToonRuns.ITaker
         {
             failure = null;
             throw new InvalidOperationException("The field could not be drawn.", error);
+        }
+    }
+
+    /// <summary>
+    /// A mark after what the calling thread's context has been given so far. Made when nothing follows it in the frame,
+    /// it is passed as soon as the frame is shown; a mark in a scene of the driver's that is left empty waits for the next.
+    /// </summary>
+    public nint Mark() => gl.FenceSync(GlCalls.GpuCommandsComplete, 0);
+
+    /// <summary>Lets go of a mark that is no longer to be waited for.</summary>
+    public void Forget(nint mark)
+    {
+        if (mark != 0)
+        {
+            gl.DeleteSync(mark);
         }
     }
 
@@ -257,7 +273,7 @@ internal sealed unsafe class FieldThread : IDisposable, ToonRuns.ITaker
 
     private void DrawRecord(Job given)
     {
-        if (!Passed(given.Before))
+        if (given.After != 0 && !Passed(given.After))
         {
             throw new InvalidOperationException("The window's context could not be waited for.");
         }
@@ -414,7 +430,7 @@ internal sealed unsafe class FieldThread : IDisposable, ToonRuns.ITaker
     [StructLayout(LayoutKind.Auto)]
     private readonly record struct Job(
         ToonRuns? Toon, Lens Lens, FieldRecord? Record, uint Color, uint Depth, int Width, int Height, List<PixelRect>? Clears,
-        nint Before)
+        nint After)
     {
         public bool Stops { get; init; }
     }

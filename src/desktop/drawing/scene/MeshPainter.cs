@@ -46,10 +46,13 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
     {
         foreach (MeshRenderer renderer in renderers)
         {
-            bool toon = renderer.Material.Shader != Shader.Unlit;
-            if (toon || !toonOnly)
+            if (renderer.Material.Shader != Shader.Unlit)
             {
-                into.Add(toon ? Shape(renderer.Mesh!) : null, renderer.Node.WorldMatrix, toon ? ToonLook.Of(renderer.Material) : default);
+                into.Add(Shape(renderer.Mesh!), renderer.Node.WorldMatrix, ToonLook.Of(renderer.Material));
+            }
+            else if (!toonOnly)
+            {
+                into.Add(null, renderer.Node.WorldMatrix, default);
             }
         }
     }

@@ -45,6 +45,8 @@ internal sealed unsafe class SceneDrawing : IDisposable
     private readonly List<PixelRect>[] fieldClears = [[], []];
     private readonly FieldRecord[] fieldRecords = [new(), new()];
     private readonly ToonRuns[] fieldToon = [new(), new()];
+    private readonly nint[] fieldShownUntil = new nint[2];
+    private int fieldShown;
     private int fieldGiven = -1;
     private int fieldGivenAt = int.MinValue;
     private (Node? Scenery, Viewpoint View, Color Background, int Height) backdropKey;
@@ -126,6 +128,13 @@ internal sealed unsafe class SceneDrawing : IDisposable
 
         backdrop.BindTo(1);
         batch.Fill(blooms ? programs.ComposeWithBloom : programs.Compose, field);
+        if (fieldThread is not null && field != actors)
+        {
+            // The field's thread draws on this surface again once the driver has shown it.
+            fieldThread.Forget(fieldShownUntil[fieldShown]);
+            fieldShownUntil[fieldShown] = fieldThread.Mark();
+        }
+
         Leave();
     }
 
@@ -228,6 +237,11 @@ internal sealed unsafe class SceneDrawing : IDisposable
             WaitForField(fieldThread);
             fieldThread.Await(fieldThread.TakeDrawn());
             fieldGiven = -1;
+            for (int i = 0; i < fieldShownUntil.Length; i++)
+            {
+                fieldThread.Await(fieldShownUntil[i]);
+                fieldShownUntil[i] = 0;
+            }
         }
 
         foreach (Surface surface in (Surface[])[actors, backdrop, glow, glowScratch, .. fieldSurfaces])
@@ -419,18 +433,21 @@ internal sealed unsafe class SceneDrawing : IDisposable
 
         WaitForField(thread);
         nint lastDrawn = thread.TakeDrawn();
-        thread.Draw(toon, lens, record, onto, clears);
+        thread.Draw(toon, lens, record, onto, clears, fieldShownUntil[next]);
+        fieldShownUntil[next] = 0;
         (fieldGiven, fieldGivenAt) = (next, frame);
 
         // The last picture's end is waited for only now, so that the thread has started on this one.
         if (late)
         {
             thread.Await(lastDrawn);
-            return fieldSurfaces[1 - next];
+            fieldShown = 1 - next;
+            return fieldSurfaces[fieldShown];
         }
 
         WaitForField(thread);
         thread.Await(thread.TakeDrawn());
+        fieldShown = next;
         return onto;
     }
 

@@ -3,9 +3,10 @@ using System.Runtime.InteropServices;
 namespace Vornikade.Desktop;
 
 /// <summary>
-/// Hands the field's recorded draws to the driver from a thread and a context of its own. The software driver sorts
-/// triangles into its tiles on the thread that hands them over, and that is most of a crowded frame, so here it runs
-/// beside the rest of the frame: the window shows the field a frame late.
+/// Works out the field's toon meshes and hands them to the driver, then the field's other draws as the window's thread
+/// recorded them, from a thread and a context of its own. The software driver sorts triangles into its tiles on the
+/// thread that hands them over, and that is most of a crowded frame, so here it runs beside the rest of the frame: the
+/// window shows the field a frame late.
 /// </summary>
 internal sealed unsafe class FieldThread : IDisposable, ToonRuns.ITaker
 {

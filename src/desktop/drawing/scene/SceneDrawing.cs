@@ -234,8 +234,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
     {
         if (fieldThread is not null)
         {
-            WaitForField(fieldThread);
-            fieldThread.Await(fieldThread.TakeDrawn());
+            AwaitField(fieldThread);
             fieldGiven = -1;
             for (int i = 0; i < fieldShownUntil.Length; i++)
             {
@@ -357,7 +356,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
         }
         else
         {
-            Clear(drawn, remade || (drawn.Width, drawn.Height) != (surface.Width, surface.Height));
+            Clear(Clearings(drawn, surface, remade, clearings));
             drawn.Begin(surface.Width, surface.Height);
             batch.Footprint = drawn;
         }
@@ -395,8 +394,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
         bool late = fieldGivenAt == frame - 1 && fieldGiven >= 0 && !ShowsFieldNow;
         if (!late)
         {
-            WaitForField(thread);
-            thread.Await(thread.TakeDrawn());
+            AwaitField(thread);
         }
 
         int next = late ? 1 - fieldGiven : 0;
@@ -405,8 +403,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
         Surface onto = fieldSurfaces[next];
         Footprint drawn = fieldMarks[next];
         bool remade = onto.Begin((int)size.X, (int)size.Y);
-        List<PixelRect>? clears = remade || (drawn.Width, drawn.Height) != (onto.Width, onto.Height)
-            || !drawn.TryCover(fieldClears[next]) ? null : fieldClears[next];
+        List<PixelRect>? clears = Clearings(drawn, onto, remade, fieldClears[next]);
         drawn.Begin(onto.Width, onto.Height);
         record.Clear();
         batch.Recording = record;
@@ -445,10 +442,16 @@ internal sealed unsafe class SceneDrawing : IDisposable
             return fieldSurfaces[fieldShown];
         }
 
-        WaitForField(thread);
-        thread.Await(thread.TakeDrawn());
+        AwaitField(thread);
         fieldShown = next;
         return onto;
+    }
+
+    /// <summary>Waits for the field's thread, and then for the driver, to have drawn all of the last surface given.</summary>
+    private void AwaitField(FieldThread thread)
+    {
+        WaitForField(thread);
+        thread.Await(thread.TakeDrawn());
     }
 
     /// <summary>Waits for the field's thread to hand over the last surface given, and marks where its meshes lie.</summary>
@@ -477,9 +480,16 @@ internal sealed unsafe class SceneDrawing : IDisposable
         DrawDebris(lens);
     }
 
-    private void Clear(Footprint drawn, bool whole)
+    /// <summary>
+    /// The rectangles that cover where the last picture on a surface drew, into the given list, or null if the whole
+    /// surface is to be cleared.
+    /// </summary>
+    private static List<PixelRect>? Clearings(Footprint drawn, Surface surface, bool remade, List<PixelRect> into) =>
+        remade || (drawn.Width, drawn.Height) != (surface.Width, surface.Height) || !drawn.TryCover(into) ? null : into;
+
+    private static void Clear(List<PixelRect>? clearings)
     {
-        if (whole || !drawn.TryCover(clearings))
+        if (clearings is null)
         {
             Rlgl.ClearScreenBuffers();
             return;

@@ -18,7 +18,6 @@ internal sealed unsafe class GlCalls
     public const uint ArrayBuffer = 0x8892;
     public const uint ElementArrayBuffer = 0x8893;
     public const uint StreamDraw = 0x88E0;
-    public const uint Float = 0x1406;
     public const uint UnsignedByte = 0x1401;
     public const uint UnsignedShort = 0x1403;
     public const uint Triangles = 0x0004;

@@ -242,13 +242,13 @@ internal sealed unsafe class FieldThread : IDisposable, ToonRuns.ITaker
         uint name;
         gl.GenFramebuffers(1, &name);
         framebuffer = name;
-        plain = MakeArray(sizeof(TriangleBatch.PlainCorner), textured: false);
-        textured = MakeArray(sizeof(TriangleBatch.Corner), textured: true);
+        plain = MakeArray(TriangleBatch.PlainCornerLayout, sizeof(TriangleBatch.PlainCorner));
+        textured = MakeArray(TriangleBatch.CornerLayout, sizeof(TriangleBatch.Corner));
         gl.BindVertexArray(0);
     }
 
-    /// <summary>The same layout as the batch's for its two kinds of corner: place, then texture place if any, then colour.</summary>
-    private (uint Array, uint Corners, uint Indices) MakeArray(int stride, bool textured)
+    /// <summary>Buffers for one of the batch's two kinds of corner, laid out as the batch lays them out.</summary>
+    private (uint Array, uint Corners, uint Indices) MakeArray(TriangleBatch.VertexAttribute[] layout, int stride)
     {
         uint array, corners, indices;
         gl.GenVertexArrays(1, &array);
@@ -256,16 +256,13 @@ internal sealed unsafe class FieldThread : IDisposable, ToonRuns.ITaker
         gl.GenBuffers(1, &corners);
         gl.BindBuffer(GlCalls.ArrayBuffer, corners);
         gl.BufferData(GlCalls.ArrayBuffer, VertexCapacity * stride, null, GlCalls.StreamDraw);
-        gl.VertexAttribPointer(0, 4, GlCalls.Float, 0, stride, 0);
-        gl.EnableVertexAttribArray(0);
-        if (textured)
+        foreach (TriangleBatch.VertexAttribute attribute in layout)
         {
-            gl.VertexAttribPointer(1, 2, GlCalls.Float, 0, stride, sizeof(Vector4));
-            gl.EnableVertexAttribArray(1);
+            gl.VertexAttribPointer(
+                attribute.Index, attribute.Size, (uint)attribute.Type, attribute.Normalized ? (byte)1 : (byte)0, stride, attribute.Offset);
+            gl.EnableVertexAttribArray(attribute.Index);
         }
 
-        gl.VertexAttribPointer(2, 4, GlCalls.UnsignedByte, 1, stride, sizeof(Vector4) + (textured ? sizeof(Vector2) : 0));
-        gl.EnableVertexAttribArray(2);
         gl.GenBuffers(1, &indices);
         gl.BindBuffer(GlCalls.ElementArrayBuffer, indices);
         gl.BufferData(GlCalls.ElementArrayBuffer, IndexCapacity * sizeof(ushort), null, GlCalls.StreamDraw);

@@ -1,6 +1,6 @@
 namespace Vornikade.Game.Units;
 
-/// <summary>A flyer that spits a splashing fire ball.</summary>
+/// <summary>A flyer that spits a splashing fire ball, with a sound of its own for each card.</summary>
 public sealed class Npc_BabyDragon : Flyer
 {
     public const float Height = 1;
@@ -18,6 +18,8 @@ public sealed class Npc_BabyDragon : Flyer
 
     public float mfSplashDist = 3;
 
+    private string spitSound = "";
+
     public Node GetDummy => mgoDown;
     public Node Getfireball => fireball;
 
@@ -33,9 +35,11 @@ public sealed class Npc_BabyDragon : Flyer
             Vector3 start = mgoDown.Position;
             tqWeaphonMgr.Instance.GetArms<BabyDragonFireBall>("BabyDragonFire")
                 ?.BabyDragonFire(start, target.NearSideFrom(start), AttackPower, target.Name, isMyTeam, mfSplashDist);
-            PlaySound("EffSound_BabyDragonAtt");
+            PlaySound(spitSound);
         }
     }
+
+    protected override void Equip(SubStatData? subStats, bool asSquadMember) => spitSound = $"EffSound_{Key}Att";
 
     protected override UnitState[] OwnStates() =>
     [

@@ -1,6 +1,9 @@
 namespace Vornikade.Game.Units;
 
-/// <summary>A small flyer that bites: the moths, which fly at the height they are given, and the bees, a little higher.</summary>
+/// <summary>
+/// A small flyer that bites: the moths, which fly at the height they are given, and the bees, a little higher. Another card
+/// on this class bites with a sound of its own, as the plain fighter does.
+/// </summary>
 public sealed class Npc_Bats : Flyer
 {
     /// <summary>How far above its position its box is centred.</summary>
@@ -8,6 +11,8 @@ public sealed class Npc_Bats : Flyer
 
     private const float Lift = 2;
     private const float BeeHeight = 2.8f;
+
+    private string biteSound = "";
 
     private bool IsBee => Key is "Bee" or "Bees";
 
@@ -34,9 +39,16 @@ public sealed class Npc_Bats : Flyer
 
     public override void AttackEventByAnimation()
     {
-        PlaySound(Key is "Bats" or "Bats_s" ? "EffSound_BatsAtt" : "EffSound_BeeAtt");
+        PlaySound(biteSound);
         base.AttackEventByAnimation();
     }
+
+    protected override void Equip(SubStatData? subStats, bool asSquadMember) => biteSound = Key switch
+    {
+        "Bats" or "Bats_s" => "EffSound_BatsAtt",
+        "Bee" or "Bees" => "EffSound_BeeAtt",
+        _ => $"EffSound_{Key}Att",
+    };
 
     protected override UnitState[] OwnStates() =>
     [

@@ -17,7 +17,11 @@ public sealed class CardFileCheck(IReadOnlyList<CardFile> files) : TableCheck
     {
         foreach (CardFile file in files)
         {
-            InspectFigure(file);
+            if (!file.Keys.All(SetAsideKeys.Contains))
+            {
+                InspectFigure(file);
+            }
+
             InspectSounds(file);
         }
 

@@ -12,7 +12,7 @@ public sealed class OpponentTableCheck : TableCheck
         Require(Tables.Load<DangerPersentCamp>().dataArray.Length == 9, "there must be 9 camp rules");
 
         ImportanceData[] roles = Data.mImportance.dataArray;
-        foreach (ImportanceData role in roles)
+        foreach (ImportanceData role in roles.Where(role => !SetAsideKeys.Contains(role.Keyvalue)))
         {
             string cell = Cell("card_roles.csv", roles, role, role.Keyvalue, "keyvalue");
             Require(
@@ -32,11 +32,9 @@ public sealed class OpponentTableCheck : TableCheck
         {
             string[]? answers = Data.GetCounterData(word)?.Counter;
             Require(answers is [_, ..] && !answers.Except(ActorStatData.AttributeWords).Any(), $"{word} lacks known answers");
-            var misses = from target in Cards.Where(card => card.Attribute == word && card.Type == "Sky")
-                         from answer in Cards.Where(card => answers?.Contains(card.Attribute) == true && !CanHit(card, target))
-                         select answer;
-            Require(!misses.Any(), $"an answer to {word} can't hit a flyer");
         }
+
+        Array.ForEach(Array.FindAll(Cards, card => card.Type == "Sky"), InspectAnswers);
 
         DeckInfoData[] decks = Data.mAiDeckInfo.dataArray;
         Require(
@@ -46,7 +44,27 @@ public sealed class OpponentTableCheck : TableCheck
         Require(
             Enumerable.Range(1, TopLevel).All(level => decks.Count(deck => deck.Level == level) >= 2),
             "every level needs two decks");
-        Array.ForEach(decks, InspectDeck);
+        Array.ForEach([.. decks.Where(deck => !deck.Cards.Any(SetAsideKeys.Contains))], InspectDeck);
+    }
+
+    /// <summary>The opponent answers a card with one whose attribute counters.csv lists for the card's; each must hit it.</summary>
+    private void InspectAnswers(actorsData flyer)
+    {
+        actorsData? Miss(CounterData? answers) =>
+            Array.Find(Cards, card => answers?.Counter.Contains(card.Attribute) == true && !CanHit(card, flyer));
+
+        if (Data.GetCounterData(flyer.Attribute) is not { } row || Miss(row) is not { } miss)
+        {
+            return;
+        }
+
+        CounterData[] rows = Data.mCounterInfo.dataArray;
+        IEnumerable<string> fitting = rows.Where(each => each.Keyvalue != "None" && Miss(each) is null).Select(each => each.Keyvalue);
+        Require(
+            false,
+            $"{CardCell(flyer, "attribute")}: found \"{flyer.Attribute}\", which the opponent answers with \"{miss.Attribute}\" "
+            + $"({Cell("counters.csv", rows, row, row.Keyvalue, "counter")}), the attribute of {miss.Namekey}, which can't hit a "
+            + $"flyer, expected for a flyer an attribute whose answers can all hit it: {OneOf(fitting)}");
     }
 
     private void InspectDeck(DeckInfoData deck)

@@ -10,7 +10,12 @@ public abstract class TableCheck : IContentCheck
     protected static actorsData[] Cards => Data.mactorsdata.dataArray;
 
     /// <summary>The special forces, which are in no deck or chest.</summary>
-    protected static int[] SpecialForces => [94, 96, 98];
+    internal static int[] SpecialForces => [94, 96, 98];
+
+    /// <summary>Ids that another row had too, and the keys of those rows, which were named once and are left out here.</summary>
+    protected IReadOnlySet<int> SetAsideIds { get; private set; } = new HashSet<int>();
+
+    protected IReadOnlySet<string> SetAsideKeys { get; private set; } = new HashSet<string>();
 
     /// <summary>The game that is being checked, in an empty world of its own.</summary>
     protected Driver Game { get; private set; } = null!;
@@ -21,6 +26,8 @@ public abstract class TableCheck : IContentCheck
         Inspect();
         return broken;
     }
+
+    public void SetAside(CardIdScreen ids) => (SetAsideIds, SetAsideKeys) = (ids.SetAsideIds, ids.SetAsideKeys);
 
     protected abstract void Inspect();
 

@@ -11,14 +11,16 @@ public sealed partial class TextCheck : IContentCheck
     public IEnumerable<string> Problems(Driver game)
     {
         languageData[] rows = Tables.Load<language>().dataArray;
+        string[] lines = Csv.Split('\n');
         IEnumerable<string> twins =
             rows.CountBy(row => row.Idkey).Where(key => key.Value > 1).Select(key => $"{key.Key} has two rows");
         return twins.Concat(
             from row in rows
-            from language in Enum.GetValues<eLanguageType>()
-            let problem = Problem(row.In(language), row.Eng) ?? LeftInEnglish(row, language)
+            from column in LanguageColumns
+            let text = (string)column.GetValue(row)!
+            let problem = Problem(text, row.Eng) ?? LeftInEnglish(text, row.Eng, column)
             where problem is not null
-            select $"{row.Idkey} in {language} {problem}")
+            select $"texts.csv, line {LineOf(lines, row.Idkey)} ({row.Idkey}), column {ColumnName(column)}: {problem}")
             .Concat(SplitWords("texts.csv", Csv))
             .Concat(UnexplainedNames("texts.csv", Csv, CardNames));
     }
@@ -56,7 +58,7 @@ public sealed partial class TextCheck : IContentCheck
             from word in WholeWords
             where Enumerable.Range(1, word.Length - 1)
                 .Any(at => text.Contains(word.Insert(at, BreakMark), StringComparison.Ordinal))
-            select $"{file}, line {LineOf(lines, row.Idkey)} ({row.Idkey}), column {column.Name.ToLowerInvariant()}: "
+            select $"{file}, line {LineOf(lines, row.Idkey)} ({row.Idkey}), column {ColumnName(column)}: "
                 + $"found a break mark inside \"{word}\", expected the word whole";
     }
 
@@ -71,6 +73,8 @@ public sealed partial class TextCheck : IContentCheck
             .Where(column => column.Name is not (nameof(languageData.Idkey) or nameof(languageData.Note))),
     ];
 
+    private static string ColumnName(System.Reflection.PropertyInfo column) => column.Name.ToLowerInvariant();
+
     private static string TablePath =>
         typeof(language).GetCustomAttributes(typeof(TableFileAttribute), false).Cast<TableFileAttribute>().Single().Path;
 
@@ -78,22 +82,26 @@ public sealed partial class TextCheck : IContentCheck
     {
         if (string.IsNullOrWhiteSpace(text))
         {
-            return "is empty";
+            return "found nothing, expected the text in that language";
         }
 
         if (!Markup(text).SequenceEqual(Markup(english)))
         {
-            return "has other placeholders or tags than the English";
+            return $"found the placeholders and tags {Listed(text)}, expected those of the English, {Listed(english)}";
         }
 
-        return UiInspector.MissingGlyphs(text) is { Length: > 0 } missing ? $"has no glyph for {missing}" : null;
+        return UiInspector.MissingGlyphs(text) is { Length: > 0 } missing
+            ? $"found {missing}, which the game's fonts can't draw, expected characters that they have"
+            : null;
     }
 
     // One or two words may well be the same in two languages; three in a row are not.
-    private static string? LeftInEnglish(languageData row, eLanguageType language) =>
-        language != eLanguageType.eL_Eng && ThreeWords().Matches(row.Eng).Any(words => row.In(language).Contains(words.Value))
-            ? "is still English"
+    private static string? LeftInEnglish(string text, string english, System.Reflection.PropertyInfo column) =>
+        column.Name != nameof(languageData.Eng) && ThreeWords().Matches(english).FirstOrDefault(words => text.Contains(words.Value)) is { } left
+            ? $"found \"{left.Value}\" as in the English, expected a translation"
             : null;
+
+    private static string Listed(string text) => Markup(text).Any() ? string.Join(' ', Markup(text)) : "none";
 
     private static IEnumerable<string> Markup(string text) =>
         PlaceholderOrTag().Matches(text).Select(match => match.Value).Order();

@@ -20,10 +20,12 @@ public static class CheckVerb
 
     public static List<string> Problems(DriverOptions options, IEnumerable<IContentCheck> checks)
     {
-        List<string> problems = [];
+        var ids = new CardIdScreen(options.Catalog ?? GameContent.Catalog);
+        List<string> problems = [.. ids.Problems];
         foreach (IContentCheck check in checks)
         {
-            using var game = new Driver(options with { StopsAtFaults = false, Echo = null });
+            (check as TableCheck)?.SetAside(ids);
+            using var game = new Driver(options with { Catalog = ids.Content, StopsAtFaults = false, Echo = null });
             try
             {
                 problems.AddRange(check.Problems(game));

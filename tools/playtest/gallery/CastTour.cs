@@ -24,7 +24,8 @@ public sealed class CastTour : ITour
             Pictures(keys.Select(CardPictures.NameOf), 5, new(120, 144), framed: true));
         Sheets("chest-pictures", ChestModels.Pictures, 7, names =>
             Pictures(names.SelectMany(ShutAndOpen), 4, new(150, 135), framed: false));
-        Sheets("figures-play-size", Figures.Keys, 21, keys => Parade(keys.SelectMany(BothSides), 6, new(5, 7.5f), zoom: 1));
+        Sheets("figures-play-size", Figures.Keys, 21, keys =>
+            Parade(keys.SelectMany(BothSides), 6, new(5, 7.5f), zoom: 1, [.. keys.SelectMany(key => (string?[])[Triangles(key), null])]));
         Sheets("figures-close", Figures.Keys, 10, keys => Parade(keys.SelectMany(BothSides), 4, new(4.1f, 6.4f), zoom: 1.8f));
         Sheets("figures-attacking", Figures.Keys, 14, keys => Parade(keys.SelectMany(Attacking), 6, new(4.6f, 7.6f), zoom: 1.1f));
         Sheets("figures-moving", Moves, 9, moves => Parade(moves.SelectMany(Strip), Frames, new(4.2f, 6.6f), zoom: 1));
@@ -69,6 +70,19 @@ public sealed class CastTour : ITour
         Figures.Of(key, Side.Blue).Build(Pose.Rest).Turned(yaw: 195),
     ];
 
+    /// <summary>The figure's triangles on the field, where its budget is counted, and the budget of a card's figure.</summary>
+    private static string Triangles(string key)
+    {
+        Figure figure = Figures.Of(key, Side.Red);
+        if (CardKits.FileOf(key) is not { } file)
+        {
+            return $"{key}\n{figure.TriangleCount}";
+        }
+
+        int mostAtOnce = file.Keys.Max(each => GameDataMgr.Instance.GetActorsData(each)?.Count ?? 1);
+        return $"{key}\n{figure.TriangleCount} of {CardKits.TriangleBudgetOf(figure, mostAtOnce)}";
+    }
+
     private static IEnumerable<Node> Attacking(string key) => Poses(key, Motion.Attack, [Strike], [0, 0.38f, Strike]);
 
     private static IEnumerable<Node> Strip((string Key, Motion Motion, float[] Strikes) move) =>
@@ -82,11 +96,13 @@ public sealed class CastTour : ITour
         return model;
     });
 
-    private static Node Parade(IEnumerable<Node> models, int columns, Vector2 spacing, float zoom)
+    /// <param name="captions">Words under a model and the next, by the model's place in the parade.</param>
+    private static Node Parade(IEnumerable<Node> models, int columns, Vector2 spacing, float zoom, string?[]? captions = null)
     {
-        Node eye = new Node("Camera").Turned(CameraPitch)
-            .With(new Camera { FieldOfView = PlayFieldOfView / zoom, Background = Grass });
+        var camera = new Camera { FieldOfView = PlayFieldOfView / zoom, Background = Grass };
+        Node eye = new Node("Camera").Turned(CameraPitch).With(camera);
         Node parade = new Node("Parade").With(eye.At(Vector3.UnitY * 2 - eye.Forward * CameraDistance));
+        Node words = parade.AddChild(new Node("Captions").With(new Canvas()));
         Node[][] rows = [.. models.Chunk(columns)];
         foreach ((int row, Node[] line) in rows.Index())
         {
@@ -94,6 +110,11 @@ public sealed class CastTour : ITour
             {
                 model.At((column - (columns - 1) / 2f) * spacing.X, 0, ((rows.Length - 1) / 2f - row) * spacing.Y);
                 parade.AddChild(model.With(new BlobShadow()));
+                if (captions?.ElementAtOrDefault(row * columns + column) is { } caption)
+                {
+                    Vector2 under = camera.WorldToCanvas(model.Position + new Vector3(spacing.X / 2, 0, -spacing.Y * 0.3f));
+                    words.Text(caption, 16, 200, 44).Node.At(under.X, under.Y);
+                }
             }
         }
 

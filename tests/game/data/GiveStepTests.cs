@@ -26,4 +26,39 @@ public class GiveStepTests
         var failure = Assert.Throws<PlaytestFailure>(() => ScriptVerb.Play(game.Start(), new StringReader(step)));
         Assert.Equal(message, failure.Message);
     }
+
+    [Fact]
+    public void ADeckStepPutsAnOwnedCardIntoTheSlotAndSavesIt()
+    {
+        using var game = new Driver();
+        ScriptVerb.Play(game.Start(), new StringReader("give WolfRider 2\ndeck 3 WolfRider\ndeck 7 Elf"));
+
+        HaveCardInfoData[] slots = game.Restart().Profile.getCurrentDeck.mBattleDeckArray;
+        Assert.Equal(("WolfRider", 2), (slots[3].mstrCardName, slots[3].mnCount));
+        Assert.Equal("Elf", slots[7].mstrCardName);
+        Assert.Equal(BattleDeckLArray.SlotCount, slots.Select(slot => slot.mstrCardName).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData("deck 8 Archer", "deck takes a slot from 0 to 7, not 8")]
+    [InlineData("deck 0 Ninja", "deck takes a card in the collection, which Ninja is not: give it first")]
+    [InlineData("deck 0 Thornbak", "deck takes a card in the collection, which Thornbak is not: give it first")]
+    public void ADeckStepThatTheLobbyWouldRefuseFails(string step, string message)
+    {
+        using var game = new Driver();
+
+        var failure = Assert.Throws<PlaytestFailure>(() => ScriptVerb.Play(game.Start(), new StringReader(step)));
+        Assert.Equal($"line 1, \"{step}\": {message}", failure.Message);
+    }
+
+    [Fact]
+    public void ADeckStepRefusesACardThatTheDeckHoldsInAnotherSlot()
+    {
+        using var game = new Driver();
+        string held = game.Start().Profile.getCurrentDeck.mBattleDeckArray[2].mstrCardName;
+
+        var failure = Assert.Throws<PlaytestFailure>(() => ScriptVerb.Play(game, new StringReader($"deck 5 {held}")));
+        Assert.Equal($"line 1, \"deck 5 {held}\": deck holds {held} in slot 2 already, and a deck holds a card once", failure.Message);
+        Assert.Equal(held, game.Profile.getCurrentDeck.mBattleDeckArray[2].mstrCardName);
+    }
 }

@@ -50,6 +50,29 @@ public sealed partial class Driver
         });
     }
 
+    /// <summary>Puts an owned card into a slot of the current deck, as the lobby's deck does, and saves.</summary>
+    public Driver PutInDeck(int slot, string key)
+    {
+        World.MakeCurrent();
+        BattleDeckLArray deck = Profile.getCurrentDeck;
+        if (slot is < 0 or >= BattleDeckLArray.SlotCount)
+        {
+            throw new PlaytestFailure($"deck takes a slot from 0 to {BattleDeckLArray.SlotCount - 1}, not {slot}");
+        }
+
+        if (Profile.GetHaveCard(key) is null)
+        {
+            throw new PlaytestFailure($"deck takes a card in the collection, which {key} is not: give it first");
+        }
+
+        if (Array.FindIndex(deck.mBattleDeckArray, held => held.mstrCardName == key) is >= 0 and var other && other != slot)
+        {
+            throw new PlaytestFailure($"deck holds {key} in slot {other} already, and a deck holds a card once");
+        }
+
+        return Arrange(user => user.AddCard_Current_BattleDeck(key, slot));
+    }
+
     public object State() => new
     {
         Scene = Scene.Name,

@@ -46,6 +46,7 @@ public static class ScriptVerb
             case ["set", var what, var value]: game.Set(what, long.Parse(value, CultureInfo.InvariantCulture)); break;
             case ["give", var card]: game.Give(card); break;
             case ["give", var card, var count]: game.Give(card, int.Parse(count, CultureInfo.InvariantCulture)); break;
+            case ["deck", var slot, var card]: game.PutInDeck(int.Parse(slot, CultureInfo.InvariantCulture), card); break;
             case ["battle", var mode] when Enum.TryParse("eMode_" + mode, ignoreCase: true, out eBattleMode kind):
                 game.StartBattle(kind);
                 break;

@@ -1,10 +1,11 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Vornikade.Tests;
 
 /// <summary>Each mistake in the content is named by its file, line and column, with what was found and what was expected.</summary>
 [Long]
-public class CheckMessageTests
+public partial class CheckMessageTests
 {
     private const string Speeds = "\"Slow\", \"Medium\", \"Fast\", \"VerryFast\", \"SuperFast\" or \"None\"";
 
@@ -46,6 +47,28 @@ public class CheckMessageTests
             "ai_decks", "19", "dpsall", "2",
             "ai_decks.csv, line {0} (deck 19), column dpsall: found 2, expected 0 or 1"
         },
+        {
+            "cards", "BabyDragon", "attribute", "distanceSingleSky",
+            "cards.csv, line {0} (BabyDragon), column attribute: found \"distanceSingleSky\", which the opponent answers with "
+            + "\"ManyGround\" (counters.csv, line 5 (distanceSingleSky), column counter), the attribute of Skeleton, which can't "
+            + "hit a flyer, expected for a flyer an attribute whose answers can all hit it: \"ProximitySingleSky\", "
+            + "\"distanceAreaSky\" or \"ManySky\""
+        },
+        {
+            "counters", "distanceAreaSky", "counter", "distanceSingleSky|ManyGround",
+            "cards.csv, line 30 (BabyDragon), column attribute: found \"distanceAreaSky\", which the opponent answers with "
+            + "\"ManyGround\" (counters.csv, line {0} (distanceAreaSky), column counter), the attribute of Skeleton, which can't "
+            + "hit a flyer, expected for a flyer an attribute whose answers can all hit it: \"ProximitySingleSky\" or \"ManySky\""
+        },
+        {
+            "texts", "id_BabyDragon", "ger", "",
+            "texts.csv, line {0} (id_BabyDragon), column ger: found nothing, expected the text in that language"
+        },
+        {
+            "texts", "id_BabyDragon", "rusia", "Ember Puffer {0}",
+            "texts.csv, line {0} (id_BabyDragon), column rusia: found the placeholders and tags {{0}}, expected those of the "
+            + "English, none"
+        },
     };
 
     [Theory]
@@ -54,7 +77,41 @@ public class CheckMessageTests
     {
         (Catalog content, int line) = Broken(table, key, column, value);
 
-        Assert.Contains(string.Format(message, line), Problems(content, new CardTableCheck(), new OpponentTableCheck()));
+        Assert.Contains(
+            string.Format(message, line), Problems(content, new CardTableCheck(), new OpponentTableCheck(), new TextCheck()));
+    }
+
+    /// <summary>A new card whose id another card has, put where the recipe says, as one would copy it from that card.</summary>
+    public static TheoryData<int, string> TakenIds => new()
+    {
+        { 85, "found 85, the id of FireDragon on line 42" },
+        { 94, "found 94, an id kept for the special forces (here Marksman's, line 43)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(TakenIds))]
+    public void ATakenIdIsNamedOnceAndTheRestOfTheCheckLeavesThatCardOut(int id, string found)
+    {
+        Dictionary<string, string> card = new(Rows("cards").Single(row => row["namekey"] == "Zombie"))
+        {
+            ["id"] = $"{id}",
+            ["namekey"] = "UnheardOf",
+            ["prefab"] = "UnheardOf",
+            ["icn"] = "card_UnheardOf",
+            ["lagguagtable"] = "id_UnheardOf",
+        };
+        List<Dictionary<string, string>> levels = Rows("level_cards");
+        levels[4]["havetofindcard"] += $"|{id}";
+        levels[4]["card4"] = "UnheardOf";
+        List<Dictionary<string, string>> decks = Rows("ai_decks");
+        decks[18]["card8"] = "UnheardOf";
+        Catalog content = With("cards", Csv("cards", [.. Rows("cards"), card]))
+            .With("tables/level_cards", () => Asset(Csv("level_cards", levels)))
+            .With("tables/ai_decks", () => Asset(Csv("ai_decks", decks)));
+
+        Assert.Equal(
+            [$"cards.csv, line {Rows("cards").Count + 2} (UnheardOf), column id: {found}, expected a number of its own, as 99"],
+            Problems(content, new CardTableCheck(), new OpponentTableCheck(), new CardFileCheck(), new TextCheck(), new TreeCheck()));
     }
 
     [Fact]
@@ -135,19 +192,22 @@ public class CheckMessageTests
             Problems(content, new CardFileCheck([hush])));
     }
 
-    [Fact]
-    public void ACardThatBorrowsAFighterButNotItsSoundIsHeardStrikingInSilence()
+    [Theory]
+    [InlineData("Zombie")]
+    [InlineData("BabyDragon")]
+    [InlineData("Bats")]
+    public void ACardThatBorrowsAFighterButNotItsSoundIsHeardStrikingInSilence(string borrowed)
     {
-        // A new melee fighter in the plain fighter's template asks for a blow sound by its own key.
-        Dictionary<string, string> zombie = Rows("cards").Single(row => row["namekey"] == "Zombie");
-        Dictionary<string, string> copy = new(zombie) { ["id"] = "99", ["namekey"] = "UnheardOf" };
+        // A new fighter in the template of the plain fighter, a flyer or a swarm asks for a blow sound by its own key.
+        Dictionary<string, string> original = Rows("cards").Single(row => row["namekey"] == borrowed);
+        Dictionary<string, string> copy = new(original) { ["id"] = "99", ["namekey"] = "UnheardOf" };
         Catalog content = With("cards", Csv("cards", [.. Rows("cards"), copy]));
 
         List<string> problems = Problems(content, new CardSoundCheck());
         Assert.Equal(
             [
-                "src/content/cards/Zombie.cs, the sounds of UnheardOf: found that its unit asks for EffSound_UnheardOfAtt, which "
-                + "no file gives, expected (\"EffSound_UnheardOfAtt\", a sound) among the file's sounds",
+                $"src/content/cards/{borrowed}.cs, the sounds of UnheardOf: found that its unit asks for EffSound_UnheardOfAtt, "
+                + "which no file gives, expected (\"EffSound_UnheardOfAtt\", a sound) among the file's sounds",
             ],
             problems);
     }
@@ -187,17 +247,25 @@ public class CheckMessageTests
         return (With(table, Csv(table, rows)), index + 2);
     }
 
-    private static Catalog With(string table, string csv) =>
-        GameContent.Catalog.With($"tables/{table}", () => new TextAsset(Encoding.UTF8.GetBytes(csv)));
+    private static Catalog With(string table, string csv) => GameContent.Catalog.With($"tables/{table}", () => Asset(csv));
+
+    private static TextAsset Asset(string csv) => new(Encoding.UTF8.GetBytes(csv));
 
     private static string[] Lines(string table) => EmbeddedFiles.Read($"tables/{table}.csv").Text.TrimEnd().Split('\n');
 
+    /// <summary>The rows by column, each cell as it stands in the file, quotes and all.</summary>
     private static List<Dictionary<string, string>> Rows(string table)
     {
         string[] lines = Lines(table);
-        string[] columns = lines[0].TrimEnd('\r').Split(',');
-        return [.. lines[1..].Select(line => columns.Zip(line.TrimEnd('\r').Split(',')).ToDictionary(cell => cell.First, cell => cell.Second))];
+        string[] columns = Cells(lines[0]);
+        return [.. lines[1..].Select(line => columns.Zip(Cells(line)).ToDictionary(cell => cell.First, cell => cell.Second))];
     }
+
+    private static string[] Cells(string line) => QuotedCommas().Split(line.TrimEnd('\r'));
+
+    // A comma that is followed by an even number of quotes is not inside a quoted cell.
+    [GeneratedRegex("""",(?=(?:[^"]*"[^"]*")*[^"]*$)"""")]
+    private static partial Regex QuotedCommas();
 
     private static string Csv(string table, IEnumerable<Dictionary<string, string>> rows) =>
         string.Join('\n', [Lines(table)[0], .. rows.Select(row => string.Join(',', row.Values))]);

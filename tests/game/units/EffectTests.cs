@@ -47,6 +47,25 @@ public sealed class EffectTests : ArenaTest
         Assert.Equal([sound, sound, sound], asked);
     }
 
+    [Theory]
+    [InlineData("Bats", "EffSound_BatsAtt")]
+    [InlineData("Bats_s", "EffSound_BatsAtt")]
+    [InlineData("Bee", "EffSound_BeeAtt")]
+    [InlineData("Bees", "EffSound_BeeAtt")]
+    [InlineData("BabyDragon", "EffSound_BabyDragonAtt")]
+    public void EachFlyerStrikesWithTheSoundOfItsCard(string key, string sound)
+    {
+        NpcBase foe = arena.Dummy(Blue, 13, 19);
+        List<string> asked = [];
+        EffSoundMgr.Instance.Asked += asked.Add;
+        arena.Play(Red, key, 13, 15);
+
+        arena.Hits(foe, 2);
+
+        Assert.NotEmpty(asked);
+        Assert.All(asked, each => Assert.Equal(sound, each));
+    }
+
     [Fact]
     public void AMissingEffectIsLoggedAndAnswersNothing()
     {

@@ -1,9 +1,9 @@
 namespace Vornikade.Playtest;
 
 /// <summary>
-/// Card ids come before every other check: the game indexes its cards by id and stops at the start on one that two rows
-/// share, and a special force's id hands its copies and choices in saves to whichever card has it. Each such row is named
-/// once and set aside, so that the other checks see the table without it and leave that card out.
+/// Card ids come before every other check, since the game indexes its cards by id and stops at the start on one that two
+/// rows share. Each later row with a taken id, a special force's among them, is named once and set aside, so that the other
+/// checks see the table without it and leave that card out.
 /// </summary>
 public sealed class CardIdScreen
 {
@@ -31,7 +31,7 @@ public sealed class CardIdScreen
             }
         }
 
-        // The next number above every id is never one that a removed card had.
+        // The way out that the recipe gives.
         int free = rows.Select(row => row.Id).DefaultIfEmpty(0).Max() + 1;
         Dictionary<int, (int Line, string Key)> owners = [];
         HashSet<int> setAsideLines = [];

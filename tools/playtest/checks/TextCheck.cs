@@ -97,7 +97,8 @@ public sealed partial class TextCheck : IContentCheck
 
     // One or two words may well be the same in two languages; three in a row are not.
     private static string? LeftInEnglish(string text, string english, System.Reflection.PropertyInfo column) =>
-        column.Name != nameof(languageData.Eng) && ThreeWords().Matches(english).FirstOrDefault(words => text.Contains(words.Value)) is { } left
+        column.Name != nameof(languageData.Eng)
+        && ThreeWords().Matches(english).FirstOrDefault(words => text.Contains(words.Value)) is { } left
             ? $"found \"{left.Value}\" as in the English, expected a translation"
             : null;
 

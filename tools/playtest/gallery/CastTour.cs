@@ -25,7 +25,7 @@ public sealed class CastTour : ITour
         Sheets("chest-pictures", ChestModels.Pictures, 7, names =>
             Pictures(names.SelectMany(ShutAndOpen), 4, new(150, 135), framed: false));
         Sheets("figures-play-size", Figures.Keys, 21, keys =>
-            Parade(keys.SelectMany(BothSides), 6, new(5, 7.5f), zoom: 1, [.. keys.SelectMany(key => (string?[])[Triangles(key), null])]));
+            Parade(keys.SelectMany(BothSides), 6, new(5, 7.5f), zoom: 1, [.. keys.SelectMany(UnderBothSides)]));
         Sheets("figures-close", Figures.Keys, 10, keys => Parade(keys.SelectMany(BothSides), 4, new(4.1f, 6.4f), zoom: 1.8f));
         Sheets("figures-attacking", Figures.Keys, 14, keys => Parade(keys.SelectMany(Attacking), 6, new(4.6f, 7.6f), zoom: 1.1f));
         Sheets("figures-moving", Moves, 9, moves => Parade(moves.SelectMany(Strip), Frames, new(4.2f, 6.6f), zoom: 1));
@@ -69,6 +69,8 @@ public sealed class CastTour : ITour
         Figures.Of(key, Side.Red).Build(Pose.Rest).Turned(yaw: 15),
         Figures.Of(key, Side.Blue).Build(Pose.Rest).Turned(yaw: 195),
     ];
+
+    private static string?[] UnderBothSides(string key) => [Triangles(key), null];
 
     /// <summary>The figure's triangles on the field, where its budget is counted, and the budget of a card's figure.</summary>
     private static string Triangles(string key)

@@ -76,6 +76,6 @@ public sealed class ChallengeWindow : Component
         string span = left.Days != 0
             ? $"{left.Days}{GameDataMgr.Text("id_day_cap1")} {hours}"
             : $"{hours} {left.Minutes}{GameDataMgr.Text("id_min_cap1")}";
-        mTextSeason.Text = $"{GameDataMgr.Text("id_Season_ends")}\n{span}";
+        mTextSeason.Text = LobbyUi.Format("id_Season_ends", span);
     }
 }

@@ -93,7 +93,8 @@ public static class OptionPopups
         Node grid = popup.Body.Grid("Languages", 2, new Vector2(LanguageWidth, 76), new Vector2(12, 10)).At(0, 240).Node;
         foreach ((string control, eLanguageType language, Action<LanguageWindow> choose) in Languages)
         {
-            Button button = grid.Button(control, Tone.Blue, LanguageWindow.OwnName(language), LanguageWidth, 76).AddListener(() => choose(picker));
+            Button button = grid.Button(control, Tone.Blue, LanguageWindow.OwnName(language), LanguageWidth, 76)
+                .AddListener(() => choose(picker));
 
             // A long name shrinks to leave the slab a rim, as the short ones do.
             button.Label.Rect.Width = LanguageWidth - 2 * LanguageRim;

@@ -60,14 +60,16 @@ public sealed partial class TextCheck : IContentCheck
 
     private static IEnumerable<string> RunProblems(string run, IReadOnlySet<string> words, IReadOnlySet<string> backwards)
     {
-        string[] unknown = [.. run.Split(BreakMark).Where(piece => piece.Length > 0 && Fewest(piece, words)[^1] == Unreadable)];
-        if (unknown.Length > 0)
-        {
-            return unknown.Select(piece => $"found \"{piece}\", expected words of the Thai word list");
-        }
-
         string text = run.Replace(BreakMark.ToString(), "", StringComparison.Ordinal);
         int[] before = Fewest(text, words);
+        if (before[^1] == Unreadable)
+        {
+            return
+                from piece in run.Split(BreakMark)
+                where piece.Length > 0 && Fewest(piece, words)[^1] == Unreadable
+                select $"found \"{piece}\", expected words of the Thai word list";
+        }
+
         int[] after = [.. Fewest(Reversed(text), backwards).Reverse()];
         List<string> problems = [];
         int at = 0;

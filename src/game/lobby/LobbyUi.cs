@@ -82,10 +82,13 @@ public static class LobbyUi
 
     public static string Format(string key, params object[] values) => GameDataMgr.Format(key, values);
 
+    /// <summary>Between the parts of a time, which a line should never split.</summary>
+    public const char TimeGap = '\u00A0';
+
     /// <summary>A wait of under a day: hours and minutes, and seconds in its last minute.</summary>
     public static string Countdown(TimeSpan left) => left.TotalMinutes < 1
         ? $"{left.Seconds}{GameDataMgr.Text("id_UISecond")}"
-        : $"{left.Hours}{GameDataMgr.Text("id_UIHour")} {left.Minutes}{GameDataMgr.Text("id_UIMinute")}";
+        : $"{left.Hours}{GameDataMgr.Text("id_UIHour")}{TimeGap}{left.Minutes}{GameDataMgr.Text("id_UIMinute")}";
 
     public static void PlayClick() => EffSoundMgr.Instance.GetAudio("EffSound_Click");
 

@@ -7,6 +7,8 @@ public sealed class OptionTests
     [Theory]
     [InlineData("German", eLanguageType.eL_German, "Deutsch")]
     [InlineData("Thai", eLanguageType.eL_Thai, "ไทย")]
+    [InlineData("Turkish", eLanguageType.eL_Tureky, "Türkçe")]
+    [InlineData("Spanish", eLanguageType.eL_Spain, "Español")]
     public void AnotherLanguageReloadsTheLobbyAndIsKept(string button, eLanguageType chosen, string shownName)
     {
         using var game = new Driver().StartLobby().Visit("Options", "Language", button);

@@ -42,15 +42,24 @@ public class TableTests : ProfileWorld
     }
 
     [Fact]
-    public void TheCheckNamesABreakMarkInsideAnOftenUsedThaiWord()
+    public void TheCheckNamesABreakMarkInsideAThaiWordAndThaiItCannotRead()
     {
         const string Head = "idkey,kor,eng,jpn,vtn,por,chi,indonesia,turkey,ger,spain,rusia,thai,note\n";
         const string Others = "a,b,c,d,e,f,g,h,i,j,k";
-        string csv = Head + $"id_Whole,{Others},ใช้\u200Bมานา\u200Bเพิ่ม\n" + $"id_Split,{Others},อัป\u200Bเกรด การ์ด\n"
-            + $"id_Other,{Others},เป้า\u200Bหมาย\n";
+        HashSet<string> words = ["ใช้", "มานา", "เพิ่ม", "อัป", "เกรด", "อัปเกรด", "การ์ด", "แพ้", "แพ้ทาง", "ทาง", "การ", "ทางการ", "โดน"];
+        string csv = Head + $"id_Whole,{Others},ใช้\u200Bมานา\u200Bเพิ่ม\n"
+            + $"id_Split,{Others},อัป\u200Bเกรด\u200Bการ์ด อัปเกรด\n"
+            + $"id_TwoReadings,{Others},แพ้ทาง\u200Bการ\u200Bโดน แพ้\u200Bทางการ\n"
+            + $"id_Unknown,{Others},ใช้\u200Bหมาย\u200Bมานา\n"
+            + $"id_HalfWords,{Others},ใช้\u200Bมา\u200Bนา\n";
 
-        Assert.Equal(["texts.csv, line 3 (id_Split), column thai: found a break mark inside \"อัปเกรด\", expected the word whole"],
-            TextCheck.SplitWords("texts.csv", csv));
+        Assert.Equal(
+            [
+                "texts.csv, line 3 (id_Split), column thai: found a break mark inside \"อัปเกรด\", expected the word whole",
+                "texts.csv, line 5 (id_Unknown), column thai: found \"หมาย\", expected words of the Thai word list",
+                "texts.csv, line 6 (id_HalfWords), column thai: found a break mark inside \"มานา\", expected the word whole",
+            ],
+            TextCheck.SplitWords("texts.csv", csv, words));
     }
 
     [Fact]

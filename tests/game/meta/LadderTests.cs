@@ -69,7 +69,7 @@ public sealed class LadderTests : IDisposable
         BeatOnly(0);
         game.MoveClock(hours: (14 * 24) - 5.35);
         game.StartLobby().Visit("Ladder");
-        Assert.Contains("Season ends in\n5h 20m", game.Texts);
+        Assert.Contains("Season ends in\n5h\u00A020m", game.Texts);
 
         game.MoveClock(hours: 6);
         game.Wait(60);

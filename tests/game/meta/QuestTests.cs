@@ -12,7 +12,7 @@ public sealed class QuestTests : IDisposable
     public void ANewPlayerHasTwoQuestsAndTheThirdComesWhileTheWindowIsOpen()
     {
         game.StartLobby().Visit("Quests");
-        Assert.Contains("Next quest in 11h 59m", game.Texts);
+        Assert.Contains("Next quest in 11h\u00A059m", game.Texts);
 
         game.MoveClock(hours: 11.99);
         game.Wait(61);
@@ -22,6 +22,16 @@ public sealed class QuestTests : IDisposable
         game.MoveClock(hours: 100);
         game.Restart().UntilLobby();
         Assert.Equal(3, Quests.getQuestList.Count);
+    }
+
+    [Theory]
+    [InlineData("tr", "Sonraki göreve 11sa\u00A059dk\u00A0kaldı")]
+    [InlineData("th", "ภารกิจ\u200Bถัดไป\u200Bใน 11ชม.\u00A059น.")]
+    public void TheCountdownStandsWhereItsLanguagePutsItAndKeepsItsPartsOnOneLine(string language, string text)
+    {
+        using Driver other = new Driver(new() { Language = language }).StartLobby().Visit("Quests");
+
+        Assert.Contains(text, other.Texts);
     }
 
     [Fact]

@@ -54,10 +54,12 @@ public sealed class WordingTests
     }
 
     [Fact]
-    public void TheSummonsLevelNamesTheSummonedCardInItsPlace()
+    public void TheSummonsLevelNamesTheSummonedCardInItsPlaceAndABuildingsHitPointsAreInTheLanguage()
     {
         using var game = In("es");
 
-        Assert.Contains("Nivel de Calabacito", new CardStats(Row("GhoulGrave"), 0).Lines().Select(line => line.Title));
+        Assert.Equal(
+            ["Puntos de vida", "Nivel de Calabacito"],
+            new CardStats(Row("GhoulGrave"), 0).Lines().Select(line => line.Title).Take(2));
     }
 }

@@ -4,7 +4,7 @@ namespace Vornikade.Playtest;
 
 /// <summary>
 /// Each text is translated into every language, keeps its placeholders and tags, and can be drawn with the game's fonts;
-/// common Thai words are kept whole, and each card's name says what it is for the translators.
+/// Thai words are kept whole, and each card's name says what it is for the translators.
 /// </summary>
 public sealed partial class TextCheck : IContentCheck
 {
@@ -21,7 +21,7 @@ public sealed partial class TextCheck : IContentCheck
             let problem = Problem(text, row.Eng) ?? LeftInEnglish(text, row.Eng, column)
             where problem is not null
             select $"texts.csv, line {LineOf(lines, row.Idkey)} ({row.Idkey}), column {ColumnName(column)}: {problem}")
-            .Concat(SplitWords("texts.csv", Csv))
+            .Concat(SplitWords("texts.csv", Csv, ThaiWords))
             .Concat(UnexplainedNames("texts.csv", Csv, CardNames));
     }
 
@@ -45,27 +45,90 @@ public sealed partial class TextCheck : IContentCheck
         Array.FindIndex(lines, line => line.StartsWith(key + ",", StringComparison.Ordinal)) + 1;
 
     /// <summary>
-    /// A line may break at a break mark, so one inside a word turns it into two other words. These are the words that
-    /// the table uses often, where such a slip is easily copied.
+    /// A line may break at a break mark, so one inside a word turns it into two other words. Each run of Thai must be
+    /// made of known words, and a mark may stand only where a reading of the run in the fewest words has a boundary:
+    /// so a compound is kept whole even when its parts are words too, while a run that reads two ways may break at either.
     /// </summary>
-    public static IEnumerable<string> SplitWords(string file, string csv)
+    public static IEnumerable<string> SplitWords(string file, string csv, IReadOnlySet<string> words)
     {
         string[] lines = csv.Split('\n');
+        HashSet<string> backwards = [.. words.Select(Reversed)];
         return
             from row in Tables.Parse<language>(file, csv).dataArray
-            from column in LanguageColumns
-            let text = (string)column.GetValue(row)!
-            from word in WholeWords
-            where Enumerable.Range(1, word.Length - 1)
-                .Any(at => text.Contains(word.Insert(at, BreakMark), StringComparison.Ordinal))
-            select $"{file}, line {LineOf(lines, row.Idkey)} ({row.Idkey}), column {ColumnName(column)}: "
-                + $"found a break mark inside \"{word}\", expected the word whole";
+            from run in ThaiRun().Matches(row.Thai)
+            from problem in RunProblems(run.Value, words, backwards)
+            select $"{file}, line {LineOf(lines, row.Idkey)} ({row.Idkey}), column thai: {problem}";
     }
 
-    private const string BreakMark = "\u200B";
+    private static IEnumerable<string> RunProblems(string run, IReadOnlySet<string> words, IReadOnlySet<string> backwards)
+    {
+        string text = run.Replace(BreakMark.ToString(), "", StringComparison.Ordinal);
+        int[] before = Fewest(text, words);
+        if (before[^1] == Unreadable)
+        {
+            return
+                from piece in run.Split(BreakMark)
+                where piece.Length > 0 && Fewest(piece, words)[^1] == Unreadable
+                select $"found \"{piece}\", expected words of the Thai word list";
+        }
 
-    // Mana, upgrade, season.
-    private static readonly string[] WholeWords = ["มานา", "อัปเกรด", "ซีซัน"];
+        int[] after = [.. Fewest(Reversed(text), backwards).Reverse()];
+        List<string> problems = [];
+        int at = 0;
+        foreach (char c in run)
+        {
+            if (c != BreakMark)
+            {
+                at++;
+            }
+            else if (at > 0 && at < text.Length && before[at] + after[at] != before[^1])
+            {
+                problems.Add($"found a break mark inside \"{WordAcross(text, at, words, before, after)}\", expected the word whole");
+            }
+        }
+
+        return problems;
+    }
+
+    private const int Unreadable = int.MaxValue / 2;
+
+    /// <summary>For each prefix of the text, the fewest words it can be read as.</summary>
+    private static int[] Fewest(string text, IReadOnlySet<string> words)
+    {
+        int[] fewest = [0, .. Enumerable.Repeat(Unreadable, text.Length)];
+        for (int start = 0; start < text.Length; start++)
+        {
+            for (int end = start + 1; end <= text.Length && fewest[start] < Unreadable; end++)
+            {
+                if (words.Contains(text[start..end]))
+                {
+                    fewest[end] = Math.Min(fewest[end], fewest[start] + 1);
+                }
+            }
+        }
+
+        return fewest;
+    }
+
+    private static string WordAcross(string text, int at, IReadOnlySet<string> words, int[] before, int[] after) =>
+        (from start in Enumerable.Range(0, at)
+         from end in Enumerable.Range(at + 1, text.Length - at)
+         where words.Contains(text[start..end]) && before[start] + 1 + after[end] == before[^1]
+         select text[start..end]).First();
+
+    private static string Reversed(string text) => string.Concat(text.Reverse());
+
+    private const char BreakMark = '\u200B';
+
+    /// <summary>The words of the table's Thai, taken from a Thai dictionary, with the game's own words added.</summary>
+    public static readonly IReadOnlySet<string> ThaiWords = LoadThaiWords();
+
+    private static HashSet<string> LoadThaiWords()
+    {
+        using Stream stream = typeof(TextCheck).Assembly.GetManifestResourceStream("thai-words.txt")!;
+        using var reader = new StreamReader(stream);
+        return [.. reader.ReadToEnd().Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0 && line[0] != '#')];
+    }
 
     private static readonly System.Reflection.PropertyInfo[] LanguageColumns =
     [
@@ -109,6 +172,9 @@ public sealed partial class TextCheck : IContentCheck
 
     [GeneratedRegex(@"\{[^}]*\}|<[^>]*>")]
     private static partial Regex PlaceholderOrTag();
+
+    [GeneratedRegex("[\u0E01-\u0E5B\u200B]+")]
+    private static partial Regex ThaiRun();
 
     [GeneratedRegex(@"\b[A-Za-z]+ [A-Za-z]+ [A-Za-z]+\b")]
     private static partial Regex ThreeWords();

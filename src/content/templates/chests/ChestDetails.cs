@@ -33,8 +33,7 @@ internal static class ChestDetails
         (Button openLocked, Label lockedPrice) = OpenNow(body, "OpenLockedNow");
         Node anotherNote = body.Caption("id_UIAnotherUnlock", 24, 264, 104).Dark().At(NoteX, FootY).Node;
         Node unlockingNote = body.Image("well", 264, 104).At(NoteX, FootY).Node;
-        unlockingNote.Caption("id_UnlockTime", 20, 240, 32).Tinted(Kit.Sky).At(0, 26);
-        Label countdown = unlockingNote.Text("", 34, 240, 48).At(0, -14);
+        Label countdown = unlockingNote.Text("", 20, 240, 92).Tinted(Kit.Sky).At(0, 2);
 
         var window = root.Add(new OpenAnimation
         {

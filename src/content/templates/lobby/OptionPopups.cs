@@ -8,20 +8,20 @@ public static class OptionPopups
     private const float LanguageWidth = 248;
     private const float LanguageRim = 26;
 
-    private static readonly (string Control, string Name, Action<LanguageWindow> Choose)[] Languages =
+    private static readonly (string Control, eLanguageType Language, Action<LanguageWindow> Choose)[] Languages =
     [
-        ("English", "English", picker => picker.SetEnglish()),
-        ("German", "Deutsch", picker => picker.SetDeutsch()),
-        ("Spanish", "Español", picker => picker.SetSpain()),
-        ("Portuguese", "Português", picker => picker.SetPortuguese()),
-        ("Turkish", "Türkçe", picker => picker.SetTurkey()),
-        ("Russian", "Русский", picker => picker.SetRusia()),
-        ("Indonesian", "Bahasa Indonesia", picker => picker.SetIndonesian()),
-        ("Vietnamese", "Tiếng Việt", picker => picker.SetVietnamese()),
-        ("Thai", "ไทย", picker => picker.SetThai()),
-        ("Korean", "한국어", picker => picker.SetKorean()),
-        ("Japanese", "日本語", picker => picker.SetJapanese()),
-        ("Chinese", "简体中文", picker => picker.SetChinese()),
+        ("English", eLanguageType.eL_Eng, picker => picker.SetEnglish()),
+        ("German", eLanguageType.eL_German, picker => picker.SetDeutsch()),
+        ("Spanish", eLanguageType.eL_Spain, picker => picker.SetSpain()),
+        ("Portuguese", eLanguageType.eL_por, picker => picker.SetPortuguese()),
+        ("Turkish", eLanguageType.eL_Tureky, picker => picker.SetTurkey()),
+        ("Russian", eLanguageType.eL_Rusia, picker => picker.SetRusia()),
+        ("Indonesian", eLanguageType.eL_indonesia, picker => picker.SetIndonesian()),
+        ("Vietnamese", eLanguageType.eL_vtn, picker => picker.SetVietnamese()),
+        ("Thai", eLanguageType.eL_Thai, picker => picker.SetThai()),
+        ("Korean", eLanguageType.eL_kor, picker => picker.SetKorean()),
+        ("Japanese", eLanguageType.eL_Jpn, picker => picker.SetJapanese()),
+        ("Chinese", eLanguageType.eL_chi, picker => picker.SetChinese()),
     ];
 
     public static void Register(Catalog catalog)
@@ -91,9 +91,10 @@ public static class OptionPopups
         PopupFrame popup = root.Popup("", 576, 624);
         var picker = root.Add(new LanguageWindow { mTitle = popup.Title });
         Node grid = popup.Body.Grid("Languages", 2, new Vector2(LanguageWidth, 76), new Vector2(12, 10)).At(0, 240).Node;
-        foreach ((string control, string name, Action<LanguageWindow> choose) in Languages)
+        foreach ((string control, eLanguageType language, Action<LanguageWindow> choose) in Languages)
         {
-            Button button = grid.Button(control, Tone.Blue, name, LanguageWidth, 76).AddListener(() => choose(picker));
+            Button button = grid.Button(control, Tone.Blue, LanguageWindow.OwnName(language), LanguageWidth, 76)
+                .AddListener(() => choose(picker));
 
             // A long name shrinks to leave the slab a rim, as the short ones do.
             button.Label.Rect.Width = LanguageWidth - 2 * LanguageRim;

@@ -5,6 +5,23 @@ public sealed class LanguageWindow : Component
 {
     public required Label mTitle;
 
+    /// <summary>Each language's name in itself, as a speaker of it would look for it.</summary>
+    public static string OwnName(eLanguageType language) => language switch
+    {
+        eLanguageType.eL_kor => "한국어",
+        eLanguageType.eL_Jpn => "日本語",
+        eLanguageType.eL_vtn => "Tiếng Việt",
+        eLanguageType.eL_por => "Português",
+        eLanguageType.eL_chi => "简体中文",
+        eLanguageType.eL_indonesia => "Bahasa Indonesia",
+        eLanguageType.eL_Tureky => "Türkçe",
+        eLanguageType.eL_Spain => "Español",
+        eLanguageType.eL_Rusia => "Русский",
+        eLanguageType.eL_Thai => "ไทย",
+        eLanguageType.eL_German => "Deutsch",
+        _ => "English",
+    };
+
     public void OpenLanguageWindow() => Node.SetActive(true);
 
     public void ClickClose()

@@ -29,21 +29,8 @@ public sealed class OptionWindow : Component
     private static TqUser User => TqUser.Instance;
     private static bool IsSignedIn => tqSnsLogin.Instance.SnsUser is not null;
 
-    public static string GetLanguageText() => GameDataMgr.Instance.mlanguageType switch
-    {
-        eLanguageType.eL_kor => "한국어",
-        eLanguageType.eL_Jpn => "日本語",
-        eLanguageType.eL_vtn => "Tiếng Việt",
-        eLanguageType.eL_por => "Português",
-        eLanguageType.eL_chi => "简体中文",
-        eLanguageType.eL_indonesia => "bahasa Indonesia",
-        eLanguageType.eL_Tureky => "Turquía",
-        eLanguageType.eL_Spain => "España",
-        eLanguageType.eL_Rusia => "русский",
-        eLanguageType.eL_Thai => "ไทย",
-        eLanguageType.eL_German => "Deutsch",
-        _ => "English",
-    };
+    /// <summary>The current language's own name, as the language picker shows it.</summary>
+    public static string GetLanguageText() => LanguageWindow.OwnName(GameDataMgr.Instance.mlanguageType);
 
     public void OpenWindow() => Node.SetActive(true);
 

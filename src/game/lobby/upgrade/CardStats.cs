@@ -26,7 +26,7 @@ public sealed class CardStats(actorsData card, int levelsGrown)
     public StatLine[] Lines() => card.Type switch
     {
         "Building" when card.Speed != "None" => [.. Gun(), .. Deployment()],
-        "Building" => [Grown("UIHP", card.Hp) with { Title = "HP" }, .. Production(), .. Deployment()],
+        "Building" => [Grown("UIHP", card.Hp), .. Production(), .. Deployment()],
         "Ground" => [.. Fighter(), .. SpecialAttack(), .. Deployment()],
         "Sky" => Fighter(),
         "Spell" => Spell(),

@@ -74,8 +74,8 @@ public sealed class ChallengeWindow : Component
         TimeSpan left = Ladder.SeasonEnd - GameTime.Now;
         string hours = left.Hours + GameDataMgr.Text("id_hour_cap1");
         string span = left.Days != 0
-            ? $"{left.Days}{GameDataMgr.Text("id_day_cap1")} {hours}"
-            : $"{hours} {left.Minutes}{GameDataMgr.Text("id_min_cap1")}";
-        mTextSeason.Text = $"{GameDataMgr.Text("id_Season_ends")}\n{span}";
+            ? $"{left.Days}{GameDataMgr.Text("id_day_cap1")}{LobbyUi.TimeGap}{hours}"
+            : $"{hours}{LobbyUi.TimeGap}{left.Minutes}{GameDataMgr.Text("id_min_cap1")}";
+        mTextSeason.Text = LobbyUi.Format("id_Season_ends", span);
     }
 }

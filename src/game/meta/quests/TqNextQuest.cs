@@ -24,7 +24,7 @@ public sealed class TqNextQuest : Component
             return;
         }
 
-        mTextnextQuest.Text = $"{GameDataMgr.Text("id_NextQuest")} {LobbyUi.Countdown(left)}";
+        mTextnextQuest.Text = LobbyUi.Format("id_NextQuest", LobbyUi.Countdown(left));
         After(left.TotalSeconds >= Minute ? Minute : 1, CalculateRemainTime);
     }
 

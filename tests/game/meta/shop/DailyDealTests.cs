@@ -12,7 +12,7 @@ public class DailyDealTests
         using Driver game = new Driver().StartLobby(user => user.getLev = level).Visit("ShopTab");
         Assert.Equal(deals, Records(game).DistinctBy(deal => deal.mstrType).Count());
         Assert.Equal(locks, game.Texts.Where(text => text.StartsWith("Lv ", StringComparison.Ordinal)));
-        Assert.Contains("New deals in 23h 59m", game.Texts);
+        Assert.Contains("New deals in 23h\u00A059m", game.Texts);
 
         List<string> shown = game.Texts;
         Assert.Equal(shown, game.Restart().UntilLobby().Visit("ShopTab").Texts);
@@ -34,7 +34,7 @@ public class DailyDealTests
         using Driver game = Offering("FreeGold").Visit("Deal0", "TakeDeal").Arrange(user => user.getUserInfo.mRewarGoldCnt = 20);
         game.MoveClock(23.5);
         game.Restart().UntilLobby().Visit("ShopTab");
-        Assert.Contains("New deals in 0h 29m", game.Texts);
+        Assert.Contains("New deals in 0h\u00A029m", game.Texts);
         Assert.False(game.CanTap("Deal0"));
 
         game.MoveClock(0.5);
@@ -57,7 +57,7 @@ public class DailyDealTests
         Assert.True(game.CanTap("Close"));
 
         game.Wait(5);
-        Assert.Contains("New deals in 23h 59m", game.Texts);
+        Assert.Contains("New deals in 23h\u00A059m", game.Texts);
         Assert.True(game.CanTap("Deal2"));
         Assert.False(LobbyUi.IsModal);
     }

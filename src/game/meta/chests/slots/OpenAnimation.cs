@@ -207,8 +207,9 @@ public sealed class OpenAnimation : Component
 
     private void WriteCountdown(TimeSpan left)
     {
-        obj_UnlockLimit.Countdown.Text =
-            $"{(int)left.TotalHours}{name_Time[0]} {left.Minutes}{name_Time[1]} {left.Seconds}{name_Time[2]}";
+        string gap = LobbyUi.TimeGap.ToString();
+        string time = $"{(int)left.TotalHours}{name_Time[0]}{gap}{left.Minutes}{name_Time[1]}{gap}{left.Seconds}{name_Time[2]}";
+        obj_UnlockLimit.Countdown.Text = LobbyUi.Format("id_UnlockTime", $"<color=#FFFFFF><size=34>{time}</size></color>");
         textOpenFastNum.Text = LobbyUi.Figures(BoxInfo.OpenNowPrice(left));
     }
 

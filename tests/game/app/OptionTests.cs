@@ -47,6 +47,16 @@ public sealed class OptionTests
     }
 
     [Fact]
+    public void TheOptionsKeepTheirPlaceInThePagesDrawingOrder()
+    {
+        using var game = new Driver().StartLobby().Visit("Options");
+        game.Wait(1);
+
+        Assert.False(The<OptionWindow>().Node.Require<Canvas>().OverridesOrder);
+        Assert.True(game.CanTap("Music"));
+    }
+
+    [Fact]
     public void TheAccountRowTellsTheTruth()
     {
         using var game = new Driver().StartLobby();

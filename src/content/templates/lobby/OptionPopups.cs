@@ -63,6 +63,7 @@ public static class OptionPopups
             SignInImage = signIn.Button.Face,
             mTextPrivacy = privacy.Label,
             mTextTeamOfService = terms.Label,
+            mUiDepth = root.Add(new UIDepth()),
         });
         popup.Close.AddListener(window.ClickClose);
         music.Button.AddListener(window.ClickBGMSetting);

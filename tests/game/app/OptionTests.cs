@@ -52,7 +52,9 @@ public sealed class OptionTests
         using var game = new Driver().StartLobby().Visit("Options");
         game.Wait(1);
 
-        Assert.False(The<OptionWindow>().Node.Require<Canvas>().OverridesOrder);
+        OptionWindow options = The<OptionWindow>();
+        Assert.False(options.mUiDepth.Node.Require<Canvas>().OverridesOrder);
+        Assert.True(options.Node.Require<Canvas>().OverridesOrder);
         Assert.True(game.CanTap("Music"));
     }
 

@@ -122,7 +122,7 @@ internal abstract class WindowEvents
     {
         while (libraryText.TryDequeue(out string? text))
         {
-            // The library keeps the first few of a frame's characters, so its copies are a part of the keys' in order.
+            // The library keeps only a frame's first few characters: its copies follow the keys' order, with gaps.
             int copied = echoes.IndexOf(text);
             if (copied < 0)
             {

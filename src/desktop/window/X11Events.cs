@@ -45,8 +45,8 @@ internal sealed unsafe class X11Events : WindowEvents
         this.display = display;
         keycodeToKeysym = (delegate* unmanaged[Cdecl]<nint, byte, int, int, nuint>)NativeLibrary.GetExport(
             x11, "XkbKeycodeToKeysym");
-        lookupText = (delegate* unmanaged[Cdecl]<nint, RawEvent*, byte*, int, nuint*, int*, int>)NativeLibrary.GetExport(
-            x11, "Xutf8LookupString");
+        lookupText = (delegate* unmanaged[Cdecl]<nint, RawEvent*, byte*, int, nuint*, int*, int>)
+            NativeLibrary.GetExport(x11, "Xutf8LookupString");
         filterEvent = (delegate* unmanaged[Cdecl]<byte*, nuint, int>)NativeLibrary.GetExport(x11, "XFilterEvent");
         takeWindowEvent = (delegate* unmanaged[Cdecl]<nint, nuint, int, byte*, int>)NativeLibrary.GetExport(
             x11, "XCheckTypedWindowEvent");
@@ -117,7 +117,8 @@ internal sealed unsafe class X11Events : WindowEvents
             return false;
         }
 
-        var internAtom = (delegate* unmanaged[Cdecl]<nint, byte*, int, nuint>)NativeLibrary.GetExport(x11, "XInternAtom");
+        var internAtom = (delegate* unmanaged[Cdecl]<nint, byte*, int, nuint>)NativeLibrary.GetExport(
+            x11, "XInternAtom");
         var selectionOwner = (delegate* unmanaged[Cdecl]<nint, nuint, nuint>)NativeLibrary.GetExport(
             x11, "XGetSelectionOwner");
         fixed (byte* name = Encoding.ASCII.GetBytes($"@server={method}\0"))
@@ -135,7 +136,8 @@ internal sealed unsafe class X11Events : WindowEvents
     private static (nint Context, nuint Window) OpenReader(nint display, nint x11)
     {
         var setModifiers = (delegate* unmanaged[Cdecl]<byte*, nint>)NativeLibrary.GetExport(x11, "XSetLocaleModifiers");
-        var openMethod = (delegate* unmanaged[Cdecl]<nint, nint, nint, nint, nint>)NativeLibrary.GetExport(x11, "XOpenIM");
+        var openMethod = (delegate* unmanaged[Cdecl]<nint, nint, nint, nint, nint>)NativeLibrary.GetExport(
+            x11, "XOpenIM");
         var createContext = (delegate* unmanaged[Cdecl]<nint, byte*, nint, byte*, nuint, byte*, nuint, nint, nint>)
             NativeLibrary.GetExport(x11, "XCreateIC");
         var rootWindow = (delegate* unmanaged[Cdecl]<nint, nuint>)NativeLibrary.GetExport(x11, "XDefaultRootWindow");

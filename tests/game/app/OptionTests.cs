@@ -47,7 +47,7 @@ public sealed class OptionTests
     }
 
     [Fact]
-    public void TheOptionsKeepTheirPlaceInThePagesDrawingOrder()
+    public void TheOptionsTurnTheirPanelsOwnOrderOffAndStayInFront()
     {
         using var game = new Driver().StartLobby().Visit("Options");
         game.Wait(1);

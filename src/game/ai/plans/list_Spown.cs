@@ -115,8 +115,8 @@ public sealed class list_Spown
     private static BlueTeam Team => gmain.Instance.getBlueTeam;
 
     /// <summary>
-    /// An attack plays <see cref="NpcCard"/>, which for a plan made about a unit is that unit's card: the opponent sends
-    /// another of it. A spell or a timed answer plays the plan's own card.
+    /// An attack plays <see cref="NpcCard"/>, which for a plan made about a unit is that unit's card: the opponent
+    /// sends another of it. A spell or a timed answer plays the plan's own card.
     /// </summary>
     private NpcCard? CardToPlay => FiresAsAttack ? NpcCard : NpcCardSpown;
 

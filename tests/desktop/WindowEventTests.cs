@@ -61,6 +61,31 @@ public sealed class WindowEventTests
             Drain(events));
     }
 
+    [Fact]
+    public void KeysTypeTheirOwnTextAndTheLibrarysLaterCopiesOfItAreDropped()
+    {
+        var events = new Typist();
+
+        // The library hands over only the first of the keys' characters, and a letter that a compose sequence made.
+        events.PressTyping(Key.A, "a");
+        events.PressTyping(Key.B, "b");
+        events.Press(Key.Backspace, types: false);
+        events.PressTyping(Key.C, "c");
+        events.Library("aé");
+        events.FinishBesideKeys();
+        Assert.Equal(
+            ["Text a", "Key True A", "Text b", "Key True B", "Key True Backspace", "Text c", "Key True C", "Text é"],
+            Drain(events));
+
+        // One more a frame late; by the frame after, what it hands over no key typed.
+        events.Library("b");
+        events.FinishBesideKeys();
+        Assert.Empty(Drain(events));
+        events.Library("c");
+        events.FinishBesideKeys();
+        Assert.Equal(["Text c"], Drain(events));
+    }
+
     private static List<string> Drain(WindowEvents events)
     {
         List<WindowEvent> drained = [];
@@ -86,6 +111,14 @@ public sealed class WindowEventTests
 
         public void Press(Key? key, bool types) => AddKey(key, down: true, repeats: false, types);
 
+        public void PressTyping(Key key, string text)
+        {
+            AddKeyText(text);
+            Press(key, types: false);
+        }
+
         public void Finish() => AddRestOfLibraryText();
+
+        public void FinishBesideKeys() => AddLibraryTextBesideKeyText();
     }
 }

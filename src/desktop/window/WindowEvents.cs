@@ -16,6 +16,10 @@ internal abstract class WindowEvents
     private readonly Queue<WindowEvent> queue = new();
     private readonly Queue<string> libraryText = new();
 
+    // What the keys typed and the library is still to hand over again; the first of them come from the frame before.
+    private readonly List<string> echoes = [];
+    private int echoesFromBefore;
+
     /// <summary>Listens to the open window; where its platform can't be overheard, asks the library.</summary>
     public static WindowEvents Listen() =>
         (OperatingSystem.IsWindows() ? Win32Events.TryListen()
@@ -95,6 +99,45 @@ internal abstract class WindowEvents
         {
             Add(WindowEvent.Typed(text));
         }
+    }
+
+    /// <summary>Text that a key typed, read from the key's own event, so that it goes where the key fell.</summary>
+    protected void AddKeyText(string text)
+    {
+        foreach (Rune letter in text.EnumerateRunes())
+        {
+            if (Character(letter.Value) is { } character)
+            {
+                Add(WindowEvent.Typed(character));
+                echoes.Add(character);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The library's characters less its own copies of those that the keys typed: the rest, as from a compose sequence
+    /// or an input method, no one key typed, and follow the keys.
+    /// </summary>
+    protected void AddLibraryTextBesideKeyText()
+    {
+        while (libraryText.TryDequeue(out string? text))
+        {
+            // The library keeps only a frame's first few characters: its copies follow the keys' order, with gaps.
+            int copied = echoes.IndexOf(text);
+            if (copied < 0)
+            {
+                Add(WindowEvent.Typed(text));
+            }
+            else
+            {
+                echoes.RemoveRange(0, copied + 1);
+                echoesFromBefore = Math.Max(0, echoesFromBefore - copied - 1);
+            }
+        }
+
+        // It hands a key's character over in the frame that read the key or in the next, or never.
+        echoes.RemoveRange(0, echoesFromBefore);
+        echoesFromBefore = echoes.Count;
     }
 
     // Control characters arrive as keys too.

@@ -3,17 +3,20 @@ namespace Vornikade.Tests;
 public class PlanTests : OpponentBattle
 {
     [Fact]
-    public void AnImmediateAttackPlaysItsOwnCardNotItsTargets()
+    public void AnImmediateAttackSendsAnotherOfItsUnitsCardToThatUnitsTowerAndNotItsOwnCard()
     {
         Start("Archer");
         HoldThinking();
         NpcBase own = Standing(red: false, "Zombie", 5, 30);
+        Vector3 tower = BlueTeam.NearestCamp(own.GetPos, ofPlayer: false)!.GetCenterPos_XZ;
+        Vector3 snapped = tqTileMgr.Instance.SummonPos_Ai(tower, Blue.geteOccupyTriger);
 
         Assert.True(new list_Spown(own, spownType.eType_Immediately, eNpcSpownType.eType_Attack, Card("Archer")).SpownMonster());
         Game.Frame();
 
-        Assert.Equal(["Zombie", "Archer"], BlueKeys);
-        Assert.Equal(3, BlueUnits.Count);
+        Assert.Equal(["Zombie"], BlueKeys);
+        Assert.Equal(2, BlueUnits.Count);
+        Assert.Equal(snapped.Flat(), BlueUnits[^1].GetPos.Flat());
     }
 
     [Fact]

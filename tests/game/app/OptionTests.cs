@@ -49,6 +49,18 @@ public sealed class OptionTests
     }
 
     [Fact]
+    public void TheOptionsTurnTheirPanelsOwnOrderOffAndStayInFront()
+    {
+        using var game = new Driver().StartLobby().Visit("Options");
+        game.Wait(1);
+
+        OptionWindow options = The<OptionWindow>();
+        Assert.False(options.mUiDepth.Node.Require<Canvas>().OverridesOrder);
+        Assert.True(options.Node.Require<Canvas>().OverridesOrder);
+        Assert.True(game.CanTap("Music"));
+    }
+
+    [Fact]
     public void TheAccountRowTellsTheTruth()
     {
         using var game = new Driver().StartLobby();

@@ -35,10 +35,12 @@ public sealed class WindowTests : IDisposable
         Assert.False(lowered.Node.Require<Canvas>().OverridesOrder);
     }
 
-    [Fact]
-    public void AnEffectBranchInTheFieldOrdersEachOfItsRenderersAndStaysOnTheField()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEffectBranchOrdersEachOfItsRenderersAndGetsNoCanvas(bool onCanvas)
     {
-        Node effect = Scene.Spawn(new Node("Effect"));
+        Node effect = onCanvas ? lobby.AddChild("Effect") : Scene.Spawn(new Node("Effect"));
         TrailRenderer trail = effect.AddChild("Trail").Add(new TrailRenderer());
         ParticleEmitter sparks = trail.Node.AddChild("Sparks").Add(new ParticleEmitter { Recipe = new() });
         effect.Add(new UIDepth { mnOrder = 5, misUI = false });

@@ -165,8 +165,10 @@ public sealed class FighterTests : ArenaTest
     {
         NpcBase flyer = arena.Dummy(Blue, 13, 20, "Bee");
         NpcBase walker = arena.Play(Red, "Predator", 13, 10);
+        arena.Until(walker, eState_Move);
 
-        arena.Hits(flyer, 1, limit: 5);
+        Game.Until(() => walker.State != eState_Move, 5);
+        arena.Hits(flyer, 1, limit: 1);
 
         Assert.Equal(0, walker.GetPos.Y, 0.05f);
     }

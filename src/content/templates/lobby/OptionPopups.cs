@@ -63,6 +63,8 @@ public static class OptionPopups
             SignInImage = signIn.Button.Face,
             mTextPrivacy = privacy.Label,
             mTextTeamOfService = terms.Label,
+            // On the panel: the window turns its depth's own order off, and the root's keeps the popup in front.
+            mUiDepth = popup.Body.Add(new UIDepth()),
         });
         popup.Close.AddListener(window.ClickClose);
         music.Button.AddListener(window.ClickBGMSetting);

@@ -114,7 +114,14 @@ public sealed class list_Spown
 
     private static BlueTeam Team => gmain.Instance.getBlueTeam;
 
-    private NpcCard? CardToPlay => NpcCardSpown ?? NpcCard;
+    /// <summary>
+    /// An attack plays <see cref="NpcCard"/>, which for a plan made about a unit is that unit's card: the opponent
+    /// sends another of it. A spell or a timed answer plays the plan's own card.
+    /// </summary>
+    private NpcCard? CardToPlay => FiresAsAttack ? NpcCard : NpcCardSpown;
+
+    private bool FiresAsAttack =>
+        npcSpownType != eNpcSpownType.eType_Attack_Spell_Immediately && spownType != spownType.eType_Counter;
 
     /// <summary>Fires the plan if it is due. True when it is finished: carried out, or no longer worth it.</summary>
     public bool SpownMonster() => GameTime.Elapsed >= SpownTime && (spownType, npcSpownType) switch
@@ -138,8 +145,8 @@ public sealed class list_Spown
 
     private bool Fire(NpcCard card) => npcSpownType switch
     {
+        _ when FiresAsAttack => Team.SetCardAttack(card, SpownPos),
         eNpcSpownType.eType_Attack_Spell_Immediately => Team.SetCard_Spell_Immediatly(this, SpownPos),
-        _ when spownType != spownType.eType_Counter => Team.SetCardAttack(card, SpownPos),
         eNpcSpownType.eType_Attack_Assist => Team.Spawn_AsistMonsater(this, SpownPos),
         eNpcSpownType.eType_Deffence_BehindCamp => Team.SetCard_BehindCamp(this, SpownPos),
         eNpcSpownType.eType_Deffence => Team.SetCardForDefence(this, mvCampPos, fTowerAttackRange, isAI: true),

@@ -23,6 +23,7 @@ public sealed class OptionWindow : Component
     public required Picture EffSound;
     public required Picture mimgGraphicquality;
     public required Picture SignInImage;
+    public required UIDepth mUiDepth;
 
     private LanguageWindow? picker;
 
@@ -120,7 +121,11 @@ public sealed class OptionWindow : Component
         Node.SetActive(false);
     }
 
-    protected override void OnCreate() => UiWindowMgr.Instance.AddUiObject(Node, nameof(OptionWindow));
+    protected override void OnCreate()
+    {
+        UiWindowMgr.Instance.AddUiObject(Node, nameof(OptionWindow));
+        mUiDepth.SetCanvasOverrideSorting(false);
+    }
 
     // A sign-in ends in its own time, so the switches follow the real state instead of the clicks.
     protected override void OnFrame() => ShowSwitches();

@@ -1,8 +1,8 @@
 namespace Vornikade.Game.Ui;
 
 /// <summary>
-/// Gives a branch its own place in the drawing order: on a canvas through a canvas of its own, which its particles
-/// follow, and out in the field through the order of every renderer in it.
+/// Gives a branch its own place in the drawing order: a UI branch through a canvas of its own, which its particles
+/// follow, and a branch of effects through the order of every renderer in it.
 /// </summary>
 public sealed class UIDepth : Component
 {
@@ -16,16 +16,16 @@ public sealed class UIDepth : Component
     public void SetCanvasOverrideSorting(bool isenable)
     {
         misinit = true;
-        if (!misUI && Node.GetInParents<Canvas>() is null)
+        if (!misUI)
         {
-            // Out in the field each renderer has an order of its own; a canvas here would take the branch off the field.
+            // Each renderer has an order of its own; a canvas here would take a branch in the field off it.
             Node.GetAllInChildren<Renderer>().ForEach(renderer => renderer.SortingOrder = mnOrder);
             Node.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.SortingOrder = mnOrder);
             return;
         }
 
         var canvas = Node.Get<Canvas>() ?? Node.Add(new Canvas { OverridesOrder = true });
-        canvas.OverridesOrder = isenable || !misUI;
+        canvas.OverridesOrder = isenable;
         canvas.SortOrder = mnOrder;
     }
 

@@ -17,6 +17,8 @@ public sealed class Fsm_Move_Predator(NpcPredator walker) : Fsm_Move_Npc(walker)
         mNpc.SetFlag(Anim.IsAttack, false);
     }
 
-    // Its search names only the attack target.
+    // Its search names only the attack target, while the name to approach is the march's: the enemy tower the march
+    // heads for, or nothing before any march. One that saw an enemy on landing would fall back to idle at every step
+    // until its first blow, and one that had marched would turn to the tower rather than the enemy in sight.
     protected override NpcBase? TakeTarget() => mNpc.AttackTarget;
 }

@@ -48,24 +48,28 @@ public sealed class SaveCommitTests : ProfileWorld
     }
 
     [Fact]
-    public void ABrokenJournalIsDroppedAndAWholeOneIsFinishedBeforeAnythingIsRead()
+    public void AWholeJournalIsFinishedBeforeAnythingIsReadAndABrokenOneIsDroppedWithItsDrafts()
     {
         Start();
         SaveAll("old");
         SaveFile.StopAt(5);
         SaveAll("new");
+        var left = Directory.GetFiles(Folder.FullName).ToDictionary(file => file, File.ReadAllBytes);
         var journal = SaveFile.PathOf("saves.journal");
-        var whole = File.ReadAllBytes(journal);
-        File.WriteAllBytes(journal, whole[..^1]);
 
+        File.WriteAllBytes(journal, left[journal][..^1]);
         Start();
         Assert.Equal(["old", "old", "old"], Names.Select(Read));
-        Assert.False(File.Exists(journal));
+        Assert.DoesNotContain(Directory.GetFiles(Folder.FullName), file => file.EndsWith(".new") || file == journal);
 
-        File.WriteAllBytes(journal, whole);
+        foreach (var (file, bytes) in left)
+        {
+            File.WriteAllBytes(file, bytes);
+        }
+
         Start();
         Assert.Equal(["new", "new", "new"], Names.Select(Read));
-        Assert.False(File.Exists(journal));
+        Assert.DoesNotContain(Directory.GetFiles(Folder.FullName), file => file.EndsWith(".new") || file == journal);
     }
 
     [Fact]
@@ -104,14 +108,13 @@ public sealed class SaveCommitTests : ProfileWorld
         Assert.False(SaveFile.Exists("second"));
     }
 
-    private static void SaveAll(string text)
+    private static void SaveAll(string text) => SaveFile.Operation(() =>
     {
-        using var operation = SaveFile.Operation();
         foreach (var name in Names)
         {
             SaveFile.Save(name, text);
         }
-    }
+    });
 
     private static string Read(string name) =>
         SaveFile.TryLoad(name, file => file.Read<string>(), out var text) ? text : "missing";

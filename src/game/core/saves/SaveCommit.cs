@@ -113,7 +113,7 @@ internal sealed class SaveCommit
     /// </summary>
     public void Recover(string dataFolder)
     {
-        var folder = Path.GetFullPath(dataFolder);
+        var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
         if (Folder == folder)
         {
             return;

@@ -36,6 +36,9 @@ internal sealed class SaveCommit
 
     // A journal may lie on disk, so that no commit may start before it is finished.
     private bool mayHaveJournal;
+
+    // Nothing more is saved in this run: saving could build on half of an operation.
+    private bool isHeld;
     private bool isReported;
 
     public SaveDisk Disk { get; } = new();
@@ -43,11 +46,9 @@ internal sealed class SaveCommit
     /// <summary>The data folder, once <see cref="Recover"/> has looked at it.</summary>
     public string? Folder { get; private set; }
 
-    /// <summary>Why nothing more is saved in this run, if so: saving could build on half of an earlier operation.</summary>
-    public string? Stuck { get; private set; }
 
     /// <summary>Something that this run saved is not, or not yet, on the disk.</summary>
-    public bool IsFailing => Stuck is not null || order.Count > 0 || mayHaveJournal;
+    public bool IsFailing => isHeld || order.Count > 0 || mayHaveJournal;
 
     /// <summary>
     /// Runs an operation's body and then commits what it saved, all at once. A body that throws commits nothing, and since
@@ -123,7 +124,7 @@ internal sealed class SaveCommit
         mayHaveJournal = true;
         if (Settle(atStart: true) is { } problem)
         {
-            if (Stuck is null)
+            if (!isHeld)
             {
                 Report(problem);
             }
@@ -176,7 +177,7 @@ internal sealed class SaveCommit
             isBroken = false;
             held.Clear();
             heldOrder.Clear();
-            Hold("an operation broke off before its end, and what it changed was not saved");
+            Hold("Progress is not being saved: an operation broke off before its end, and what it changed was not saved");
             return;
         }
 
@@ -192,7 +193,7 @@ internal sealed class SaveCommit
 
     private bool Commit()
     {
-        if (Stuck is not null)
+        if (isHeld)
         {
             return false;
         }
@@ -318,7 +319,7 @@ internal sealed class SaveCommit
             }
         }
 
-        string? stuck = null;
+        string? unmoved = null;
         foreach (var (path, bytes) in drafts)
         {
             try
@@ -333,7 +334,7 @@ internal sealed class SaveCommit
                     Keep(order, pending, path, bytes);
                 }
 
-                stuck ??= $"cannot write {path} ({failure.Message})";
+                unmoved ??= $"cannot write {path} ({failure.Message})";
             }
         }
 
@@ -343,9 +344,9 @@ internal sealed class SaveCommit
                 + $"{order.Count} of them not yet in place");
         }
 
-        if (stuck is not null)
+        if (unmoved is not null)
         {
-            return stuck;
+            return unmoved;
         }
 
         try
@@ -387,19 +388,19 @@ internal sealed class SaveCommit
     {
         if (atStart)
         {
-            Hold($"{problem}. Progress can't be saved until the data folder is readable");
+            Hold($"Progress can't be saved until the data folder is readable: {problem}");
         }
 
         return problem;
     }
 
-    private void Hold(string why)
+    private void Hold(string line)
     {
-        Stuck ??= why;
+        isHeld = true;
         if (!isReported)
         {
             isReported = true;
-            Log.Error($"Progress is not being saved: {why}");
+            Log.Error(line);
         }
     }
 
@@ -445,7 +446,7 @@ internal sealed class SaveCommit
             foreach (var draft in Directory.GetFileSystemEntries(Folder!, "*" + DraftSuffix))
             {
                 if (IsBareName(Path.GetFileName(draft)[..^DraftSuffix.Length])
-                    && (new FileInfo(draft).LinkTarget is not null || !Directory.Exists(draft)))
+                    && (SaveDisk.IsLink(draft) || File.Exists(draft)))
                 {
                     Disk.Remove(draft);
                     Log.Info($"{draft} was left by a save that never finished and was removed");

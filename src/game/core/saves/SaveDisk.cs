@@ -55,7 +55,7 @@ internal sealed class SaveDisk
         var length = Proceed() ? bytes.Length : bytes.Length / 2;
 
         // What lies in the place is removed rather than opened: a link there would be followed to the file it names.
-        if (IsTaken(path) && !Directory.Exists(path))
+        if (IsLink(path) || File.Exists(path))
         {
             Log.Info($"{path} was in the way of a save and was removed");
             File.Delete(path);
@@ -99,7 +99,9 @@ internal sealed class SaveDisk
     }
 
     /// <summary>Whether anything has this name, a link to nowhere too.</summary>
-    public static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+    public static bool IsTaken(string path) => Path.Exists(path) || IsLink(path);
+
+    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     /// <summary>
     /// Makes the changes of names in a folder durable. Only Linux and macOS can flush a folder; elsewhere a rename is as

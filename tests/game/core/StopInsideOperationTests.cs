@@ -118,6 +118,7 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
             [
                 .. whole.Written.Select(file => new Attempt(Blocked: file)),
                 .. Enumerable.Range(1, whole.Flushes).Select(flush => new Attempt(FailedFlush: flush)),
+                .. Enumerable.Range(1, whole.Reads).Select(read => new Attempt(FailedReadInside: read)),
             ])
         {
             Check(attempt, Play(arranged, operation, attempt));
@@ -136,8 +137,8 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
             }
         }
 
-        output.WriteLine($"{name}: {whole.Writes} writes and {whole.Flushes} flushes to {whole.Written.Count} files, "
-            + $"{attempts} stops and failed saves, reads and flushes, {breaks.Count} breaks");
+        output.WriteLine($"{name}: {whole.Writes} writes, {whole.Flushes} flushes and {whole.Reads} reads, "
+            + $"{whole.Written.Count} files, {attempts} stops and failed saves, reads and flushes, {breaks.Count} breaks");
         Assert.True(breaks.Count == 0, string.Join('\n', breaks));
     }
 
@@ -157,8 +158,8 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
     }
 
     // Plays the operation on a copy of the arranged files and answers the ledger of the next start, with the count of
-    // disk writes and flushes that the operation made, the files that it changed, and the reads that the next start made
-    // before it loaded any file.
+    // disk writes, flushes and reads that the operation made, the files that it changed, and the reads that the next
+    // start made before it loaded any file.
     private Played Play(string arranged, Operation operation, Attempt attempt)
     {
         string folder = NewFolder();
@@ -172,7 +173,7 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
         operation.Prepare(game);
         Dictionary<string, byte[]> prepared =
             Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
-        (int writes, int flushes) = (SaveFile.Writes, SaveFile.Flushes);
+        (int writes, int flushes, int reads) = (SaveFile.Writes, SaveFile.Flushes, SaveFile.Reads);
         if (attempt.Stop is { } write)
         {
             SaveFile.StopAt(write);
@@ -181,6 +182,11 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
         if (attempt.FailedFlush is { } flush)
         {
             SaveFile.FailFlushAt(flush);
+        }
+
+        if (attempt.FailedReadInside is { } inside)
+        {
+            SaveFile.FailReadAt(inside);
         }
 
         // A folder in the place of a file's draft makes every save of that file fail.
@@ -192,7 +198,7 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
             operation.Run(game);
         }
 
-        (writes, flushes) = (SaveFile.Writes - writes, SaveFile.Flushes - flushes);
+        (writes, flushes, reads) = (SaveFile.Writes - writes, SaveFile.Flushes - flushes, SaveFile.Reads - reads);
         List<string> written = [.. Directory.GetFiles(folder).Where(file =>
             !prepared.TryGetValue(Path.GetFileName(file), out byte[]? bytes) || !bytes.SequenceEqual(File.ReadAllBytes(file)))
             .Select(file => Path.GetFileName(file))];
@@ -218,7 +224,7 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
             _ = SaveFile.Exists(TqUser.ProfileFile);
             readsFirst = SaveFile.Reads;
         }).UntilLobby();
-        return new Played(Ledger.Of(game), writes, flushes, written, readsFirst);
+        return new Played(Ledger.Of(game), writes, flushes, reads, written, readsFirst);
     }
 
     private string NewFolder()
@@ -290,23 +296,24 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// One way of playing an operation: whole, stopped at a write, with one of its files unwritable or one of its flushes
-    /// failing, or stopped and then started with one of the start's reads failing.
+    /// One way of playing an operation: whole, stopped at a write, with one of its files unwritable or one of its reads or
+    /// flushes failing, or stopped and then started with one of the start's reads failing.
     /// </summary>
-    private sealed record Attempt(
-        bool Runs = true, int? Stop = null, string? Blocked = null, int? FailedFlush = null, int? FailedRead = null)
+    private sealed record Attempt(bool Runs = true, int? Stop = null, string? Blocked = null, int? FailedFlush = null,
+        int? FailedReadInside = null, int? FailedRead = null)
     {
         public override string ToString() =>
-            (Stop, Blocked, FailedFlush, FailedRead) switch
+            (Stop, FailedFlush, FailedReadInside, FailedRead) switch
             {
                 ({ } write, _, _, { } read) => $"stopped at write {write}, then read {read} of the start failed",
                 ({ } write, _, _, _) => $"stopped at write {write}",
-                (_, _, { } flush, _) => $"flush {flush} failed",
+                (_, { } flush, _, _) => $"flush {flush} failed",
+                (_, _, { } read, _) => $"read {read} failed",
                 _ => $"{Blocked} not writable",
             };
     }
 
-    private sealed record Played(Ledger Ledger, int Writes, int Flushes, List<string> Written, int ReadsFirst);
+    private sealed record Played(Ledger Ledger, int Writes, int Flushes, int Reads, List<string> Written, int ReadsFirst);
 
     /// <summary>An operation: what its files hold first, what leads up to it, and the operation itself.</summary>
     private sealed class Operation(

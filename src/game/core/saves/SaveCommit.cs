@@ -73,6 +73,16 @@ internal sealed class SaveCommit
         }
     }
 
+    /// <summary>
+    /// Takes word that a file's save was refused. Inside an operation, the rest of it must not reach the disk without it,
+    /// so that the operation ends as a body that throws does.
+    /// </summary>
+    public void Refused(string what)
+    {
+        Report(what);
+        isBroken |= depth > 0;
+    }
+
     /// <summary>Takes a file of the data folder; outside an operation it is put in place at once.</summary>
     public bool Save(string path, byte[] bytes)
     {

@@ -73,7 +73,7 @@ public static class SaveFile
             // Saving over a file that could not be read would lose what it holds; the player must hear that this run
             // is not being kept.
             Known.IsLost = true;
-            commits.Report($"cannot write {full} (it could not be read when the game started)");
+            commits.Refused($"cannot write {full} (it could not be read when the game started)");
             return false;
         }
 

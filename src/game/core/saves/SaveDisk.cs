@@ -284,17 +284,16 @@ internal sealed class SaveDisk
     {
         public const int NotPermitted = 1;
         public const int NoEntry = 2;
+        public const int NoDevice = 6;
         public const int Denied = 13;
         public const int NotFolder = 20;
         public const int Unsupported = 22;
+        public const int SharedLockNow = 1 | 4;
 
         private static readonly bool IsMac = OperatingSystem.IsMacOS();
         private static readonly bool IsArm = RuntimeInformation.ProcessArchitecture == Architecture.Arm64;
 
         public static int Loop => IsMac ? 62 : 40;
-        public const int NoDevice = 6;
-        public const int SharedLockNow = 1 | 4;
-
         public static int WouldBlock => IsMac ? 35 : 11;
         public static int NotSupported => IsMac ? 45 : 95;
 

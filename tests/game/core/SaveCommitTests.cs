@@ -160,6 +160,9 @@ public sealed class SaveCommitTests : ProfileWorld
             Assert.True(SaveFile.IsFailing, $"flush {flush} of {flushes} failed, yet the save claims to have landed");
             Assert.Contains("Progress is not being saved", Assert.Single(Errors));
 
+            // Only the last flush, of the folder once the renames are done, comes after a rename.
+            Assert.Equal(flush < flushes ? "old" : "new", Assert.Single(Names.Select(OnDisk).Distinct()));
+
             SaveAll("newer");
             Assert.False(SaveFile.IsFailing);
             Start();
@@ -210,6 +213,8 @@ public sealed class SaveCommitTests : ProfileWorld
             SaveFile.Save(name, text);
         }
     });
+
+    private static string OnDisk(string name) => new NrbfReader(File.ReadAllBytes(SaveFile.PathOf(name))).Read<string>();
 
     private static string Read(string name) =>
         SaveFile.TryLoad(name, file => file.Read<string>(), out var text) ? text : "missing";

@@ -13,7 +13,9 @@ public static class Pipe
     }
 
     /// <summary>
-    /// Runs <paramref name="start"/> on a thread of its own. Should it hang on the pipe, a writer frees it and the test fails.
+    /// Runs <paramref name="start"/> on a thread of its own. Should it hang on the pipe, the pipe is opened at both ends
+    /// and closed again until the thread ends, which frees a reader or a writer each time, and the test fails; a thread
+    /// that no opening frees is left behind rather than holding up the other tests.
     /// </summary>
     public static void Finishes(string pipe, Action start)
     {
@@ -28,19 +30,20 @@ public static class Pipe
             {
                 failure = caught;
             }
-        });
+        })
+        { IsBackground = true };
         thread.Start();
-        bool finished = thread.Join(TimeSpan.FromSeconds(60));
-        if (!finished)
+        bool isHung = !thread.Join(TimeSpan.FromSeconds(60));
+        for (int frees = 0; isHung && frees < 100 && thread.IsAlive; frees++)
         {
-            using (new FileStream(pipe, FileMode.Open, FileAccess.Write))
+            using (new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite))
             {
             }
 
-            thread.Join();
+            thread.Join(TimeSpan.FromMilliseconds(100));
         }
 
-        Assert.True(finished, "the start waited on the pipe");
+        Assert.False(isHung, "the start waited on the pipe");
         Assert.Null(failure);
     }
 }

@@ -48,24 +48,28 @@ public sealed class SaveCommitTests : ProfileWorld
     }
 
     [Fact]
-    public void ABrokenJournalIsDroppedAndAWholeOneIsFinishedBeforeAnythingIsRead()
+    public void AWholeJournalIsFinishedBeforeAnythingIsReadAndABrokenOneIsDroppedWithItsDrafts()
     {
         Start();
         SaveAll("old");
         SaveFile.StopAt(5);
         SaveAll("new");
+        var left = Directory.GetFiles(Folder.FullName).ToDictionary(file => file, File.ReadAllBytes);
         var journal = SaveFile.PathOf("saves.journal");
-        var whole = File.ReadAllBytes(journal);
-        File.WriteAllBytes(journal, whole[..^1]);
 
+        File.WriteAllBytes(journal, left[journal][..^1]);
         Start();
         Assert.Equal(["old", "old", "old"], Names.Select(Read));
-        Assert.False(File.Exists(journal));
+        Assert.DoesNotContain(Directory.GetFiles(Folder.FullName), file => file.EndsWith(".new") || file == journal);
 
-        File.WriteAllBytes(journal, whole);
+        foreach (var (file, bytes) in left)
+        {
+            File.WriteAllBytes(file, bytes);
+        }
+
         Start();
         Assert.Equal(["new", "new", "new"], Names.Select(Read));
-        Assert.False(File.Exists(journal));
+        Assert.DoesNotContain(Directory.GetFiles(Folder.FullName), file => file.EndsWith(".new") || file == journal);
     }
 
     [Fact]
@@ -92,6 +96,104 @@ public sealed class SaveCommitTests : ProfileWorld
     }
 
     [Fact]
+    public void AJournalThatCannotBeCheckedAtTheStartHoldsBackEverySaveOfThatRun()
+    {
+        Start();
+        SaveAll("old");
+
+        // The stop falls on the first rename: the journal and its three drafts are on the disk, and the start reads them.
+        for (var read = 1; read <= 4; read++)
+        {
+            SaveFile.StopAt(5);
+            SaveAll("new");
+            Errors.Clear();
+            Start(first: () => SaveFile.FailReadAt(read));
+
+            Assert.Equal(["old", "old", "old"], Names.Select(Read));
+            SaveFile.Save("first", "later");
+            SaveAll("later");
+            Assert.True(SaveFile.IsFailing);
+            Assert.Contains("Progress can't be saved until the data folder is readable", Assert.Single(Errors));
+
+            Start();
+            Assert.Equal(["new", "new", "new"], Names.Select(Read));
+            SaveAll("old");
+        }
+    }
+
+    [Fact]
+    public void ACommitWhoseRenameFailedHoldsBackLaterSavesUntilItIsFinished()
+    {
+        Start();
+        SaveAll("old");
+        var second = SaveFile.PathOf("second");
+        File.Delete(second);
+        Directory.CreateDirectory(Path.Combine(second, "in the way"));
+        SaveAll("new");
+
+        // Its journal stays: the save of one file alone must neither go without one nor touch the drafts it names.
+        Assert.False(SaveFile.Save("second", "later"));
+        Assert.True(File.Exists(SaveFile.PathOf("saves.journal")));
+        SaveFile.StopAt(1);
+        SaveFile.Save("third", "later");
+        Directory.Delete(second, recursive: true);
+        Start();
+        Assert.Equal(["new", "new", "new"], Names.Select(Read));
+    }
+
+    [Fact]
+    public void AFailedFlushFailsTheSaveUntilALaterCommitLands()
+    {
+        Start();
+        SaveAll("old");
+        var before = SaveFile.Flushes;
+        SaveAll("new");
+        var flushes = SaveFile.Flushes - before;
+
+        for (var flush = 1; flush <= flushes; flush++)
+        {
+            Start();
+            SaveAll("old");
+            Errors.Clear();
+            SaveFile.FailFlushAt(flush);
+            SaveAll("new");
+            Assert.True(SaveFile.IsFailing, $"flush {flush} of {flushes} failed, yet the save claims to have landed");
+            Assert.Contains("Progress is not being saved", Assert.Single(Errors));
+
+            // Only the last flush, of the folder once the renames are done, comes after a rename.
+            Assert.Equal(flush < flushes ? "old" : "new", Assert.Single(Names.Select(OnDisk).Distinct()));
+
+            SaveAll("newer");
+            Assert.False(SaveFile.IsFailing);
+            Start();
+            Assert.Equal(["newer", "newer", "newer"], Names.Select(Read));
+        }
+
+        // Three drafts, the journal, and the folder before the renames and after them.
+        Assert.Equal(6, flushes);
+    }
+
+    [Fact]
+    public void AnOperationWhoseBodyThrowsSavesNothingOfItNorAnythingAfterIt()
+    {
+        Start();
+        SaveAll("old");
+
+        Assert.Throws<InvalidOperationException>(() => SaveFile.Operation(() =>
+        {
+            SaveFile.Save("first", "new");
+            SaveFile.Save("second", "new");
+            throw new InvalidOperationException("a fault in the middle");
+        }));
+        SaveFile.Save("third", "new");
+
+        Assert.True(SaveFile.IsFailing);
+        Assert.Contains("broke off", Assert.Single(Errors));
+        Start();
+        Assert.Equal(["old", "old", "old"], Names.Select(Read));
+    }
+
+    [Fact]
     public void AStoppedGameWritesNothingMore()
     {
         Start();
@@ -104,14 +206,15 @@ public sealed class SaveCommitTests : ProfileWorld
         Assert.False(SaveFile.Exists("second"));
     }
 
-    private static void SaveAll(string text)
+    private static void SaveAll(string text) => SaveFile.Operation(() =>
     {
-        using var operation = SaveFile.Operation();
         foreach (var name in Names)
         {
             SaveFile.Save(name, text);
         }
-    }
+    });
+
+    private static string OnDisk(string name) => new NrbfReader(File.ReadAllBytes(SaveFile.PathOf(name))).Read<string>();
 
     private static string Read(string name) =>
         SaveFile.TryLoad(name, file => file.Read<string>(), out var text) ? text : "missing";

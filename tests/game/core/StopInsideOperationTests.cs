@@ -93,32 +93,52 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Operations))]
-    public void AStopAtAnyWriteOrAFailedSaveLeavesTheLedgerAsBeforeOrAsAfter(string name)
+    public void AStopAtAnyWriteOrAFailedSaveReadOrFlushLeavesTheLedgerAsBeforeOrAsAfter(string name)
     {
         Operation operation = Table[name];
         string arranged = Arrange(operation);
         Ledger before = Play(arranged, operation, new Attempt(Runs: false)).Ledger;
-        (Ledger after, int writes, List<string> written) = Play(arranged, operation, new Attempt());
+        Played whole = Play(arranged, operation, new Attempt());
+        Ledger after = whole.Ledger;
         Assert.NotEqual(before, after);
 
-        List<Attempt> attempts =
-        [
-            .. Enumerable.Range(1, writes).Select(stop => new Attempt(Stop: stop)),
-            .. written.Select(file => new Attempt(Blocked: file)),
-        ];
         List<string> breaks = [];
-        foreach (Attempt attempt in attempts)
+        int attempts = 0;
+        void Check(Attempt attempt, Played played)
         {
-            Ledger found = Play(arranged, operation, attempt).Ledger;
-            if (found != before && found != after)
+            attempts++;
+            if (played.Ledger != before && played.Ledger != after)
             {
-                breaks.Add($"{attempt}: unlike before in {string.Join(", ", found.Differences(before))}; "
-                    + $"unlike after in {string.Join(", ", found.Differences(after))}");
+                breaks.Add($"{attempt}: unlike before in {string.Join(", ", played.Ledger.Differences(before))}; "
+                    + $"unlike after in {string.Join(", ", played.Ledger.Differences(after))}");
             }
         }
 
-        output.WriteLine($"{name}: {writes} writes to {written.Count} files, {attempts.Count} stops and failed saves, "
-            + $"{breaks.Count} breaks");
+        foreach (Attempt attempt in (List<Attempt>)
+            [
+                .. whole.Written.Select(file => new Attempt(Blocked: file)),
+                .. Enumerable.Range(1, whole.Flushes).Select(flush => new Attempt(FailedFlush: flush)),
+                .. Enumerable.Range(1, whole.Reads).Select(read => new Attempt(FailedReadInside: read)),
+            ])
+        {
+            Check(attempt, Play(arranged, operation, attempt));
+        }
+
+        // Each read that the start after a stop makes before it loads anything may fail too: that start must then save
+        // nothing, and the next one find the operation whole or not begun.
+        for (int stop = 1; stop <= whole.Writes; stop++)
+        {
+            Played stopped = Play(arranged, operation, new Attempt(Stop: stop));
+            Check(new Attempt(Stop: stop), stopped);
+            for (int read = 1; read <= stopped.ReadsFirst; read++)
+            {
+                Attempt attempt = new(Stop: stop, FailedRead: read);
+                Check(attempt, Play(arranged, operation, attempt));
+            }
+        }
+
+        output.WriteLine($"{name}: {whole.Writes} writes, {whole.Flushes} flushes and {whole.Reads} reads, "
+            + $"{whole.Written.Count} files, {attempts} stops and failed saves, reads and flushes, {breaks.Count} breaks");
         Assert.True(breaks.Count == 0, string.Join('\n', breaks));
     }
 
@@ -138,8 +158,9 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
     }
 
     // Plays the operation on a copy of the arranged files and answers the ledger of the next start, with the count of
-    // disk writes that the operation made and the files that it changed.
-    private (Ledger Ledger, int Writes, List<string> Written) Play(string arranged, Operation operation, Attempt attempt)
+    // disk writes, flushes and reads that the operation made, the files that it changed, and the reads that the next
+    // start made before it loaded any file.
+    private Played Play(string arranged, Operation operation, Attempt attempt)
     {
         string folder = NewFolder();
         foreach (string file in Directory.GetFiles(arranged))
@@ -152,10 +173,20 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
         operation.Prepare(game);
         Dictionary<string, byte[]> prepared =
             Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
-        int start = SaveFile.Writes;
+        (int writes, int flushes, int reads) = (SaveFile.Writes, SaveFile.Flushes, SaveFile.Reads);
         if (attempt.Stop is { } write)
         {
             SaveFile.StopAt(write);
+        }
+
+        if (attempt.FailedFlush is { } flush)
+        {
+            SaveFile.FailFlushAt(flush);
+        }
+
+        if (attempt.FailedReadInside is { } inside)
+        {
+            SaveFile.FailReadAt(inside);
         }
 
         // A folder in the place of a file's draft makes every save of that file fail.
@@ -167,7 +198,7 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
             operation.Run(game);
         }
 
-        int writes = SaveFile.Writes - start;
+        (writes, flushes, reads) = (SaveFile.Writes - writes, SaveFile.Flushes - flushes, SaveFile.Reads - reads);
         List<string> written = [.. Directory.GetFiles(folder).Where(file =>
             !prepared.TryGetValue(Path.GetFileName(file), out byte[]? bytes) || !bytes.SequenceEqual(File.ReadAllBytes(file)))
             .Select(file => Path.GetFileName(file))];
@@ -176,8 +207,24 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
             Directory.Delete(blocker);
         }
 
-        game.Restart().UntilLobby();
-        return (Ledger.Of(game), writes, written);
+        if (attempt.FailedRead is { } read)
+        {
+            // The player plays on after a start whose read failed, and the game saves what it holds.
+            game.Restart(beforeBoot: () => SaveFile.FailReadAt(read)).UntilLobby();
+            game.Profile.SaveUserCardData();
+            OpenBoxPersent.Instance.SaveBoxData(isFirst: false);
+            tqQusetMgr.Instance.SaveQuestData();
+            tqChallengeMgr.Instance.SaveData();
+        }
+
+        int readsFirst = 0;
+        game.Restart(beforeBoot: () =>
+        {
+            // Asking after a file first finishes what a stop broke off.
+            _ = SaveFile.Exists(TqUser.ProfileFile);
+            readsFirst = SaveFile.Reads;
+        }).UntilLobby();
+        return new Played(Ledger.Of(game), writes, flushes, reads, written, readsFirst);
     }
 
     private string NewFolder()
@@ -248,11 +295,25 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
         game.Frame();
     }
 
-    /// <summary>One way of playing an operation: whole, stopped at a write, or with one of its files unwritable.</summary>
-    private sealed record Attempt(bool Runs = true, int? Stop = null, string? Blocked = null)
+    /// <summary>
+    /// One way of playing an operation: whole, stopped at a write, with one of its files unwritable or one of its reads or
+    /// flushes failing, or stopped and then started with one of the start's reads failing.
+    /// </summary>
+    private sealed record Attempt(bool Runs = true, int? Stop = null, string? Blocked = null, int? FailedFlush = null,
+        int? FailedReadInside = null, int? FailedRead = null)
     {
-        public override string ToString() => Stop is { } write ? $"stopped at write {write}" : $"{Blocked} not writable";
+        public override string ToString() =>
+            (Stop, FailedFlush, FailedReadInside, FailedRead) switch
+            {
+                ({ } write, _, _, { } read) => $"stopped at write {write}, then read {read} of the start failed",
+                ({ } write, _, _, _) => $"stopped at write {write}",
+                (_, { } flush, _, _) => $"flush {flush} failed",
+                (_, _, { } read, _) => $"read {read} failed",
+                _ => $"{Blocked} not writable",
+            };
     }
+
+    private sealed record Played(Ledger Ledger, int Writes, int Flushes, int Reads, List<string> Written, int ReadsFirst);
 
     /// <summary>An operation: what its files hold first, what leads up to it, and the operation itself.</summary>
     private sealed class Operation(

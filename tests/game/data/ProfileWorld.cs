@@ -14,11 +14,12 @@ public abstract class ProfileWorld : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Starts the program anew and answers its profile.</summary>
-    protected TqUser Start(string language = "en", string? folder = null)
+    /// <summary>Starts the program anew and answers its profile; <paramref name="first"/> runs before it reads a file.</summary>
+    protected TqUser Start(string language = "en", string? folder = null, Action? first = null)
     {
         var platform = new Platform { DataFolder = folder ?? Folder.FullName, Clock = Clock, Language = language };
         _ = new World(GameContent.Catalog, platform, seed: 1) { LogSink = Hear };
+        first?.Invoke();
         return TqUser.Instance;
     }
 

@@ -155,6 +155,28 @@ public sealed class PageTests
         Assert.Equal(!canSave, game.Texts.Any(text => text.Contains("could not be saved")));
     }
 
+    [Fact]
+    public void AGameThatSavesAgainAfterAFailureNoLongerSaysItCannot()
+    {
+        using var game = new Driver().StartLobby();
+        long gold = game.Profile.getMoney;
+        string[] blockers = [.. Directory.GetFiles(game.DataFolder).Select(file => Directory.CreateDirectory(file + ".new").FullName)];
+        game.Restart().UntilLobby();
+        game.Profile.AddGoldGem(5, isGold: true);
+        game.Wait(1);
+        Assert.True(SaveFile.IsFailing);
+
+        Array.ForEach(blockers, Directory.Delete);
+        game.Profile.AddGoldGem(5, isGold: true);
+        game.Wait(1);
+        game.PressKey(Key.Escape);
+        game.Wait(0.5f);
+
+        Assert.False(SaveFile.IsFailing);
+        Assert.Contains(Text("id_Quit_Game_Explain"), game.Texts);
+        Assert.Equal(gold + 10, game.Restart().UntilLobby().Profile.getMoney);
+    }
+
     [Theory]
     [InlineData("Ok", 315, 580)]
     [InlineData("Cancel", 300, 380)]

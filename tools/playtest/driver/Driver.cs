@@ -59,10 +59,14 @@ public sealed partial class Driver : IDisposable
         return this;
     }
 
-    /// <summary>Kills the game without a word, as a power cut would, and starts it again on the same data folder.</summary>
-    public Driver Restart(string scene = GameContent.FirstScene)
+    /// <summary>
+    /// Kills the game without a word, as a power cut would, and starts it again on the same data folder; <paramref
+    /// name="beforeBoot"/> runs in the new world before anything in it does, as to arm a fault for the start.
+    /// </summary>
+    public Driver Restart(string scene = GameContent.FirstScene, Action? beforeBoot = null)
     {
         World = MakeWorld();
+        beforeBoot?.Invoke();
         return Start(scene);
     }
 

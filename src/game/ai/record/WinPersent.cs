@@ -54,17 +54,19 @@ public sealed class WinPersent : MonoSingletonBase<WinPersent>
     public void SaveWinningRate(bool isFirst = false)
     {
         // The counter in the preferences goes with the record.
-        using var operation = SaveFile.Operation();
-        if (isFirst)
+        SaveFile.Operation(() =>
         {
-            mPersentWin = 0;
-            Array.ForEach(GameDataMgr.Instance.mAiDeckInfo.dataArray, deck => AddDeckInfo(deck.Id));
-        }
+            if (isFirst)
+            {
+                mPersentWin = 0;
+                Array.ForEach(GameDataMgr.Instance.mAiDeckInfo.dataArray, deck => AddDeckInfo(deck.Id));
+            }
 
-        if (SaveFile.Save(FileName, list_WinData, list_History, mlistGameResult, mnextraarry, mfextraArray))
-        {
-            Platform.Current.Preferences.SetInt(CounterKey, mPersentWin);
-        }
+            if (SaveFile.Save(FileName, list_WinData, list_History, mlistGameResult, mnextraarry, mfextraArray))
+            {
+                Platform.Current.Preferences.SetInt(CounterKey, mPersentWin);
+            }
+        });
     }
 
     /// <summary>Counts a result once the tutorial is over; the next save writes it.</summary>

@@ -40,38 +40,40 @@ public sealed partial class GameResultMgr
     // during the lobby's fly-ins loses none of it.
     private void Settle(eMatch outcome, int crowns)
     {
-        using var operation = SaveFile.Operation();
-        tqQusetMgr.Instance.Did_GameResult(crowns, outcome == eMatch.e_Win);
-        if (IsRated)
+        SaveFile.Operation(() =>
         {
-            SendGameRecord(outcome);
-            Rate(outcome);
-        }
+            tqQusetMgr.Instance.Did_GameResult(crowns, outcome == eMatch.e_Win);
+            if (IsRated)
+            {
+                SendGameRecord(outcome);
+                Rate(outcome);
+            }
 
-        RecordForOpponent(outcome);
-        if (outcome == eMatch.e_Win
-            && User is { BattleMode: eBattleMode.eMode_Raid, getTutorialType: eTutorialType.eTutorial_End })
-        {
-            tqChallengeMgr.Instance.DidChallenge();
-        }
+            RecordForOpponent(outcome);
+            if (outcome == eMatch.e_Win
+                && User is { BattleMode: eBattleMode.eMode_Raid, getTutorialType: eTutorialType.eTutorial_End })
+            {
+                tqChallengeMgr.Instance.DidChallenge();
+            }
 
-        if (outcome == eMatch.e_Win)
-        {
-            PayWin();
-        }
+            if (outcome == eMatch.e_Win)
+            {
+                PayWin();
+            }
 
-        // The first battle of the tutorial is over once settled, or a stop before the confirm button would replay and pay it again.
-        if (User.getTutorialType is >= eTutorialType.eTutorial_DestroyTower and <= eTutorialType.eTutorial_Victory)
-        {
-            User.getTutorialType = eTutorialType.eTutorial_OpenBox;
-        }
+            // The first battle of the tutorial is over once settled, or a stop before the confirm button would replay and pay it again.
+            if (User.getTutorialType is >= eTutorialType.eTutorial_DestroyTower and <= eTutorialType.eTutorial_Victory)
+            {
+                User.getTutorialType = eTutorialType.eTutorial_OpenBox;
+            }
 
-        User.mepregameResult = outcome;
-        User.getUserInfo.mnCrown = Saturating.Add(User.getUserInfo.mnCrown, crowns);
-        LogEvent_GamePlay();
-        WinPersent.Instance.SaveHistory();
-        ServerMgr.Instance.Update_GameResult();
-        User.SaveUserCardData();
+            User.mepregameResult = outcome;
+            User.getUserInfo.mnCrown = Saturating.Add(User.getUserInfo.mnCrown, crowns);
+            LogEvent_GamePlay();
+            WinPersent.Instance.SaveHistory();
+            ServerMgr.Instance.Update_GameResult();
+            User.SaveUserCardData();
+        });
     }
 
     private static void SendGameRecord(eMatch outcome)

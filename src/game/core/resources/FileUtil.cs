@@ -72,18 +72,9 @@ public static class FileUtil
     public static bool SaveJson<T>(T record, string path) =>
         Save(nameof(SaveJson), path, Encoding.UTF8.GetBytes(FieldJson.Compact(record) + "\n"));
 
-    private static bool Save(string operation, string path, byte[] bytes)
-    {
-        try
-        {
-            SaveFile.Replace(path, bytes);
-            return true;
-        }
-        catch (Exception failure) when (SaveFile.IsFileFailure(failure))
-        {
-            return Fail($"{operation}() path : {path} exception : {failure.Message}", false);
-        }
-    }
+    // Through the save layer, as every save is: it says itself why a file was not written.
+    private static bool Save(string operation, string path, byte[] bytes) =>
+        SaveFile.SaveAt(path, bytes) || Fail($"{operation}() path : {path} exception : it was not saved", false);
 
     private static T Fail<T>(string line, T result)
     {

@@ -6,7 +6,9 @@ namespace Vornikade.Game.Core;
 /// <summary>
 /// Puts the files of one operation in place together. Each new file is written and flushed beside the old one; a set
 /// of two or more is then recorded in a journal, and only then renamed into place. A stop at any instant thus leaves
-/// all of the operation on disk or none of it, since a whole journal is rolled forward at the next start.
+/// all of the operation on disk or none of it, since a journal whose every file reads back as it names is rolled forward
+/// at the next start. Nothing read back is trusted: a journal names bare file names of the data folder only, and a
+/// journal that can't be checked whole holds every save of the run back.
 /// </summary>
 internal sealed class SaveCommit
 {
@@ -16,187 +18,454 @@ internal sealed class SaveCommit
     private const int JournalVersion = 1;
     private const int HashLength = 32;
 
+    // More files than the game has, yet few enough that a hostile count can't make the reader allocate much.
+    private const int MostEntries = 64;
+
+    private static readonly string[] DeviceNames = ["CON", "PRN", "AUX", "NUL", "CONIN$", "CONOUT$"];
+
     // Files not yet in place, by path, in the order they were first saved. A commit that failed keeps its files here,
     // so that the next one carries them: a later save of one file alone can't pay out half of an operation.
     private readonly List<string> order = [];
     private readonly Dictionary<string, byte[]> pending = [];
+
+    // The open operation's saves, which join the others only once its body has run to its end.
+    private readonly List<string> heldOrder = [];
+    private readonly Dictionary<string, byte[]> held = [];
     private int depth;
-    private string? dataFolder;
+    private bool isBroken;
+
+    // A journal may lie on disk, so that no commit may start before it is finished.
+    private bool mayHaveJournal;
+
+    // Nothing more is saved in this run: saving could build on half of an operation.
+    private bool isHeld;
+    private bool isReported;
 
     public SaveDisk Disk { get; } = new();
 
-    public bool IsOpen => depth > 0;
+    /// <summary>The data folder, once <see cref="Recover"/> has looked at it.</summary>
+    public string? Folder { get; private set; }
 
-    public void Open() => depth++;
 
-    /// <summary>Ends one level of an operation; the outermost commits. False when not everything reached the disk.</summary>
-    public bool Close() => --depth > 0 || Commit();
+    /// <summary>Something that this run saved is not, or not yet, on the disk.</summary>
+    public bool IsFailing => isHeld || order.Count > 0 || mayHaveJournal;
 
-    /// <summary>Takes a file's new bytes; outside an operation they are put in place at once.</summary>
+    /// <summary>
+    /// Runs an operation's body and then commits what it saved, all at once. A body that throws commits nothing, and since
+    /// what it changed in memory is then half done, nothing more is saved in this run. Nests.
+    /// </summary>
+    public void Run(Action body)
+    {
+        depth++;
+        var isDone = false;
+        try
+        {
+            body();
+            isDone = true;
+        }
+        finally
+        {
+            isBroken |= !isDone;
+            if (--depth == 0)
+            {
+                EndOperation();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Takes word that a file's save was refused. Inside an operation, the rest of it must not reach the disk without it,
+    /// so that the operation ends as a body that throws does.
+    /// </summary>
+    public void Refused(string what)
+    {
+        Report(what);
+        isBroken |= depth > 0;
+    }
+
+    /// <summary>Takes a file of the data folder; outside an operation it is put in place at once.</summary>
     public bool Save(string path, byte[] bytes)
     {
-        if (!pending.ContainsKey(path))
+        if (depth > 0)
+        {
+            Keep(heldOrder, held, path, bytes);
+            return true;
+        }
+
+        Keep(order, pending, path, bytes);
+        return Commit();
+    }
+
+    /// <summary>The bytes that a file will hold once its saves reach the disk, if it has any not there yet.</summary>
+    public byte[]? Pending(string path) => held.GetValueOrDefault(path) ?? pending.GetValueOrDefault(path);
+
+    /// <summary>Replaces a file outside the data folder on its own, apart from any operation.</summary>
+    public bool Replace(string path, byte[] bytes)
+    {
+        var folder = Path.GetDirectoryName(path)!;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            Disk.Write(path + DraftSuffix, bytes);
+            Disk.Move(path + DraftSuffix, path);
+            Disk.FlushFolder(folder);
+            return true;
+        }
+        catch (Exception failure) when (SaveFile.IsFileFailure(failure))
+        {
+            Log.Error($"cannot write {path} ({failure.Message})");
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Finishes, once for each data folder and before any save file is read, a commit that a stop broke off, and removes
+    /// the drafts that no journal needs.
+    /// </summary>
+    public void Recover(string dataFolder)
+    {
+        var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
+        if (Folder == folder)
+        {
+            return;
+        }
+
+        Folder = folder;
+        mayHaveJournal = true;
+        if (Settle(atStart: true) is { } problem)
+        {
+            if (!isHeld)
+            {
+                Report(problem);
+            }
+
+            return;
+        }
+
+        RemoveDrafts();
+    }
+
+    /// <summary>Says once, until saving works again, that progress is not being kept.</summary>
+    public void Report(string what)
+    {
+        if (!isReported)
+        {
+            isReported = true;
+            Log.Error($"Progress is not being saved: {what}");
+        }
+    }
+
+    public static bool IsBareName(string name) =>
+        name.Length is > 0 and <= 200
+        && name is not "." and not ".."
+        && !name.EndsWith('.') && !name.EndsWith(' ')
+        && name.IndexOfAny(['/', '\\', ':', .. Path.GetInvalidFileNameChars()]) < 0
+        && !name.Any(char.IsControl)
+        && name != JournalName && !name.EndsWith(DraftSuffix, StringComparison.Ordinal)
+        && !IsDeviceName(name.Split('.')[0]);
+
+    // Windows takes these as devices whatever follows the first dot.
+    private static bool IsDeviceName(string stem) =>
+        DeviceNames.Contains(stem, StringComparer.OrdinalIgnoreCase)
+        || (stem.Length == 4 && (stem.StartsWith("COM", StringComparison.OrdinalIgnoreCase)
+            || stem.StartsWith("LPT", StringComparison.OrdinalIgnoreCase)) && char.IsDigit(stem[3]));
+
+    private static void Keep(List<string> order, Dictionary<string, byte[]> files, string path, byte[] bytes)
+    {
+        if (!files.ContainsKey(path))
         {
             order.Add(path);
         }
 
-        pending[path] = bytes;
-        return IsOpen || Commit();
+        files[path] = bytes;
     }
 
-    /// <summary>The bytes that a file will hold once the open operation commits, if it has saved that file.</summary>
-    public byte[]? Pending(string path) => pending.GetValueOrDefault(path);
-
-    /// <summary>
-    /// Finishes, once for each data folder, a commit that a stop broke off, before any save file is read. The journal
-    /// lies in that folder, whichever folders its files are in.
-    /// </summary>
-    public void Recover(string folder)
+    private void EndOperation()
     {
-        if (dataFolder == folder)
+        if (isBroken)
         {
+            isBroken = false;
+            held.Clear();
+            heldOrder.Clear();
+            Hold("Progress is not being saved: an operation broke off before its end, and what it changed was not saved");
             return;
         }
 
-        dataFolder = folder;
-        var journal = Path.Combine(folder, JournalName);
-        byte[] stored;
-        try
+        foreach (var path in heldOrder)
         {
-            stored = SaveFile.ReadBounded(journal);
-        }
-        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return;
-        }
-        catch (InvalidDataException)
-        {
-            stored = [];
-        }
-        catch (Exception failure) when (SaveFile.IsFileFailure(failure))
-        {
-            Log.Error($"cannot read {journal} ({failure.Message})");
-            return;
+            Keep(order, pending, path, held[path]);
         }
 
-        if (ReadJournal(stored, folder) is not { } entries)
-        {
-            Log.Error($"{journal} is not whole and was dropped: the save it began never happened");
-            TryRemove(journal);
-            return;
-        }
-
-        var stuck = 0;
-        foreach (var (path, length, hash) in entries)
-        {
-            // A draft that can't be moved is read from and carried by the next commit, and the journal stays, so that
-            // neither this run nor the next sees half of the operation.
-            if (Disk.MoveDraftIfWhole(path, length, hash) is { } bytes)
-            {
-                order.Add(path);
-                pending[path] = bytes;
-                stuck++;
-            }
-        }
-
-        Log.Info($"{journal}: finished a broken-off save of {entries.Count} files, {stuck} of them not yet in place");
-        Disk.FlushFolders(entries.Select(entry => entry.Path));
-        if (stuck == 0)
-        {
-            TryRemove(journal);
-        }
+        held.Clear();
+        heldOrder.Clear();
+        Commit();
     }
 
     private bool Commit()
     {
+        if (isHeld)
+        {
+            return false;
+        }
+
         if (order.Count == 0)
         {
             return true;
         }
 
+        if (mayHaveJournal && Settle(atStart: false) is { } problem)
+        {
+            Report(problem);
+            return false;
+        }
+
+        var folder = Folder!;
+        var journal = Path.Combine(folder, JournalName);
         var files = order.Select(path => (Path: path, Bytes: pending[path])).ToList();
+        var path = files[0].Path;
         try
         {
-            WriteDrafts(files);
+            Directory.CreateDirectory(folder);
+            foreach (var (file, bytes) in files)
+            {
+                path = file;
+                Disk.Write(file + DraftSuffix, bytes);
+            }
+
+            if (files.Count > 1)
+            {
+                path = journal;
+                mayHaveJournal = true;
+                Disk.Write(journal, JournalBytes(files.Select(file => (Path.GetFileName(file.Path), file.Bytes))));
+
+                // The journal and its drafts must be on the disk before any rename can be.
+                Disk.FlushFolder(folder);
+            }
+
+            foreach (var (file, _) in files)
+            {
+                path = file;
+                Disk.Move(file + DraftSuffix, file);
+            }
+
+            path = folder;
+            Disk.FlushFolder(folder);
+            if (files.Count > 1)
+            {
+                path = journal;
+                Disk.Remove(journal);
+                mayHaveJournal = false;
+            }
         }
         catch (Exception failure) when (SaveFile.IsFileFailure(failure))
         {
-            Fail(files[0].Path, failure);
+            // What was saved stays here, and a journal on the disk, so that the next commit or start finishes the work.
+            Report($"cannot write {path} ({failure.Message})");
             return false;
         }
 
-        var journal = files.Count > 1 && dataFolder is { } folder ? Path.Combine(folder, JournalName) : null;
-        if (journal is not null && !TryWriteJournal(journal, files))
+        if (Disk.IsStopped)
         {
             return false;
         }
 
-        var isPlaced = true;
-        foreach (var (path, _) in files)
+        order.Clear();
+        pending.Clear();
+        isReported = false;
+        return true;
+    }
+
+    // Finishes the journal on the disk, if any. Null when none is left; else why not.
+    private string? Settle(bool atStart)
+    {
+        var journal = Path.Combine(Folder!, JournalName);
+        byte[] stored;
+        try
+        {
+            stored = Disk.Read(journal);
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            mayHaveJournal = false;
+            return null;
+        }
+        catch (InvalidDataException damage)
+        {
+            return SetAside(journal, damage.Message);
+        }
+        catch (Exception failure) when (SaveFile.IsFileFailure(failure))
+        {
+            return HoldAtStart(atStart, $"cannot read {journal} ({failure.Message})");
+        }
+
+        List<(string Name, long Length, byte[] Hash)> entries;
+        try
+        {
+            entries = ReadJournal(stored);
+        }
+        catch (InvalidDataException damage) when (damage.InnerException is not null)
+        {
+            // Cut short or torn, as a stop while it was being written leaves it: nothing of it was renamed yet.
+            Log.Error($"{journal} is not whole and was dropped: the save it began never happened");
+            return Remove(journal);
+        }
+        catch (InvalidDataException damage)
+        {
+            return SetAside(journal, damage.Message);
+        }
+
+        // Every file must read back as the journal names it before anything more is renamed.
+        List<(string Path, byte[] Bytes)> drafts = [];
+        foreach (var (name, length, hash) in entries)
+        {
+            var path = Path.Combine(Folder!, name);
+            if (ReadsAs(path + DraftSuffix, length, hash, out var bytes) is not { } draftProblem)
+            {
+                drafts.Add((path, bytes));
+            }
+            else if (ReadsAs(path, length, hash, out _) is { } placeProblem)
+            {
+                return HoldAtStart(atStart, $"{journal} names {name}, but {draftProblem}, and {placeProblem}");
+            }
+        }
+
+        string? unmoved = null;
+        foreach (var (path, bytes) in drafts)
         {
             try
             {
                 Disk.Move(path + DraftSuffix, path);
-                Forget(path);
             }
             catch (Exception failure) when (SaveFile.IsFileFailure(failure))
             {
-                // The journal stays, so that the next start finishes what this one could not.
-                Fail(path, failure);
-                isPlaced = false;
+                // The draft is whole: this run plays on what it holds, and every commit carries it until it is in place.
+                if (!pending.ContainsKey(path))
+                {
+                    Keep(order, pending, path, bytes);
+                }
+
+                unmoved ??= $"cannot write {path} ({failure.Message})";
             }
         }
 
-        Disk.FlushFolders(files.Select(file => file.Path));
-        if (isPlaced && journal is not null)
+        if (atStart)
         {
-            TryRemove(journal);
+            Log.Info($"{journal}: finished a broken-off save of {entries.Count} files, "
+                + $"{order.Count} of them not yet in place");
         }
 
-        return isPlaced;
-    }
-
-    private void WriteDrafts(List<(string Path, byte[] Bytes)> files)
-    {
-        foreach (var (path, bytes) in files)
+        if (unmoved is not null)
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            Disk.Write(path + DraftSuffix, bytes);
+            return unmoved;
         }
-    }
 
-    private bool TryWriteJournal(string journal, List<(string Path, byte[] Bytes)> files)
-    {
         try
         {
-            var folder = Path.GetDirectoryName(journal)!;
-            Disk.Write(journal, JournalBytes(files.Select(file => (Path.GetRelativePath(folder, file.Path), file.Bytes))));
-            return true;
+            Disk.FlushFolder(Folder!);
         }
         catch (Exception failure) when (SaveFile.IsFileFailure(failure))
         {
-            Fail(journal, failure);
-            return false;
+            return $"cannot write {Folder} ({failure.Message})";
+        }
+
+        return Remove(journal);
+    }
+
+    // Checks a file against a journal's entry: null when it reads back as that entry, else what is wrong with it.
+    private string? ReadsAs(string path, long length, byte[] hash, out byte[] bytes)
+    {
+        bytes = [];
+        try
+        {
+            bytes = Disk.Read(path);
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return $"{path} is missing";
+        }
+        catch (Exception failure) when (failure is InvalidDataException || SaveFile.IsFileFailure(failure))
+        {
+            return $"{path} can't be read ({failure.Message})";
+        }
+
+        return bytes.LongLength == length && SHA256.HashData(bytes).AsSpan().SequenceEqual(hash)
+            ? null
+            : $"{path} is not the file it names";
+    }
+
+    // A journal found at the start that can't be finished: saving on what the run reads could build on half of it.
+    private string HoldAtStart(bool atStart, string problem)
+    {
+        if (atStart)
+        {
+            Hold($"Progress can't be saved until the data folder is readable: {problem}");
+        }
+
+        return problem;
+    }
+
+    private void Hold(string line)
+    {
+        isHeld = true;
+        if (!isReported)
+        {
+            isReported = true;
+            Log.Error(line);
         }
     }
 
-    private void Forget(string path)
-    {
-        pending.Remove(path);
-        order.Remove(path);
-    }
-
-    private void Fail(string path, Exception failure) => SaveFile.ReportFailure(path, failure);
-
-    private void TryRemove(string path)
+    private string? SetAside(string journal, string reason)
     {
         try
         {
-            Disk.Remove(path);
+            var aside = Disk.SetAside(journal);
+            Log.Error($"{journal} is damaged ({reason}) and was kept as {aside}; nothing that it names was put in place");
+            mayHaveJournal = false;
+            return null;
         }
         catch (Exception failure) when (SaveFile.IsFileFailure(failure))
         {
-            Log.Error($"cannot remove {path} ({failure.Message})");
+            return $"cannot set {journal} aside ({failure.Message})";
+        }
+    }
+
+    private string? Remove(string journal)
+    {
+        try
+        {
+            Disk.Remove(journal);
+            mayHaveJournal = false;
+            return null;
+        }
+        catch (Exception failure) when (SaveFile.IsFileFailure(failure))
+        {
+            return $"cannot remove {journal} ({failure.Message})";
+        }
+    }
+
+    // Drafts that no journal names are what a commit left when it failed or stopped before its journal.
+    private void RemoveDrafts()
+    {
+        if (!Directory.Exists(Folder))
+        {
+            return;
+        }
+
+        try
+        {
+            foreach (var draft in Directory.GetFileSystemEntries(Folder!, "*" + DraftSuffix))
+            {
+                if (IsBareName(Path.GetFileName(draft)[..^DraftSuffix.Length])
+                    && (SaveDisk.IsLink(draft) || File.Exists(draft)))
+                {
+                    Disk.Remove(draft);
+                    Log.Info($"{draft} was left by a save that never finished and was removed");
+                }
+            }
+        }
+        catch (Exception failure) when (SaveFile.IsFileFailure(failure))
+        {
+            Log.Error($"cannot remove the unfinished saves in {Folder} ({failure.Message})");
         }
     }
 
@@ -224,32 +493,63 @@ internal sealed class SaveCommit
         return [.. body.ToArray(), .. SHA256.HashData(body.ToArray())];
     }
 
-    private static List<(string Path, long Length, byte[] Hash)>? ReadJournal(byte[] stored, string folder)
+    /// <exception cref="InvalidDataException">
+    /// With an inner exception when the journal is not whole; without one when it is whole but names what no save of the
+    /// game would.
+    /// </exception>
+    private static List<(string Name, long Length, byte[] Hash)> ReadJournal(byte[] stored)
     {
+        using var reader = new BinaryReader(new MemoryStream(stored), Encoding.UTF8);
         try
         {
-            using var reader = new BinaryReader(new MemoryStream(stored), Encoding.UTF8);
             var length = reader.ReadInt32();
             if (length < 0 || length + HashLength != stored.Length
-                || !SHA256.HashData(stored.AsSpan(0, length)).AsSpan().SequenceEqual(stored.AsSpan(length))
-                || reader.ReadInt32() != JournalVersion)
+                || !SHA256.HashData(stored.AsSpan(0, length)).AsSpan().SequenceEqual(stored.AsSpan(length)))
             {
-                return null;
+                throw new EndOfStreamException();
+            }
+        }
+        catch (EndOfStreamException cut)
+        {
+            throw new InvalidDataException("it is not whole", cut);
+        }
+
+        try
+        {
+            if (reader.ReadInt32() != JournalVersion)
+            {
+                throw new InvalidDataException("it is of another version");
             }
 
             var count = reader.ReadInt32();
-            var entries = new List<(string, long, byte[])>();
+            if (count is < 2 or > MostEntries)
+            {
+                throw new InvalidDataException($"it names {count} files");
+            }
+
+            List<(string, long, byte[])> entries = [];
             for (var i = 0; i < count; i++)
             {
-                entries.Add((Path.GetFullPath(Path.Combine(folder, reader.ReadString())), reader.ReadInt64(),
-                    reader.ReadBytes(HashLength)));
+                var name = reader.ReadString();
+                var length = reader.ReadInt64();
+                if (!IsBareName(name) || entries.Any(entry => entry.Item1 == name))
+                {
+                    throw new InvalidDataException($"it names \"{name}\", which is no save file of the game");
+                }
+
+                if (length is < 0 or > SaveFile.MaxBytes)
+                {
+                    throw new InvalidDataException($"it gives {name} {length} bytes");
+                }
+
+                entries.Add((name, length, reader.ReadBytes(HashLength)));
             }
 
             return entries;
         }
         catch (Exception damage) when (damage is EndOfStreamException or IOException or ArgumentException)
         {
-            return null;
+            throw new InvalidDataException($"it does not read ({damage.Message})");
         }
     }
 }

@@ -27,17 +27,14 @@ public static class SaveFile
 
     public static string PathOf(string name) => Path.Combine(Platform.Current.DataFolder, name.TrimStart('/'));
 
-    public static bool Exists(string name) => Commits.Pending(PathOf(name)) is not null || File.Exists(PathOf(name));
+    public static bool Exists(string name) =>
+        Commits.Pending(Path.GetFullPath(PathOf(name))) is not null || File.Exists(PathOf(name));
 
     /// <summary>
-    /// Holds every save until the returned scope ends, then puts them all in place as one commit, so that no stop leaves
-    /// half an operation on disk: <c>using (SaveFile.Operation()) { change; save one file; save another; }</c>. Nests.
+    /// Runs <paramref name="body"/> holding back every save it makes, then puts them all in place as one commit, so that
+    /// no stop leaves half an operation on disk. A body that throws saves nothing. Nests.
     /// </summary>
-    public static SaveOperation Operation()
-    {
-        Commits.Open();
-        return new SaveOperation();
-    }
+    public static void Operation(Action body) => Commits.Run(body);
 
     /// <summary>
     /// For tests: the game dies at its <paramref name="write"/>-th disk write from now (each new file, journal, rename and
@@ -45,8 +42,20 @@ public static class SaveFile
     /// </summary>
     public static void StopAt(int write) => Unrecovered.Disk.StopAt(write);
 
+    /// <summary>For tests: the <paramref name="read"/>-th read of a file from now fails, as a bad disk makes it.</summary>
+    public static void FailReadAt(int read) => Unrecovered.Disk.FailReadAt(read);
+
+    /// <summary>For tests: the <paramref name="flush"/>-th flush of a file or folder to the disk from now fails.</summary>
+    public static void FailFlushAt(int flush) => Unrecovered.Disk.FailFlushAt(flush);
+
     /// <summary>The disk writes so far in this world, counted as <see cref="StopAt"/> counts them.</summary>
     public static int Writes => Unrecovered.Disk.Writes;
+
+    /// <summary>The reads so far in this world, counted as <see cref="FailReadAt"/> counts them.</summary>
+    public static int Reads => Unrecovered.Disk.Reads;
+
+    /// <summary>The flushes so far in this world, counted as <see cref="FailFlushAt"/> counts them.</summary>
+    public static int Flushes => Unrecovered.Disk.Flushes;
 
     /// <summary>Writes each object as a stream of its own. Wrap a lone array of records in brackets, or it is spread.</summary>
     public static bool Save(string name, params ReadOnlySpan<object?> objects) => SaveBytes(name, NrbfWriter.ToBytes(objects));
@@ -54,31 +63,27 @@ public static class SaveFile
     /// <summary>False when nothing was written; the game plays on from memory.</summary>
     public static bool SaveBytes(string name, byte[] bytes) => SaveAt(PathOf(name), bytes);
 
-    /// <summary>The same for a file outside the data folder.</summary>
+    /// <summary>The same for a file given by its path; one outside the data folder is replaced on its own at once.</summary>
     public static bool SaveAt(string path, byte[] bytes)
     {
-        if (Known.Unread.Contains(path))
+        var commits = Commits;
+        var full = Path.GetFullPath(path);
+        if (Known.Unread.Contains(full))
         {
             // Saving over a file that could not be read would lose what it holds; the player must hear that this run
             // is not being kept.
-            ReportFailure(path, new IOException("it could not be read when the game started"));
+            Known.IsLost = true;
+            commits.Refused($"cannot write {full} (it could not be read when the game started)");
             return false;
         }
 
-        return Commits.Save(Path.GetFullPath(path), bytes);
+        return Path.GetDirectoryName(full) == commits.Folder && SaveCommit.IsBareName(Path.GetFileName(full))
+            ? commits.Save(full, bytes)
+            : commits.Replace(full, bytes);
     }
 
-    /// <summary>A save has failed in this run, so what the player does now may not outlive it.</summary>
-    public static bool IsFailing => Known.SaveFailed;
-
-    internal static void ReportFailure(string path, Exception failure)
-    {
-        if (!Known.SaveFailed)
-        {
-            Known.SaveFailed = true;
-            Log.Error($"Progress is not being saved: cannot write {path} ({failure.Message})");
-        }
-    }
+    /// <summary>Something saved in this run has not reached the disk, so what the player does now may not outlive it.</summary>
+    public static bool IsFailing => Known.IsLost || Commits.IsFailing;
 
     /// <summary>
     /// Decodes a file through <paramref name="decode"/>, which should only read and may throw <see cref="InvalidDataException"/>
@@ -92,10 +97,11 @@ public static class SaveFile
     public static bool TryLoadBytes<T>(string name, Func<byte[], T> decode, [MaybeNullWhen(false)] out T stored)
     {
         stored = default;
-        var path = PathOf(name);
+        var path = Path.GetFullPath(PathOf(name));
+        var commits = Commits;
         try
         {
-            stored = decode(Commits.Pending(Path.GetFullPath(path)) ?? ReadBounded(path));
+            stored = decode(commits.Pending(path) ?? commits.Disk.Read(path));
             return true;
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
@@ -115,45 +121,18 @@ public static class SaveFile
     }
 
     /// <summary>
-    /// Reads a file whole. One that reports no size is not opened: a pipe or a device in its place would block or never end.
+    /// Reads a file whole, never through a link. A pipe or a device in its place is not read: it would block or never end.
     /// </summary>
-    /// <exception cref="InvalidDataException">The file is too big to be a save.</exception>
-    public static byte[] ReadBounded(string path)
-    {
-        var file = new FileInfo(path);
-        if (!file.Exists)
-        {
-            return File.ReadAllBytes(path);
-        }
-
-        return file.Length switch
-        {
-            > MaxBytes => throw new InvalidDataException($"it holds {file.Length} bytes"),
-            0 => [],
-            _ => File.ReadAllBytes(path),
-        };
-    }
+    /// <exception cref="InvalidDataException">The file is no plain file, or too big to be a save.</exception>
+    public static byte[] ReadBounded(string path) => SaveDisk.ReadFile(path);
 
     internal static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    /// <summary>Replaces a file outside of any operation; throws when it can't.</summary>
-    internal static void Replace(string path, byte[] bytes)
-    {
-        var disk = Unrecovered.Disk;
-        var draft = path + SaveCommit.DraftSuffix;
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        disk.Write(draft, bytes);
-        disk.Move(draft, path);
-        disk.FlushFolders([path]);
-    }
-
     private static void SetAside(string path, string reason)
     {
-        var aside =
-            Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged{number}").First(free => !Path.Exists(free));
         try
         {
-            Unrecovered.Disk.Move(path, aside);
+            var aside = Unrecovered.Disk.SetAside(path);
             Log.Error($"{path} is damaged ({reason}) and was kept as {aside}");
         }
         catch (Exception failure) when (IsFileFailure(failure))
@@ -170,28 +149,11 @@ public static class SaveFile
         }
     }
 
-    /// <summary>One operation's scope; its end commits.</summary>
-    public sealed class SaveOperation : IDisposable
-    {
-        private bool isClosed;
-
-        internal SaveOperation()
-        {
-        }
-
-        public void Dispose()
-        {
-            if (!isClosed)
-            {
-                isClosed = true;
-                Unrecovered.Close();
-            }
-        }
-    }
-
     private sealed class Troubles
     {
         public HashSet<string> Unread { get; } = [];
-        public bool SaveFailed { get; set; }
+
+        // A save of a file that could not be read was refused, so that this run's changes to it are lost.
+        public bool IsLost { get; set; }
     }
 }

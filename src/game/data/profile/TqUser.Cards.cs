@@ -140,21 +140,23 @@ public sealed partial class TqUser
     /// <summary>Credits everything in a chest, and saves.</summary>
     public void ReceiveRewardChest(BoxInfo chest)
     {
-        using var operation = SaveFile.Operation();
-        foreach (var line in (chest.mList_cardInfo ?? []).OrderBy(line => line.cardInfo == eCardInfo.eCard_Money))
+        SaveFile.Operation(() =>
         {
-            if (line.cardInfo == eCardInfo.eCard_Money)
+            foreach (var line in (chest.mList_cardInfo ?? []).OrderBy(line => line.cardInfo == eCardInfo.eCard_Money))
             {
-                AddGoldGem(line.mCount, isGold: true);
+                if (line.cardInfo == eCardInfo.eCard_Money)
+                {
+                    AddGoldGem(line.mCount, isGold: true);
+                }
+                else if (line.mActorsData is { } row)
+                {
+                    ReceiveCards(row, line.mCount);
+                }
             }
-            else if (line.mActorsData is { } row)
-            {
-                ReceiveCards(row, line.mCount);
-            }
-        }
 
-        SaveUserCardData();
-        ServerMgr.Instance.OpenBox();
+            SaveUserCardData();
+            ServerMgr.Instance.OpenBox();
+        });
     }
 
     private void ReceiveCards(actorsData row, int count)

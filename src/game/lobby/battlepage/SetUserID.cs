@@ -71,15 +71,17 @@ public sealed class SetUserID : Component
 
     private void GiveName(string name)
     {
-        using var operation = SaveFile.Operation();
-        User.getUserInfo.mstrUserName = name == "" ? GameDataMgr.Text("id_Vornikade") : name;
-        if (mnstrLength == 0)
+        SaveFile.Operation(() =>
         {
-            LobyMain.Instance.SetBox_forTutorial_Skipbox();
-        }
+            User.getUserInfo.mstrUserName = name == "" ? GameDataMgr.Text("id_Vornikade") : name;
+            if (mnstrLength == 0)
+            {
+                LobyMain.Instance.SetBox_forTutorial_Skipbox();
+            }
 
-        User.SaveUserCardData();
-        LobbyUi.Find<UiPageBattle>()?.UpdateUserName();
+            User.SaveUserCardData();
+            LobbyUi.Find<UiPageBattle>()?.UpdateUserName();
+        });
     }
 
     // The options window behind this one is still modal.

@@ -132,7 +132,12 @@ public sealed class LobyMain : MonoSingletonBase<LobyMain>
     private void TellOnceThatNothingIsSaved()
     {
         var told = World.Current.Shared<Warnings>();
-        if (getisReady && SaveFile.IsFailing && !told.NotSaved)
+        if (!SaveFile.IsFailing)
+        {
+            // Saving works again; should it fail once more, the player hears it once more.
+            told.NotSaved = false;
+        }
+        else if (getisReady && !told.NotSaved)
         {
             told.NotSaved = true;
             tqNotify.Instance.Notification_NotSaved();

@@ -217,15 +217,17 @@ public sealed class UpgradeWindow : Component
 
     private void Pay(HaveCardInfoData owned, CardupgradeData upgrade)
     {
-        using var operation = SaveFile.Operation();
-        tqQusetMgr.Instance.Did_Quest_Upgrade();
-        User.AddHaveCardInfoData(npcdata.Namekey, npcdata.ID, -upgrade.Needcards);
-        User.addMoney = -upgrade.Gold;
-        User.LevelUpCard(npcdata.Namekey, npcdata.ID);
-        User.addExp(upgrade.Getexp);
-        User.UpdateBattleDeck(owned);
-        ServerMgr.Instance.BuyCard(false, owned.mstrCardName, owned.mnCardId, owned.mnLev, owned.mnCount);
-        User.SaveUserCardData();
+        SaveFile.Operation(() =>
+        {
+            tqQusetMgr.Instance.Did_Quest_Upgrade();
+            User.AddHaveCardInfoData(npcdata.Namekey, npcdata.ID, -upgrade.Needcards);
+            User.addMoney = -upgrade.Gold;
+            User.LevelUpCard(npcdata.Namekey, npcdata.ID);
+            User.addExp(upgrade.Getexp);
+            User.UpdateBattleDeck(owned);
+            ServerMgr.Instance.BuyCard(false, owned.mstrCardName, owned.mnCardId, owned.mnLev, owned.mnCount);
+            User.SaveUserCardData();
+        });
     }
 
     private void ChooseSpecialForce()

@@ -98,17 +98,18 @@ public sealed partial class OpenBoxPersent : MonoSingletonBase<OpenBoxPersent>
         }
 
         // The cycle's place lies in the preferences: it moves on with the slot, or not at all.
-        using var operation = SaveFile.Operation();
-
-        // The tutorial's battles win the chest that its lesson opens.
-        eBoxKind kind = ReturnBoxCycle();
-        bool isLesson = User.getTutorialType is >= eTutorialType.eTutorial_DestroyTower and <= eTutorialType.eTutorial_OpenBox;
-        List<CardInfo> contents = isLesson
-            ? ReturnSelectCard(SetBoxTutorial())
-            : ReturnCardInfo(kind, User.getLev);
-        BoxInfos[slot] = new BoxInfo(contents, kind, User.getLev, slot);
-        SaveBoxData(isFirst: false);
-        ShowSlots();
+        SaveFile.Operation(() =>
+        {
+            // The tutorial's battles win the chest that its lesson opens.
+            eBoxKind kind = ReturnBoxCycle();
+            bool isLesson = User.getTutorialType is >= eTutorialType.eTutorial_DestroyTower and <= eTutorialType.eTutorial_OpenBox;
+            List<CardInfo> contents = isLesson
+                ? ReturnSelectCard(SetBoxTutorial())
+                : ReturnCardInfo(kind, User.getLev);
+            BoxInfos[slot] = new BoxInfo(contents, kind, User.getLev, slot);
+            SaveBoxData(isFirst: false);
+            ShowSlots();
+        });
         return slot;
     }
 
@@ -163,10 +164,12 @@ public sealed partial class OpenBoxPersent : MonoSingletonBase<OpenBoxPersent>
     {
         if (BoxInfos[slot] is { IsEmpty: false } chest)
         {
-            using var operation = SaveFile.Operation();
-            ChestPosition.Instance?.SetChest(chest, isQuestReward: false);
-            User.ReceiveRewardChest(chest);
-            ResetBoxInfo(chest);
+            SaveFile.Operation(() =>
+            {
+                ChestPosition.Instance?.SetChest(chest, isQuestReward: false);
+                User.ReceiveRewardChest(chest);
+                ResetBoxInfo(chest);
+            });
         }
     }
 

@@ -37,13 +37,15 @@ public sealed class DailyDeal_Chest : DealPopup
     public void Chest_BtnClick()
     {
         CloseWindow();
-        using var operation = SaveFile.Operation();
-        if (mBoxinfo is not null && TakeDeal())
+        SaveFile.Operation(() =>
         {
-            ChestPosition.Instance?.SetChest(mBoxinfo, isQuestReward: true);
-            User.ReceiveRewardChest(mBoxinfo);
-            LobbyUi.TopPanel?.GoldEff(Node.Position);
-        }
+            if (mBoxinfo is not null && TakeDeal())
+            {
+                ChestPosition.Instance?.SetChest(mBoxinfo, isQuestReward: true);
+                User.ReceiveRewardChest(mBoxinfo);
+                LobbyUi.TopPanel?.GoldEff(Node.Position);
+            }
+        });
     }
 
     protected override void OnDisable() => CancelCalls(PlayChestAni);

@@ -36,11 +36,13 @@ public class tqItem_Ranking : Component
         tqChallengeMgr ladder = tqChallengeMgr.Instance;
         if (ladder.ShownState(step) == tqChallengeInfo.RewardOpen)
         {
-            using var operation = SaveFile.Operation();
-            ladder.SetChallengeRewadState_Get(step);
-            ladder.SaveData();
-            DoGetReward();
-            ShowState(tqChallengeInfo.RewardTaken);
+            SaveFile.Operation(() =>
+            {
+                ladder.SetChallengeRewadState_Get(step);
+                ladder.SaveData();
+                DoGetReward();
+                ShowState(tqChallengeInfo.RewardTaken);
+            });
         }
     }
 

@@ -46,18 +46,20 @@ public sealed class QuestDetailWindow : Component
         }
 
         // The reward, the points and the quest's end reach the disk as one.
-        using var operation = SaveFile.Operation();
-        switch (kind)
+        SaveFile.Operation(() =>
         {
-            case tqQuest.GoldReward: ReceiveGold(amount); break;
-            case tqQuest.CardReward: ReceiveCards(amount); break;
-            case tqQuest.GemReward: ReceiveGems(amount); break;
-        }
+            switch (kind)
+            {
+                case tqQuest.GoldReward: ReceiveGold(amount); break;
+                case tqQuest.CardReward: ReceiveCards(amount); break;
+                case tqQuest.GemReward: ReceiveGems(amount); break;
+            }
 
-        tqQusetMgr.Instance.AddQuestPoints(PointsPerQuest);
-        mQuestWinodw_Parent?.DeleteQuest(quest.getIdx, quest.GetQuestType_ByEnum);
-        User.SaveUserCardData();
-        tqQusetMgr.Instance.SaveQuestData();
+            tqQusetMgr.Instance.AddQuestPoints(PointsPerQuest);
+            mQuestWinodw_Parent?.DeleteQuest(quest.getIdx, quest.GetQuestType_ByEnum);
+            User.SaveUserCardData();
+            tqQusetMgr.Instance.SaveQuestData();
+        });
     }
 
     protected override void OnStart()

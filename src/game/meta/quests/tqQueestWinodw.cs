@@ -83,12 +83,12 @@ public sealed class tqQueestWinodw : UiPopUp
 
         eBoxKind kind = Quests.ChestKind;
         mQestProgresstext.Node.StopTweens();
-        using (SaveFile.Operation())
+        SaveFile.Operation(() =>
         {
             Quests.GenerateChest_forReward();
             Quests.SaveQuestData();
             Rewards.OpenChest(kind, chest => ChestPosition.Instance?.SetChest(chest, isQuestReward: true));
-        }
+        });
 
         Node.SetActive(false);
     }

@@ -65,14 +65,16 @@ public sealed class PurchaseBoxWindow : ShopWindow
         ExitBtn();
 
         // The show counts the chest for the quests: that, the price and the contents are one save.
-        using var operation = SaveFile.Operation();
-        BoxInfo chest = OpenBoxPersent.Instance.AddShopBox(offer.Kind);
-        OpenBoxPersent.Instance.OpenBoxShopInfo(chest);
+        SaveFile.Operation(() =>
+        {
+            BoxInfo chest = OpenBoxPersent.Instance.AddShopBox(offer.Kind);
+            OpenBoxPersent.Instance.OpenBoxShopInfo(chest);
 
-        // The price goes first, so that no save holds the contents without it.
-        User.GetGems -= offer.Price;
-        User.ReceiveRewardChest(chest);
-        LobbyUi.TopPanel?.SetGem2(gems, User.GetGems);
-        LobbyUi.TopPanel?.SetGold2(gold, User.getMoney);
+            // The price goes first, so that no save holds the contents without it.
+            User.GetGems -= offer.Price;
+            User.ReceiveRewardChest(chest);
+            LobbyUi.TopPanel?.SetGem2(gems, User.GetGems);
+            LobbyUi.TopPanel?.SetGold2(gold, User.getMoney);
+        });
     }
 }

@@ -59,16 +59,18 @@ public sealed partial class TutorialObj : MonoSingletonBase<TutorialObj>
         }
 
         CancelCalls();
-        using var operation = SaveFile.Operation();
-        MoveTo(eTutorial_End);
-        if (!misBattleScene)
+        SaveFile.Operation(() =>
         {
-            LobyMain.Instance.SetBox_forTutorial_Skipbox();
-            LobyMain.Instance.EnableBattleBtns(true);
-        }
+            MoveTo(eTutorial_End);
+            if (!misBattleScene)
+            {
+                LobyMain.Instance.SetBox_forTutorial_Skipbox();
+                LobyMain.Instance.EnableBattleBtns(true);
+            }
 
-        User.SaveUserCardData();
-        PlayTweenWindow(Node.LocalPosition with { X = SkippedOffScreen });
+            User.SaveUserCardData();
+            PlayTweenWindow(Node.LocalPosition with { X = SkippedOffScreen });
+        });
     }
 
     public void Tutorial_End()
@@ -93,11 +95,11 @@ public sealed partial class TutorialObj : MonoSingletonBase<TutorialObj>
             return;
         }
 
-        using (SaveFile.Operation())
+        SaveFile.Operation(() =>
         {
             Rewards.PayGems(FinishingGems, Node.Position);
             MoveTo(eTutorial_End);
-        }
+        });
 
         LobbyUi.TakeModal<SetUserID>(nameof(SetUserID), page)?.InitSetUserID(null);
     }

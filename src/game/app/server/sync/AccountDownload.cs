@@ -119,10 +119,12 @@ internal sealed class AccountDownload
 
     public void Apply()
     {
-        using var operation = SaveFile.Operation();
-        changes.ForEach(change => change(TqUser.Instance));
-        TqUser.Instance.SaveUserCardData();
-        tqChallengeMgr.Instance.SaveData();
+        SaveFile.Operation(() =>
+        {
+            changes.ForEach(change => change(TqUser.Instance));
+            TqUser.Instance.SaveUserCardData();
+            tqChallengeMgr.Instance.SaveData();
+        });
     }
 
     private static actorsData? KnownCard(JsonElement row, string key) =>

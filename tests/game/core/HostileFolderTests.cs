@@ -1,0 +1,226 @@
+using System.Security.Cryptography;
+using System.Text;
+using static Vornikade.Game.Data.eBoxKind;
+
+namespace Vornikade.Tests;
+
+/// <summary>
+/// Data folders that the game did not write as they stand, as a player may copy or be sent one: a chest's opening must
+/// come out whole or not at all, nothing outside the folder may change, and the log must say what was found.
+/// </summary>
+public sealed class HostileFolderTests : IDisposable
+{
+    private const string Journal = "saves.journal";
+
+    private readonly string root = Driver.NewFolder("vornikade-hostile-");
+
+    public HostileFolderTests()
+    {
+        Directory.CreateDirectory(Elsewhere);
+        File.WriteAllText(Target, "no file of the game");
+        Pipe.Make(Path.Combine(Elsewhere, "pipe"));
+    }
+
+    private enum Ends
+    {
+        AsBefore,
+        AsAfter,
+    }
+
+    private string Elsewhere => Path.Combine(root, "elsewhere");
+    private string Target => Path.Combine(Elsewhere, "target");
+
+    // Each case plants its file in a folder that holds the chest unopened and, for a journal, the opening's drafts.
+    private static readonly Dictionary<string, (Action<HostileFolderTests, string> Plant, string Said, Ends Ends)> Cases = new()
+    {
+        ["a journal naming .."] = (
+            (test, data) => test.PlantJournal(data, ".."), "saves.journal is damaged (it names \"..\"", Ends.AsBefore),
+        ["a journal naming an absolute path"] = (
+            (test, data) => test.PlantJournal(data, test.Target), "which is no save file of the game", Ends.AsBefore),
+        ["a journal naming nothing"] = (
+            (test, data) => test.PlantJournal(data, ""), "saves.journal is damaged (it names \"\"", Ends.AsBefore),
+        ["a journal naming a file through a linked folder"] = ((test, data) =>
+        {
+            File.CreateSymbolicLink(Path.Combine(data, "linked"), test.Elsewhere);
+            test.PlantJournal(data, "linked/target");
+        }, "saves.journal is damaged (it names \"linked/target\"", Ends.AsBefore),
+        ["a journal linked to /dev/zero"] = (
+            (test, data) => test.LinkJournal(data, "/dev/zero"), "saves.journal is damaged (it is a link)", Ends.AsBefore),
+        ["a journal linked to a pipe"] = ((test, data) => test.LinkJournal(data, Path.Combine(test.Elsewhere, "pipe")),
+            "saves.journal is damaged (it is a link)", Ends.AsBefore),
+        ["a journal linked to a whole journal elsewhere"] = ((test, data) =>
+        {
+            test.PlantJournal(data, hostile: null);
+            File.Move(Path.Combine(data, Journal), test.Target, overwrite: true);
+            File.CreateSymbolicLink(Path.Combine(data, Journal), test.Target);
+        }, "saves.journal is damaged (it is a link)", Ends.AsBefore),
+        ["a save linked to /dev/zero"] = (
+            (_, data) => LinkSave(data, "/dev/zero"), "personalOption is damaged (it is a link)", Ends.AsAfter),
+        ["a save linked to a pipe"] = ((test, data) => LinkSave(data, Path.Combine(test.Elsewhere, "pipe")),
+            "personalOption is damaged (it is a link)", Ends.AsAfter),
+        ["a save linked to a file elsewhere"] = (
+            (test, data) => LinkSave(data, test.Target), "personalOption is damaged (it is a link)", Ends.AsAfter),
+    };
+
+    // Drafts planted while the game runs, which the opening's commit must not open.
+    private static readonly Dictionary<string, Func<HostileFolderTests, string>> Drafts = new()
+    {
+        ["a draft linked to /dev/zero"] = _ => "/dev/zero",
+        ["a draft linked to a pipe"] = test => Path.Combine(test.Elsewhere, "pipe"),
+        ["a draft linked to a file elsewhere"] = test => test.Target,
+    };
+
+    public static TheoryData<string> Names { get; } = [.. Cases.Keys, .. Drafts.Keys];
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void AHostileFolderHarmsNothingOutsideItAndLeavesTheOperationWholeOrNotBegun(string name)
+    {
+        var arranged = Path.Combine(root, "arranged");
+        var data = Path.Combine(root, "data");
+        var said = new StringWriter();
+        Ledger? before = null, after = null, found = null;
+        List<string> outside = [];
+
+        // A start that waits on a pipe is freed by a writer and fails the test.
+        Pipe.Finishes(Path.Combine(Elsewhere, "pipe"), () =>
+        {
+            Arrange(arranged);
+            before = LedgerOf(Copy(arranged, "before"), open: false);
+            after = LedgerOf(Copy(arranged, "after"), open: true);
+
+            Copy(arranged, data);
+            using var game = new Driver(new DriverOptions { DataFolder = data, Echo = said });
+            if (Cases.TryGetValue(name, out var planted))
+            {
+                planted.Plant(this, data);
+                outside = Outside();
+                game.Start().UntilLobby();
+                if (planted.Ends == Ends.AsAfter)
+                {
+                    Open(game);
+                }
+            }
+            else
+            {
+                game.Start().UntilLobby();
+                File.CreateSymbolicLink(Path.Combine(data, TqUser.ProfileFile + ".new"), Drafts[name](this));
+                outside = Outside();
+                Open(game);
+            }
+
+            found = Ledger.Of(game.Restart().UntilLobby());
+        });
+
+        var (expected, fragment) = Cases.TryGetValue(name, out var known)
+            ? (known.Ends == Ends.AsBefore ? before : after, known.Said)
+            : (after, "ucard.dat.new was in the way of a save and was removed");
+        Assert.NotEqual(before, after);
+        Assert.Equal(expected, found);
+        Assert.Contains(fragment, said.ToString());
+        Assert.Equal(outside, Outside());
+        Assert.Equal(["after", "arranged", "before", "data", "elsewhere"],
+            Directory.GetFileSystemEntries(root).Select(Path.GetFileName).Order());
+    }
+
+    private static void Arrange(string folder)
+    {
+        using var game = new Driver(new DriverOptions { DataFolder = folder });
+        game.StartLobby(user => user.getMoney = 5_000);
+        game.GiveChest(0, eBox_Gold, eBoxState.eBoxState_Open);
+    }
+
+    private static void Open(Driver game) => game.Visit("ChestSlot0").FinishChestShow();
+
+    private static Ledger LedgerOf(string folder, bool open)
+    {
+        using var game = new Driver(new DriverOptions { DataFolder = folder });
+        game.Start().UntilLobby();
+        if (open)
+        {
+            Open(game);
+        }
+
+        return Ledger.Of(game.Restart().UntilLobby());
+    }
+
+    private string Copy(string from, string name)
+    {
+        var to = Path.Combine(root, name);
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+        {
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        }
+
+        return to;
+    }
+
+    // The opening's drafts as its commit writes them, and a whole journal that names them and, if given, one name more.
+    private void PlantJournal(string data, string? hostile)
+    {
+        var opened = Path.Combine(root, "after");
+        List<(string Name, byte[] Bytes)> entries = [];
+        foreach (var file in (string[])[TqUser.ProfileFile, OpenBoxPersent.FileName])
+        {
+            var bytes = File.ReadAllBytes(Path.Combine(opened, file));
+            File.WriteAllBytes(Path.Combine(data, file + ".new"), bytes);
+            entries.Add((file, bytes));
+        }
+
+        if (hostile is not null)
+        {
+            var bytes = Encoding.UTF8.GetBytes("planted");
+            File.WriteAllBytes((Path.IsPathRooted(hostile) ? hostile : Path.Combine(Elsewhere, "target")) + ".new", bytes);
+            entries.Add((hostile, bytes));
+        }
+
+        File.WriteAllBytes(Path.Combine(data, Journal), JournalOf(entries));
+    }
+
+    private void LinkJournal(string data, string target)
+    {
+        PlantJournal(data, hostile: null);
+        File.Delete(Path.Combine(data, Journal));
+        File.CreateSymbolicLink(Path.Combine(data, Journal), target);
+    }
+
+    private static void LinkSave(string data, string target)
+    {
+        var save = Path.Combine(data, TqUser.OptionFile);
+        File.Delete(save);
+        File.CreateSymbolicLink(save, target);
+    }
+
+    // What lies outside the data folder: the names, and what each plain file holds.
+    private List<string> Outside() =>
+    [
+        .. Directory.GetFileSystemEntries(Elsewhere).Order().Select(entry =>
+            Path.GetFileName(entry) + (Path.GetFileName(entry) == "pipe" ? "" : ": " + Convert.ToHexString(File.ReadAllBytes(entry)))),
+    ];
+
+    // The journal's own layout: its length, a version, the names with their lengths and hashes, then a hash of all that.
+    private static byte[] JournalOf(List<(string Name, byte[] Bytes)> entries)
+    {
+        using var body = new MemoryStream();
+        using (var writer = new BinaryWriter(body, Encoding.UTF8, leaveOpen: true))
+        {
+            writer.Write(0);
+            writer.Write(1);
+            writer.Write(entries.Count);
+            foreach (var (name, bytes) in entries)
+            {
+                writer.Write(name);
+                writer.Write(bytes.LongLength);
+                writer.Write(SHA256.HashData(bytes));
+            }
+
+            writer.Seek(0, SeekOrigin.Begin);
+            writer.Write((int)body.Length);
+        }
+
+        return [.. body.ToArray(), .. SHA256.HashData(body.ToArray())];
+    }
+}

@@ -37,6 +37,11 @@ public sealed class HostileFolderTests : IDisposable
             (test, data) => test.PlantJournal(data, ".."), "saves.journal is damaged (it names \"..\"", Ends.AsBefore),
         ["a journal naming an absolute path"] = (
             (test, data) => test.PlantJournal(data, test.Target), "which is no save file of the game", Ends.AsBefore),
+        ["a journal naming a file of no save"] = ((test, data) =>
+        {
+            File.WriteAllText(Path.Combine(data, "notes.txt.new"), "planted");
+            test.PlantJournal(data, "notes.txt");
+        }, "saves.journal is damaged (it names \"notes.txt\", which is no save file of the game", Ends.AsBefore),
         ["a journal naming nothing"] = (
             (test, data) => test.PlantJournal(data, ""), "saves.journal is damaged (it names \"\"", Ends.AsBefore),
         ["a journal naming a file through a linked folder"] = ((test, data) =>

@@ -2,7 +2,9 @@ namespace Vornikade.Tests;
 
 public sealed class SaveCommitTests : ProfileWorld
 {
-    private static readonly string[] Names = ["first", "second", "third"];
+    // Files that an operation may save together, and that nothing here reads as the game would.
+    private const string First = tqQusetMgr.FileName, Second = tqChallengeMgr.FileName, Third = WinPersent.FileName;
+    private static readonly string[] Names = [First, Second, Third];
 
     [Fact]
     public void AStopAtAnyWriteLeavesAllOfAnOperationOrNoneOfIt()
@@ -37,10 +39,10 @@ public sealed class SaveCommitTests : ProfileWorld
     {
         Start();
         SaveAll("old");
-        Directory.CreateDirectory(SaveFile.PathOf("second.new"));
+        Directory.CreateDirectory(SaveFile.PathOf(Second + ".new"));
 
         SaveAll("new");
-        SaveFile.Save("first", "later");
+        SaveFile.Save(First, "later");
 
         Start();
         Assert.Equal(["old", "old", "old"], Names.Select(Read));
@@ -80,7 +82,7 @@ public sealed class SaveCommitTests : ProfileWorld
         SaveFile.StopAt(5);
         SaveAll("new");
         var journal = SaveFile.PathOf("saves.journal");
-        var second = SaveFile.PathOf("second");
+        var second = SaveFile.PathOf(Second);
         File.Delete(second);
         Directory.CreateDirectory(Path.Combine(second, "in the way"));
 
@@ -110,7 +112,7 @@ public sealed class SaveCommitTests : ProfileWorld
             Start(first: () => SaveFile.FailReadAt(read));
 
             Assert.Equal(["old", "old", "old"], Names.Select(Read));
-            SaveFile.Save("first", "later");
+            SaveFile.Save(First, "later");
             SaveAll("later");
             Assert.True(SaveFile.IsFailing);
             Assert.Contains("Progress can't be saved until the data folder is readable", Assert.Single(Errors));
@@ -126,16 +128,16 @@ public sealed class SaveCommitTests : ProfileWorld
     {
         Start();
         SaveAll("old");
-        var second = SaveFile.PathOf("second");
+        var second = SaveFile.PathOf(Second);
         File.Delete(second);
         Directory.CreateDirectory(Path.Combine(second, "in the way"));
         SaveAll("new");
 
         // Its journal stays: the save of one file alone must neither go without one nor touch the drafts it names.
-        Assert.False(SaveFile.Save("second", "later"));
+        Assert.False(SaveFile.Save(Second, "later"));
         Assert.True(File.Exists(SaveFile.PathOf("saves.journal")));
         SaveFile.StopAt(1);
-        SaveFile.Save("third", "later");
+        SaveFile.Save(Third, "later");
         Directory.Delete(second, recursive: true);
         Start();
         Assert.Equal(["new", "new", "new"], Names.Select(Read));
@@ -181,11 +183,11 @@ public sealed class SaveCommitTests : ProfileWorld
 
         Assert.Throws<InvalidOperationException>(() => SaveFile.Operation(() =>
         {
-            SaveFile.Save("first", "new");
-            SaveFile.Save("second", "new");
+            SaveFile.Save(First, "new");
+            SaveFile.Save(Second, "new");
             throw new InvalidOperationException("a fault in the middle");
         }));
-        SaveFile.Save("third", "new");
+        SaveFile.Save(Third, "new");
 
         Assert.True(SaveFile.IsFailing);
         Assert.Contains("broke off", Assert.Single(Errors));
@@ -198,12 +200,12 @@ public sealed class SaveCommitTests : ProfileWorld
     {
         Start();
         SaveFile.StopAt(1);
-        SaveFile.Save("first", "half");
-        SaveFile.Save("second", "never");
+        SaveFile.Save(First, "half");
+        SaveFile.Save(Second, "never");
 
         Start();
-        Assert.False(SaveFile.TryLoad("first", file => file.Read<string>(), out _));
-        Assert.False(SaveFile.Exists("second"));
+        Assert.False(SaveFile.TryLoad(First, file => file.Read<string>(), out _));
+        Assert.False(SaveFile.Exists(Second));
     }
 
     private static void SaveAll(string text) => SaveFile.Operation(() =>

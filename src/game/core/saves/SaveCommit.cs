@@ -23,6 +23,13 @@ internal sealed class SaveCommit
 
     private static readonly string[] DeviceNames = ["CON", "PRN", "AUX", "NUL", "CONIN$", "CONOUT$"];
 
+    // The files of the data folder that an operation may save together. A journal that names any other is none of ours.
+    private static readonly HashSet<string> JournaledFiles =
+    [
+        "ucard.dat", "personalOption", "BoxData.dat", "tqQuest.dat", "challenge.dat", "WinningRate.dat", "Options.dat",
+        "snsLogin.dat", "preferences.json",
+    ];
+
     // Files not yet in place, by path, in the order they were first saved. A commit that failed keeps its files here,
     // so that the next one carries them: a later save of one file alone can't pay out half of an operation.
     private readonly List<string> order = [];
@@ -222,6 +229,14 @@ internal sealed class SaveCommit
         var folder = Folder!;
         var journal = Path.Combine(folder, JournalName);
         var files = order.Select(path => (Path: path, Bytes: pending[path])).ToList();
+        if (files.Count > 1 && files.FirstOrDefault(file => !JournaledFiles.Contains(Path.GetFileName(file.Path))) is
+            { Path: { } stranger })
+        {
+            // The next start would take such a journal for a stranger's and finish nothing of it.
+            Report($"cannot write {stranger} with other files (the journal may name only the game's own saves)");
+            return false;
+        }
+
         var path = files[0].Path;
         try
         {
@@ -239,6 +254,7 @@ internal sealed class SaveCommit
                 Disk.Write(journal, JournalBytes(files.Select(file => (Path.GetFileName(file.Path), file.Bytes))));
 
                 // The journal and its drafts must be on the disk before any rename can be.
+                path = folder;
                 Disk.FlushFolder(folder);
             }
 
@@ -532,7 +548,7 @@ internal sealed class SaveCommit
             {
                 var name = reader.ReadString();
                 var length = reader.ReadInt64();
-                if (!IsBareName(name) || entries.Any(entry => entry.Item1 == name))
+                if (!JournaledFiles.Contains(name) || entries.Any(entry => entry.Item1 == name))
                 {
                     throw new InvalidDataException($"it names \"{name}\", which is no save file of the game");
                 }

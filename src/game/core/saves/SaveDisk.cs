@@ -66,7 +66,7 @@ internal sealed class SaveDisk
         file.Write(bytes, 0, length);
         if (!IsStopped)
         {
-            Flush(path, () => file.Flush(flushToDisk: true));
+            Flush(path, () => FlushToDisk(file, path));
         }
     }
 
@@ -167,6 +167,22 @@ internal sealed class SaveDisk
         return read == bytes.Length ? bytes : bytes[..read];
     }
 
+    // The runtime's own flush to the disk lets a failed fsync pass unseen on Linux, so it is called here.
+    private static void FlushToDisk(FileStream file, string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            file.Flush(flushToDisk: true);
+            return;
+        }
+
+        file.Flush();
+        if (fsync(file.SafeFileHandle) != 0)
+        {
+            throw Failure(path, Marshal.GetLastPInvokeError());
+        }
+    }
+
     private void Flush(string path, Action flush)
     {
         if (++Flushes == failFlushAt)
@@ -259,6 +275,9 @@ internal sealed class SaveDisk
 
     [DllImport("libc", SetLastError = true)]
     private static extern int fsync(int handle);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int fsync(SafeFileHandle handle);
 
     [DllImport("libc")]
     private static extern int close(int handle);

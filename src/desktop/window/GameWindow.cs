@@ -108,7 +108,7 @@ public sealed class GameWindow : IDisposable
     public void SaveScreenshot(string path, World? world = null)
     {
         // What was shown is no longer readable, so it is painted again.
-        Paint(world ?? World.Current);
+        Paint(world ?? World.Current, still: true);
         Image image = Raylib.LoadImageFromScreen();
         try
         {
@@ -158,11 +158,11 @@ public sealed class GameWindow : IDisposable
         sceneAge = age;
     }
 
-    private void Paint(World world)
+    private void Paint(World world, bool still = false)
     {
         world.MakeCurrent();
         Raylib.BeginDrawing();
-        scenes.Draw(world, PictureArea, Bars);
+        scenes.Draw(world, PictureArea, Bars, still);
         canvases.Draw(world, PictureArea);
         Rlgl.DrawRenderBatchActive();
     }

@@ -52,9 +52,10 @@ internal sealed unsafe class SceneDrawing : IDisposable
 
     /// <summary>
     /// Begins a frame with the main camera's picture, if there is one, in an area of the window, and the rest of the
-    /// window in the colour of the bars.
+    /// window in the colour of the bars. A still, as for a screenshot, has the finest smoothing whatever the last frames
+    /// cost, so that the same moment gives the same picture on a busy machine as on an idle one.
     /// </summary>
-    public void Draw(World world, Rectangle picture, Raylib_cs.Color bars)
+    public void Draw(World world, Rectangle picture, Raylib_cs.Color bars, bool still)
     {
         area = picture;
         frame++;
@@ -83,7 +84,8 @@ internal sealed unsafe class SceneDrawing : IDisposable
         Node? scenery = FindScenery(world);
         RefreshBackdrop(camera, scenery, lens);
         ListActors(world, scenery, lens);
-        Render(actors, area.Size * Smoothing.Affordable((int)area.Height), Color.Clear, lens, actorsDrawn);
+        float smoothing = still ? Smoothing.Best((int)area.Height) : Smoothing.Affordable((int)area.Height);
+        Render(actors, area.Size * smoothing, Color.Clear, lens, actorsDrawn);
         bool blooms = camera.Node.Get<Bloom>() is { Enabled: true };
         if (blooms)
         {

@@ -293,9 +293,10 @@ internal sealed unsafe class SceneDrawing : IDisposable
     /// Where the last picture on this surface drew, to be cleared alone, and where this one draws. The background must be
     /// the same each time.
     /// </param>
-    private void Render(Surface surface, Vector2 size, Color background, in Lens lens, Footprint? drawn = null)
+    private void Render(Surface surface, Vector2 size, Color background, Lens lens, Footprint? drawn = null)
     {
         bool remade = surface.Begin((int)size.X, (int)size.Y);
+        lens = lens with { Pixels = new Vector2(surface.Width, surface.Height) };
         uint paint = Paints.Blended(background.AsVector());
         Rlgl.ClearColor((byte)paint, (byte)(paint >> 8), (byte)(paint >> 16), (byte)(paint >> 24));
         if (drawn is null)

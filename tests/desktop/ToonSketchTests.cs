@@ -47,6 +47,19 @@ public sealed class ToonSketchTests
     }
 
     [Fact]
+    public void TheFacesOfAMeshTooSmallToCoverTheMiddleOfAPixelAreLeftOutAndItsOutlineKept()
+    {
+        Matrix4x4 far = CornerOn * Matrix4x4.CreateScale(0.002f);
+        Lens onSurface = Straight with { Pixels = new Vector2(640, 1136) };
+
+        // It sits between the middles of four pixels; the outline keeps its width however small the mesh.
+        var sketch = new ToonSketch();
+        Assert.Equal(6 * 2 * 3, sketch.Add(Cube(), far, ToonLook.Plain(Color.White), onSurface).Indices);
+        ToonSketch.Part nearer = sketch.Add(Cube(), CornerOn, ToonLook.Plain(Color.White), onSurface);
+        Assert.Equal((3 * 2 + 6 * 2) * 3, sketch.Triangles(nearer).Length);
+    }
+
+    [Fact]
     public void MeshesAddedInTurnShareAChunkUntilABreak()
     {
         var sketch = new ToonSketch();

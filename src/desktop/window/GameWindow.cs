@@ -107,16 +107,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>Writes a PNG of a world, by default the running one, as it stands now.</summary>
     public void SaveScreenshot(string path, World? world = null)
     {
-        // What was shown is no longer readable, so it is painted again, the field as it stands now.
-        scenes.ShowsFieldNow = true;
-        try
-        {
-            Paint(world ?? World.Current);
-        }
-        finally
-        {
-            scenes.ShowsFieldNow = false;
-        }
+        // What was shown is no longer readable, so it is painted again.
+        Paint(world ?? World.Current, still: true);
         Image image = Raylib.LoadImageFromScreen();
         try
         {
@@ -166,11 +158,11 @@ public sealed class GameWindow : IDisposable
         sceneAge = age;
     }
 
-    private void Paint(World world)
+    private void Paint(World world, bool still = false)
     {
         world.MakeCurrent();
         Raylib.BeginDrawing();
-        scenes.Draw(world, PictureArea, Bars);
+        scenes.Draw(world, PictureArea, Bars, still);
         canvases.Draw(world, PictureArea);
         Rlgl.DrawRenderBatchActive();
     }

@@ -14,7 +14,7 @@ namespace Vornikade.Desktop;
 internal sealed unsafe class DriverScenes : IDisposable
 {
     /// <summary>The most scenes that the driver keeps, with a margin.</summary>
-    public const int Flushes = 80;
+    private const int Flushes = 80;
 
     // The window library has no call for this, and only the software driver of Linux keeps scenes.
     private static readonly delegate* unmanaged[Cdecl]<void> Flush = NativeLibrary.TryLoad("libGL.so.1", out nint gl)

@@ -44,8 +44,6 @@ internal sealed unsafe class GpuProgram : IDisposable
         }
     }
 
-    public uint Id => shader.Id;
-
     public void Use(Vector2 offset = default)
     {
         Rlgl.EnableShader(shader.Id);

@@ -8,9 +8,6 @@ internal sealed class Surface : IDisposable
     private RenderTexture2D target;
 
     public Texture2D Texture => target.Texture;
-
-    /// <summary>The renderbuffer that holds its depth.</summary>
-    public uint DepthId => target.Depth.Id;
     public int Width => target.Texture.Width;
     public int Height => target.Texture.Height;
 

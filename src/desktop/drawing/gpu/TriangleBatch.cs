@@ -46,7 +46,13 @@ internal sealed unsafe class TriangleBatch : IDisposable
         vertexArray = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(vertexArray);
         vertexBuffer = Rlgl.LoadVertexBuffer(null, VertexCapacity * sizeof(Corner), true);
-        Describe(CornerLayout, sizeof(Corner));
+        Rlgl.SetVertexAttribute(0, 4, GlFloat, false, sizeof(Corner), 0);
+        Rlgl.SetVertexAttribute(1, 2, GlFloat, false, sizeof(Corner), sizeof(Vector4));
+        Rlgl.SetVertexAttribute(2, 4, GlUnsignedByte, true, sizeof(Corner), sizeof(Vector4) + sizeof(Vector2));
+        for (uint attribute = 0; attribute < 3; attribute++)
+        {
+            Rlgl.EnableVertexAttribute(attribute);
+        }
 
         indexBuffer = Rlgl.LoadVertexBufferElement(null, IndexCapacity * sizeof(ushort), true);
         Rlgl.DisableVertexArray();
@@ -55,22 +61,13 @@ internal sealed unsafe class TriangleBatch : IDisposable
         plainArray = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(plainArray);
         plainVertexBuffer = Rlgl.LoadVertexBuffer(null, VertexCapacity * sizeof(PlainCorner), true);
-        Describe(PlainCornerLayout, sizeof(PlainCorner));
+        Rlgl.SetVertexAttribute(0, 4, GlFloat, false, sizeof(PlainCorner), 0);
+        Rlgl.SetVertexAttribute(2, 4, GlUnsignedByte, true, sizeof(PlainCorner), sizeof(Vector4));
+        Rlgl.EnableVertexAttribute(0);
+        Rlgl.EnableVertexAttribute(2);
         plainIndexBuffer = Rlgl.LoadVertexBufferElement(null, IndexCapacity * sizeof(ushort), true);
         Rlgl.DisableVertexArray();
     }
-
-    /// <summary>Where a <see cref="Corner"/>'s attributes lie, for whichever context draws them.</summary>
-    public static VertexAttribute[] CornerLayout { get; } =
-    [
-        new(0, 4, GlFloat, false, 0),
-        new(1, 2, GlFloat, false, sizeof(Vector4)),
-        new(2, 4, GlUnsignedByte, true, sizeof(Vector4) + sizeof(Vector2)),
-    ];
-
-    /// <summary>Where a <see cref="PlainCorner"/>'s attributes lie: no texture place.</summary>
-    public static VertexAttribute[] PlainCornerLayout { get; } =
-        [new(0, 4, GlFloat, false, 0), new(2, 4, GlUnsignedByte, true, sizeof(Vector4))];
 
     /// <summary>Where the triangles drawn now are marked, if anywhere. Each reserved group of corners marks its own box.</summary>
     public Footprint? Footprint
@@ -82,9 +79,6 @@ internal sealed unsafe class TriangleBatch : IDisposable
             field = value;
         }
     }
-
-    /// <summary>Where the draws go instead of the driver while set, for another thread's context to hand over.</summary>
-    public FieldRecord? Recording { get; set; }
 
     /// <summary>The most corners that one set of <see cref="DrawPlain"/> can have and still go in a single call.</summary>
     public static int PlainCornersPerCall => VertexCapacity;
@@ -208,11 +202,7 @@ internal sealed unsafe class TriangleBatch : IDisposable
     public void Flush()
     {
         MarkGroup();
-        if (indexCount > 0 && Recording is not null)
-        {
-            Recording.Add(program!.Id, texture, corners.AsSpan(0, cornerCount), indices.AsSpan(0, indexCount));
-        }
-        else if (indexCount > 0)
+        if (indexCount > 0)
         {
             fixed (Corner* cornerData = corners)
             fixed (ushort* indexData = indices)
@@ -247,15 +237,6 @@ internal sealed unsafe class TriangleBatch : IDisposable
         Rlgl.UnloadVertexArray(plainArray);
     }
 
-    private static void Describe(VertexAttribute[] layout, int stride)
-    {
-        foreach (VertexAttribute attribute in layout)
-        {
-            Rlgl.SetVertexAttribute(attribute.Index, attribute.Size, attribute.Type, attribute.Normalized, stride, attribute.Offset);
-            Rlgl.EnableVertexAttribute(attribute.Index);
-        }
-    }
-
     private void MarkGroup()
     {
         if (!group.IsEmpty)
@@ -267,12 +248,6 @@ internal sealed unsafe class TriangleBatch : IDisposable
 
     private void SendPlain(ReadOnlySpan<PlainCorner> plainCorners, int indexTotal)
     {
-        if (Recording is not null)
-        {
-            Recording.AddPlain(program!.Id, plainCorners, plainIndices.AsSpan(0, indexTotal));
-            return;
-        }
-
         fixed (PlainCorner* cornerData = plainCorners)
         fixed (ushort* indexData = plainIndices)
         {
@@ -318,8 +293,5 @@ internal sealed unsafe class TriangleBatch : IDisposable
     [StructLayout(LayoutKind.Sequential)]
     public readonly record struct PlainCorner(Vector4 Position, uint Color);
 
-    public readonly record struct Corner(Vector4 Position, Vector2 Uv, uint Color);
-
-    /// <summary>One attribute of a corner: its place for the programs, its parts, their type, and its offset in bytes.</summary>
-    public readonly record struct VertexAttribute(uint Index, int Size, int Type, bool Normalized, int Offset);
+    private readonly record struct Corner(Vector4 Position, Vector2 Uv, uint Color);
 }

@@ -51,6 +51,34 @@ internal readonly struct Lens
     /// <summary>Whether the ground, at height 0, hides what lies under it.</summary>
     public bool HasGround { get; init; }
 
+    /// <summary>The size in pixels of the surface drawn on, if known: see <see cref="MayCover"/>.</summary>
+    public Vector2 Pixels { get; init; }
+
+    /// <summary>
+    /// Whether a triangle in clip space may cover the middle of one of the surface's pixels, the only ones that the
+    /// driver fills. One that covers none draws nothing, but the software driver pays for it all the same. Only the
+    /// box around it is tested, with a margin far wider than the driver's rounding to 1/256 of a pixel.
+    /// </summary>
+    public bool MayCover(Vector4 a, Vector4 b, Vector4 c)
+    {
+        const float Margin = 1 / 64f;
+        if (Pixels == Vector2.Zero || !(a.W > 0 && b.W > 0 && c.W > 0))
+        {
+            return true;
+        }
+
+        Vector2 pa = a.AsVector2() / a.W, pb = b.AsVector2() / b.W, pc = c.AsVector2() / c.W;
+        Vector2 half = Pixels / 2;
+
+        // In pixels, less the half that takes a pixel's middle to whole numbers.
+        Vector2 low = (Vector2.Min(pa, Vector2.Min(pb, pc)) + Vector2.One) * half - new Vector2(0.5f + Margin);
+        Vector2 high = (Vector2.Max(pa, Vector2.Max(pb, pc)) + Vector2.One) * half - new Vector2(0.5f - Margin);
+        return HasWhole(low.X, high.X, Pixels.X) && HasWhole(low.Y, high.Y, Pixels.Y);
+
+        static bool HasWhole(float low, float high, float count) =>
+            MathF.Max(MathF.Ceiling(low), 0) <= MathF.Min(MathF.Floor(high), count - 1);
+    }
+
     /// <summary>The same place in the picture, but tested for depth as if it lay that much further away.</summary>
     public static Vector4 Pushed(Vector4 clip, float distance) =>
         clip with { Z = (DepthScale - DepthShift / MathF.Max(clip.W + distance, Near * 2)) * clip.W };

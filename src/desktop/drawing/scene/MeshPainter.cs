@@ -27,7 +27,12 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
     /// </summary>
     public void DrawSolids(List<MeshRenderer> renderers, in Lens lens)
     {
-        Queue(renderers, runs, toonOnly: false);
+        foreach (MeshRenderer renderer in renderers)
+        {
+            bool toon = renderer.Material.Shader != Shader.Unlit;
+            runs.Add(toon ? Shape(renderer.Mesh!) : null, renderer.Node.WorldMatrix, toon ? ToonLook.Of(renderer.Material) : default);
+        }
+
         (drawing, drawingLens) = (renderers, lens);
         try
         {
@@ -36,24 +41,6 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
         finally
         {
             drawing = [];
-        }
-    }
-
-    /// <summary>
-    /// Adds the meshes in their poses to runs, read now, each toon one by its shape; the others too unless left out.
-    /// </summary>
-    public void Queue(List<MeshRenderer> renderers, ToonRuns into, bool toonOnly)
-    {
-        foreach (MeshRenderer renderer in renderers)
-        {
-            if (renderer.Material.Shader != Shader.Unlit)
-            {
-                into.Add(Shape(renderer.Mesh!), renderer.Node.WorldMatrix, ToonLook.Of(renderer.Material));
-            }
-            else if (!toonOnly)
-            {
-                into.Add(null, renderer.Node.WorldMatrix, default);
-            }
         }
     }
 

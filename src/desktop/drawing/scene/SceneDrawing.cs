@@ -36,19 +36,6 @@ internal sealed unsafe class SceneDrawing : IDisposable
     private readonly Dictionary<RenderTexture, (Surface Surface, int Frame)> pictures = [];
     private readonly Footprint actorsDrawn = new();
     private readonly List<PixelRect> clearings = [];
-    private readonly FieldThread? fieldThread;
-
-    // With a thread of its own, the field is recorded and drawn on two surfaces in turn: one for the thread while the
-    // window shows the other.
-    private readonly Surface[] fieldSurfaces = [new(), new()];
-    private readonly Footprint[] fieldMarks = [new(), new()];
-    private readonly List<PixelRect>[] fieldClears = [[], []];
-    private readonly FieldRecord[] fieldRecords = [new(), new()];
-    private readonly ToonRuns[] fieldToon = [new(), new()];
-    private readonly nint[] fieldShownUntil = new nint[2];
-    private int fieldShown;
-    private int fieldGiven = -1;
-    private int fieldGivenAt = int.MinValue;
     private (Node? Scenery, Viewpoint View, Color Background, int Height) backdropKey;
     private Rectangle area;
     private int frame;
@@ -59,19 +46,16 @@ internal sealed unsafe class SceneDrawing : IDisposable
     {
         meshes = new MeshPainter(batch, programs, textures);
         effects = new EffectPainter(batch, programs, textures, meshes);
-        fieldThread = FieldThread.TryStart(programs.Toon.Id);
     }
-
-    /// <summary>Whether the field is shown as it stands now rather than a frame late, as for a screenshot.</summary>
-    public bool ShowsFieldNow { get; set; }
 
     public Smoothing Smoothing { get; } = new();
 
     /// <summary>
     /// Begins a frame with the main camera's picture, if there is one, in an area of the window, and the rest of the
-    /// window in the colour of the bars.
+    /// window in the colour of the bars. A still, as for a screenshot, has the finest smoothing whatever the last frames
+    /// cost, so that the same moment gives the same picture on a busy machine as on an idle one.
     /// </summary>
-    public void Draw(World world, Rectangle picture, Raylib_cs.Color bars)
+    public void Draw(World world, Rectangle picture, Raylib_cs.Color bars, bool still)
     {
         area = picture;
         frame++;
@@ -87,7 +71,6 @@ internal sealed unsafe class SceneDrawing : IDisposable
             if (frame - fieldDrawn > FieldKeptFrames && actors.Height > 0)
             {
                 ForgetField();
-                fieldThread?.LetGo();
                 driverScenes.LetGo();
             }
 
@@ -101,21 +84,12 @@ internal sealed unsafe class SceneDrawing : IDisposable
         Node? scenery = FindScenery(world);
         RefreshBackdrop(camera, scenery, lens);
         ListActors(world, scenery, lens);
-        Vector2 size = area.Size * Smoothing.Affordable((int)area.Height);
-        Surface field = actors;
-        if (fieldThread is null)
-        {
-            Render(actors, size, Color.Clear, lens, actorsDrawn);
-        }
-        else
-        {
-            field = RenderOnFieldThread(fieldThread, size, lens);
-        }
-
+        float smoothing = still ? Smoothing.Best((int)area.Height) : Smoothing.Affordable((int)area.Height);
+        Render(actors, area.Size * smoothing, Color.Clear, lens, actorsDrawn);
         bool blooms = camera.Node.Get<Bloom>() is { Enabled: true };
         if (blooms)
         {
-            SpreadLight(field);
+            SpreadLight();
         }
 
         TargetPictureArea();
@@ -127,14 +101,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
         }
 
         backdrop.BindTo(1);
-        batch.Fill(blooms ? programs.ComposeWithBloom : programs.Compose, field);
-        if (fieldThread is not null && field != actors)
-        {
-            // The field's thread draws on this surface again once the driver has shown it.
-            fieldThread.Forget(fieldShownUntil[fieldShown]);
-            fieldShownUntil[fieldShown] = fieldThread.Mark();
-        }
-
+        batch.Fill(blooms ? programs.ComposeWithBloom : programs.Compose, actors);
         Leave();
     }
 
@@ -184,9 +151,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
 
     public void Dispose()
     {
-        fieldThread?.Dispose();
-        IDisposable[] owned =
-            [batch, driverScenes, programs, textures, actors, backdrop, glow, glowScratch, pictureScratch, .. fieldSurfaces];
+        IDisposable[] owned = [batch, driverScenes, programs, textures, actors, backdrop, glow, glowScratch, pictureScratch];
         foreach (IDisposable item in owned.Concat(pictures.Values.Select(picture => picture.Surface)))
         {
             item.Dispose();
@@ -232,18 +197,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
 
     private void ForgetField()
     {
-        if (fieldThread is not null)
-        {
-            AwaitField(fieldThread);
-            fieldGiven = -1;
-            for (int i = 0; i < fieldShownUntil.Length; i++)
-            {
-                fieldThread.Await(fieldShownUntil[i]);
-                fieldShownUntil[i] = 0;
-            }
-        }
-
-        foreach (Surface surface in (Surface[])[actors, backdrop, glow, glowScratch, .. fieldSurfaces])
+        foreach (Surface surface in (Surface[])[actors, backdrop, glow, glowScratch])
         {
             surface.Dispose();
         }
@@ -339,9 +293,10 @@ internal sealed unsafe class SceneDrawing : IDisposable
     /// Where the last picture on this surface drew, to be cleared alone, and where this one draws. The background must be
     /// the same each time.
     /// </param>
-    private void Render(Surface surface, Vector2 size, Color background, in Lens lens, Footprint? drawn = null)
+    private void Render(Surface surface, Vector2 size, Color background, Lens lens, Footprint? drawn = null)
     {
         bool remade = surface.Begin((int)size.X, (int)size.Y);
+        lens = lens with { Pixels = new Vector2(surface.Width, surface.Height) };
         uint paint = Paints.Blended(background.AsVector());
         Rlgl.ClearColor((byte)paint, (byte)(paint >> 8), (byte)(paint >> 16), (byte)(paint >> 24));
         if (drawn is null)
@@ -356,7 +311,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
         }
         else
         {
-            Clear(Clearings(drawn, surface, remade, clearings));
+            Clear(drawn, remade || (drawn.Width, drawn.Height) != (surface.Width, surface.Height));
             drawn.Begin(surface.Width, surface.Height);
             batch.Footprint = drawn;
         }
@@ -384,112 +339,9 @@ internal sealed unsafe class SceneDrawing : IDisposable
         }
     }
 
-    /// <summary>
-    /// Records this frame's field for its thread to draw, and gives back the surface to show: the one that the thread
-    /// drew the frame before, if it drew one then, or else this frame's, once drawn.
-    /// </summary>
-    private Surface RenderOnFieldThread(FieldThread thread, Vector2 size, in Lens lens)
+    private void Clear(Footprint drawn, bool whole)
     {
-        // The thread may still be at the last frame's surface and record, and this one goes on beside it with the other.
-        bool late = fieldGivenAt == frame - 1 && fieldGiven >= 0 && !ShowsFieldNow;
-        if (!late)
-        {
-            AwaitField(thread);
-        }
-
-        int next = late ? 1 - fieldGiven : 0;
-        FieldRecord record = fieldRecords[next];
-        ToonRuns toon = fieldToon[next];
-        Surface onto = fieldSurfaces[next];
-        Footprint drawn = fieldMarks[next];
-        bool remade = onto.Begin((int)size.X, (int)size.Y);
-        List<PixelRect>? clears = Clearings(drawn, onto, remade, fieldClears[next]);
-        drawn.Begin(onto.Width, onto.Height);
-        record.Clear();
-        batch.Recording = record;
-        batch.Footprint = drawn;
-        try
-        {
-            // The thread works out the toon meshes itself, and draws them before the rest.
-            meshes.Queue(list.Solids, toon, toonOnly: true);
-            DrawUnshadedSolids(lens);
-            record.BeginBlended();
-            DrawBlended(lens);
-        }
-        catch
-        {
-            drawn.Forget();
-            toon.Clear();
-            throw;
-        }
-        finally
-        {
-            batch.Footprint = null;
-            batch.Recording = null;
-        }
-
-        WaitForField(thread);
-        nint lastDrawn = thread.TakeDrawn();
-        thread.Draw(toon, lens, record, onto, clears, fieldShownUntil[next]);
-        fieldShownUntil[next] = 0;
-        (fieldGiven, fieldGivenAt) = (next, frame);
-
-        // The last picture's end is waited for only now, so that the thread has started on this one.
-        if (late)
-        {
-            thread.Await(lastDrawn);
-            fieldShown = 1 - next;
-            return fieldSurfaces[fieldShown];
-        }
-
-        AwaitField(thread);
-        fieldShown = next;
-        return onto;
-    }
-
-    /// <summary>Waits for the field's thread, and then for the driver, to have drawn all of the last surface given.</summary>
-    private void AwaitField(FieldThread thread)
-    {
-        WaitForField(thread);
-        thread.Await(thread.TakeDrawn());
-    }
-
-    /// <summary>Waits for the field's thread to hand over the last surface given, and marks where its meshes lie.</summary>
-    private void WaitForField(FieldThread thread)
-    {
-        thread.Wait();
-        if (fieldGiven >= 0)
-        {
-            foreach (ScreenBox box in thread.Drawn)
-            {
-                fieldMarks[fieldGiven].Mark(box);
-            }
-        }
-    }
-
-    private void DrawUnshadedSolids(in Lens lens)
-    {
-        foreach (MeshRenderer renderer in list.Solids)
-        {
-            if (renderer.Material.Shader == Shader.Unlit)
-            {
-                meshes.DrawUnshaded(renderer.Mesh!, renderer.Node.WorldMatrix, renderer.Material, lens);
-            }
-        }
-
-        DrawDebris(lens);
-    }
-
-    /// <summary>
-    /// The rectangles that cover where the last picture on a surface drew, into the given list, or null if the whole
-    /// surface is to be cleared.
-    /// </summary>
-    private static List<PixelRect>? Clearings(Footprint drawn, Surface surface, bool remade, List<PixelRect> into) =>
-        remade || (drawn.Width, drawn.Height) != (surface.Width, surface.Height) || !drawn.TryCover(into) ? null : into;
-
-    private static void Clear(List<PixelRect>? clearings)
-    {
-        if (clearings is null)
+        if (whole || !drawn.TryCover(clearings))
         {
             Rlgl.ClearScreenBuffers();
             return;
@@ -508,11 +360,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
     private void DrawSolids(in Lens lens)
     {
         meshes.DrawSolids(list.Solids, lens);
-        DrawDebris(lens);
-    }
 
-    private void DrawDebris(in Lens lens)
-    {
         foreach (ParticleEmitter emitter in list.Debris)
         {
             effects.DrawMeshParticles(emitter, emitter.Recipe.Mesh!, lens);
@@ -553,12 +401,12 @@ internal sealed unsafe class SceneDrawing : IDisposable
         batch.Finish();
     }
 
-    private void SpreadLight(Surface field)
+    private void SpreadLight()
     {
         const int Width = (int)(BloomHeight * Canvas.Width / Canvas.Height);
         var texel = new Vector2(1f / Width, 1f / BloomHeight);
         glow.Begin(Width, BloomHeight);
-        batch.Fill(programs.PickLight, field, texel / 4);
+        batch.Fill(programs.PickLight, actors, texel / 4);
         glowScratch.Begin(Width, BloomHeight);
         batch.Fill(programs.Blur, glow, texel * Vector2.UnitX);
         glow.Begin(Width, BloomHeight);

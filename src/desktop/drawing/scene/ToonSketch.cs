@@ -80,7 +80,7 @@ internal sealed class ToonSketch
         Place(shape, pose, lens);
         Vector3 eye = Vector3.Transform(lens.Eye, toLocal);
         var light = new ToonLight(look, Vector3.TransformNormal(lens.Sun, toLocal).Normalized(), Vector3.Normalize(eye));
-        AddFrontFaces(shape, new Vector4(eye, 1), light);
+        AddFrontFaces(shape, new Vector4(eye, 1), light, lens);
         AddOutline(shape, pose, look, lens);
         return part with
         {
@@ -178,7 +178,15 @@ internal sealed class ToonSketch
         indexCount += 3;
     }
 
-    private void AddFrontFaces(MeshShape shape, Vector4 eye, in ToonLight light)
+    private void AddTriangleCovering(int a, int b, int c, in Lens lens)
+    {
+        if (lens.MayCover(corners[a].Position, corners[b].Position, corners[c].Position))
+        {
+            AddTriangle(a, b, c);
+        }
+    }
+
+    private void AddFrontFaces(MeshShape shape, Vector4 eye, in ToonLight light, in Lens lens)
     {
         MeshShape.Face[] faces = shape.Faces;
         slots.AsSpan(0, shape.Corners.Length).Fill(-1);
@@ -188,7 +196,8 @@ internal sealed class ToonSketch
         {
             ref readonly MeshShape.Face face = ref faces[i];
             facing[i] = Vector4.Dot(face.Plane, eye) > 0;
-            if (facing[i] && !IsBuried(shape, face))
+            if (facing[i] && !IsBuried(shape, face) && lens.MayCover(
+                    placed[shape.Corners[face.A].Point], placed[shape.Corners[face.B].Point], placed[shape.Corners[face.C].Point]))
             {
                 AddTriangle(Slot(shape, face.A, light), Slot(shape, face.B, light), Slot(shape, face.C, light));
             }
@@ -276,8 +285,8 @@ internal sealed class ToonSketch
             (int index, Vector2 across) = silhouette[i];
             ref readonly MeshShape.Edge edge = ref shape.Edges[index];
             int from = Stroke(edge.From, edge.To, across), to = Stroke(edge.To, edge.From, across);
-            AddTriangle(from, to, to + 1);
-            AddTriangle(from, to + 1, from + 1);
+            AddTriangleCovering(from, to, to + 1, lens);
+            AddTriangleCovering(from, to + 1, from + 1, lens);
         }
 
         // The two corners of a stroke's end, outside and inside the body, next to each other. Where the outline bends

@@ -61,6 +61,15 @@ public partial class CheckMessageTests
             + "hit a flyer, expected for a flyer an attribute whose answers can all hit it: \"ProximitySingleSky\" or \"ManySky\""
         },
         {
+            "counters", "ProximityArea", "counter", "ManySky|ManyGrund",
+            "counters.csv, line {0} (ProximityArea), column counter: found \"ManyGrund\", expected attribute words of "
+            + "cards.csv, as \"ProximitySingleSky\", \"ProximitySingleGround\" or \"ProximityArea\""
+        },
+        {
+            "texts", "id_Archer", "idkey", "id_BabyDragon",
+            "texts.csv, line {0} (id_BabyDragon): found a second row for the key, expected one row a key"
+        },
+        {
             "texts", "id_BabyDragon", "ger", "",
             "texts.csv, line {0} (id_BabyDragon), column ger: found nothing, expected the text in that language"
         },

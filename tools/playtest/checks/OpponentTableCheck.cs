@@ -28,10 +28,21 @@ public sealed class OpponentTableCheck : TableCheck
             $"card_roles.csv: found {roles.Count(role => IsFighter(Card(role.Keyvalue)))} fighting key cards, expected "
             + $"{LongestWave} or more, one for each wave of a raid");
 
+        CounterData[] counters = Data.mCounterInfo.dataArray;
         foreach (string word in ActorStatData.AttributeWords)
         {
-            string[]? answers = Data.GetCounterData(word)?.Counter;
-            Require(answers is [_, ..] && !answers.Except(ActorStatData.AttributeWords).Any(), $"{word} lacks known answers");
+            if (Array.Find(counters, row => row.Keyvalue == word) is not { } row)
+            {
+                Require(false, $"counters.csv: found no row for \"{word}\", expected one that lists the attributes answering it");
+                continue;
+            }
+
+            string[] unknown = [.. row.Counter.Except(ActorStatData.AttributeWords)];
+            Require(
+                row.Counter is [_, ..] && unknown.Length == 0,
+                $"{Cell("counters.csv", counters, row, word, "counter")}: found "
+                + (unknown.Length > 0 ? OneOf(unknown).Replace(" or ", " and ", StringComparison.Ordinal) : "nothing")
+                + $", expected attribute words of cards.csv, as {OneOf(ActorStatData.AttributeWords.Take(3))}");
         }
 
         Array.ForEach(Array.FindAll(Cards, card => card.Type == "Sky"), InspectAnswers);

@@ -13,7 +13,10 @@ public sealed partial class TextCheck : IContentCheck
         languageData[] rows = Tables.Load<language>().dataArray;
         string[] lines = Csv.Split('\n');
         IEnumerable<string> twins =
-            rows.CountBy(row => row.Idkey).Where(key => key.Value > 1).Select(key => $"{key.Key} has two rows");
+            from line in lines.Index()
+            let key = line.Item.Split(',', 2)[0]
+            where line.Index > 0 && key.Length > 0 && LineOf(lines, key) < line.Index + 1
+            select $"texts.csv, line {line.Index + 1} ({key}): found a second row for the key, expected one row a key";
         return twins.Concat(
             from row in rows
             from column in LanguageColumns

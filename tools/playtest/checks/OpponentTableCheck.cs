@@ -41,7 +41,7 @@ public sealed class OpponentTableCheck : TableCheck
             Require(
                 row.Counter is [_, ..] && unknown.Length == 0,
                 $"{Cell("counters.csv", counters, row, word, "counter")}: found "
-                + (unknown.Length > 0 ? OneOf(unknown).Replace(" or ", " and ", StringComparison.Ordinal) : "nothing")
+                + (unknown.Length > 0 ? string.Join(", ", unknown.Select(word => $"\"{word}\"")) : "nothing")
                 + $", expected attribute words of cards.csv, as {OneOf(ActorStatData.AttributeWords.Take(3))}");
         }
 

@@ -9,7 +9,7 @@ public sealed class DriverScenesTests
     private const string Threads = "LP_NUM_THREADS";
 
     [Fact]
-    public void TheRasterThreadsLeaveTwoProcessorsFreeUnlessThePlayerSetTheirCount()
+    public void OnEightProcessorsOrMoreTheRasterThreadsLeaveTwoFreeUnlessThePlayerSetTheirCount()
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -21,7 +21,10 @@ public sealed class DriverScenesTests
         {
             Assert.Equal(0, UnsetEnv(Threads));
             DriverScenes.LeaveProcessorsFree();
-            string expected = Math.Max(1, Environment.ProcessorCount - 2).ToString(CultureInfo.InvariantCulture);
+            // Below eight processors the field goes in one piece, to as many raster threads as the driver likes.
+            string? expected = Environment.ProcessorCount >= 8
+                ? (Environment.ProcessorCount - 2).ToString(CultureInfo.InvariantCulture)
+                : null;
             Assert.Equal(expected, Marshal.PtrToStringAnsi(GetEnv(Threads)));
 
             Assert.Equal(0, SetEnv(Threads, "3", 1));

@@ -26,17 +26,23 @@ internal sealed unsafe class DriverScenes : IDisposable
         ? (delegate* unmanaged[Cdecl]<void>)NativeLibrary.GetExport(gl, "glFlush")
         : null;
 
+    /// <summary>With fewer processors, two fewer raster threads cost more than the early start gains.</summary>
+    private const int FewestToSplit = 8;
+
     private readonly Surface speck = new();
 
+    /// <summary>Whether the field goes to the driver in two halves, the first rasterized while the second is fed.</summary>
+    public static bool SplitsField { get; } = Flush is not null && Environment.ProcessorCount >= FewestToSplit;
+
     /// <summary>
-    /// Leaves two processors to the thread that feeds the software driver and to the toon runs, as the field is handed
-    /// to the raster threads in two halves: with a raster thread on every processor, the second half would be fed at
-    /// half speed while the first is rasterized. Must come before the window opens; a count set by the player stands.
+    /// Leaves two processors to the thread that feeds the software driver and to the toon runs, when the field goes in
+    /// halves: with a raster thread on every processor, the second half would be fed at half speed while the first is
+    /// rasterized. Must come before the window opens; a count set by the player stands.
     /// </summary>
     public static void LeaveProcessorsFree()
     {
         const int Kept = 2;
-        if (Flush is not null && NativeLibrary.TryLoad("libc.so.6", out nint libc)
+        if (SplitsField && NativeLibrary.TryLoad("libc.so.6", out nint libc)
             && NativeLibrary.TryGetExport(libc, "setenv", out nint setenv))
         {
             string threads = Math.Max(1, Environment.ProcessorCount - Kept).ToString(CultureInfo.InvariantCulture);

@@ -10,7 +10,7 @@ public sealed class ToonSketchTests
     private static readonly Matrix4x4 CornerOn = Matrix4x4.CreateRotationY(0.6f) * Matrix4x4.CreateRotationX(0.5f);
 
     /// <summary>A cube of side 1 with a normal for each face, as the models build them.</summary>
-    private static MeshShape Cube()
+    internal static MeshShape Cube()
     {
         List<Vertex> vertices = [];
         List<int> indices = [];

@@ -27,6 +27,7 @@ public sealed class GameWindow : IDisposable
     {
         this.options = options ?? new WindowOptions();
         NativeHeap.KeepLargeBlocksApart();
+        DriverScenes.LeaveProcessorsFree();
         DisplayCheck.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         (int width, int height) = this.options.Size ?? (WidthFor(MinHeight), MinHeight);

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Text;
 using Raylib_cs;
 
 namespace Vornikade.Desktop;
@@ -13,15 +15,57 @@ namespace Vornikade.Desktop;
 /// </summary>
 internal sealed unsafe class DriverScenes : IDisposable
 {
-    /// <summary>The most scenes that the driver keeps, with a margin.</summary>
-    private const int Flushes = 80;
+    /// <summary>
+    /// More scenes than a battle keeps busy, and well under the most that the driver makes: once it has made all of
+    /// those, every new scene waits for the oldest to be drawn, and the field's second half would wait for its first.
+    /// </summary>
+    private const int Flushes = 40;
 
     // The window library has no call for this, and only the software driver of Linux keeps scenes.
     private static readonly delegate* unmanaged[Cdecl]<void> Flush = NativeLibrary.TryLoad("libGL.so.1", out nint gl)
         ? (delegate* unmanaged[Cdecl]<void>)NativeLibrary.GetExport(gl, "glFlush")
         : null;
 
+    /// <summary>With fewer processors, two fewer raster threads cost more than the early start gains.</summary>
+    private const int FewestToSplit = 8;
+
     private readonly Surface speck = new();
+
+    /// <summary>Whether the field goes to the driver in two halves, the first rasterized while the second is fed.</summary>
+    public static bool SplitsField { get; } = Flush is not null && Environment.ProcessorCount >= FewestToSplit;
+
+    /// <summary>
+    /// Leaves two processors to the thread that feeds the software driver and to the toon runs, when the field goes in
+    /// halves: with a raster thread on every processor, the second half would be fed at half speed while the first is
+    /// rasterized. Must come before the window opens; a count set by the player stands.
+    /// </summary>
+    public static void LeaveProcessorsFree()
+    {
+        const int Kept = 2;
+        if (SplitsField && NativeLibrary.TryLoad("libc.so.6", out nint libc)
+            && NativeLibrary.TryGetExport(libc, "setenv", out nint setenv))
+        {
+            string threads = Math.Max(1, Environment.ProcessorCount - Kept).ToString(CultureInfo.InvariantCulture);
+            var set = (delegate* unmanaged[Cdecl]<byte*, byte*, int, int>)setenv;
+            fixed (byte* name = "LP_NUM_THREADS\0"u8)
+            fixed (byte* value = Encoding.ASCII.GetBytes(threads + "\0"))
+            {
+                set(name, value, 0);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Sets the raster threads to work on what the surface has so far, while the rest is still being handed over. Once
+    /// only a frame, as each flush starts another of the driver's scenes.
+    /// </summary>
+    public static void StartRaster()
+    {
+        if (Flush is not null)
+        {
+            Flush();
+        }
+    }
 
     /// <summary>
     /// Has the scenes let go of what they hold, and trims the heap that some of it came from. It leaves the window's

@@ -17,9 +17,8 @@ internal sealed unsafe class TriangleBatch : IDisposable
     private const int GlUnsignedByte = 0x1401;
 
     /// <summary>
-    /// So many corners are sent off at a time. The driver is never flushed in between: a frame's surface is best left
-    /// to the software driver in one piece, as every flush in the middle of it starts another of the driver's scenes,
-    /// which costs its threads more than starting early gains.
+    /// So many corners are sent off at a time. The batch never flushes the driver: each flush in the middle of a
+    /// surface starts another of the software driver's scenes, so only the field is flushed, once, at its halfway.
     /// </summary>
     private const int CornersPerCall = 12_000;
 

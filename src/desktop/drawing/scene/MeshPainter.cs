@@ -23,9 +23,10 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
 
     /// <summary>
     /// Draws opaque meshes in their order. The toon ones are worked out in runs on other threads, and each run is drawn as
-    /// soon as it is ready, so that the driver takes one run while the next are being made.
+    /// soon as it is ready, so that the driver takes one run while the next are being made. A crowd is best drawn in
+    /// halves, the first rasterized while the second is handed over.
     /// </summary>
-    public void DrawSolids(List<MeshRenderer> renderers, in Lens lens)
+    public void DrawSolids(List<MeshRenderer> renderers, in Lens lens, bool inHalves = false)
     {
         foreach (MeshRenderer renderer in renderers)
         {
@@ -36,7 +37,7 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
         (drawing, drawingLens) = (renderers, lens);
         try
         {
-            runs.Take(lens, this);
+            runs.Take(lens, this, inHalves);
         }
         finally
         {
@@ -51,6 +52,12 @@ internal sealed class MeshPainter(TriangleBatch batch, Programs programs, Textur
     }
 
     void ToonRuns.ITaker.Drawn(ScreenBox box) => batch.Mark(box);
+
+    void ToonRuns.ITaker.Halfway()
+    {
+        batch.Flush();
+        DriverScenes.StartRaster();
+    }
 
     void ToonRuns.ITaker.Other(int place)
     {

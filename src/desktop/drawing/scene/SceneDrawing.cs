@@ -320,7 +320,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
         {
             Rlgl.EnableDepthTest();
             Rlgl.DisableColorBlend();
-            DrawSolids(lens);
+            DrawSolids(lens, inHalves: drawn is not null && DriverScenes.SplitsField);
             Rlgl.EnableColorBlend();
             Rlgl.DisableDepthMask();
             DrawBlended(lens);
@@ -357,9 +357,9 @@ internal sealed unsafe class SceneDrawing : IDisposable
         Rlgl.DisableScissorTest();
     }
 
-    private void DrawSolids(in Lens lens)
+    private void DrawSolids(in Lens lens, bool inHalves)
     {
-        meshes.DrawSolids(list.Solids, lens);
+        meshes.DrawSolids(list.Solids, lens, inHalves);
 
         foreach (ParticleEmitter emitter in list.Debris)
         {

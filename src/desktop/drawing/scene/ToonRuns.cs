@@ -32,6 +32,9 @@ internal sealed class ToonRuns
         void Drawn(ScreenBox box);
 
         void Other(int place);
+
+        /// <summary>Half of the meshes have been handed on, when that was asked for.</summary>
+        void Halfway();
     }
 
     public int Count => count;
@@ -55,7 +58,7 @@ internal sealed class ToonRuns
     }
 
     /// <summary>Hands on all that was added, in order, and forgets it.</summary>
-    public void Take(in Lens seenThrough, ITaker taker)
+    public void Take(in Lens seenThrough, ITaker taker, bool tellsHalfway = false)
     {
         int runs = Math.Clamp(count / MeshesPerSketch, 1, MostSketches);
         while (sketches.Count < runs)
@@ -87,6 +90,11 @@ internal sealed class ToonRuns
                 {
                     ToonSketch sketch = sketches[i / perRun];
                     taker.Chunk(sketch.ChunkCorners(solid.Part), sketch.ChunkTriangles(solid.Part));
+                    if (tellsHalfway && (i + 1) * 2 >= count)
+                    {
+                        tellsHalfway = false;
+                        taker.Halfway();
+                    }
                 }
             }
         }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Vornikade.Desktop;
 
 /// <summary>
@@ -17,11 +15,11 @@ internal static unsafe class NativeHeap
     /// <summary>The heap keeps this much free at its top, as every frame's small buffers would otherwise map it anew.</summary>
     private const int KeptFree = 32 << 20;
 
-    private static readonly delegate* unmanaged[Cdecl]<nuint, int> Trim = (delegate* unmanaged[Cdecl]<nuint, int>)Find("malloc_trim");
+    private static readonly delegate* unmanaged[Cdecl]<nuint, int> Trim = (delegate* unmanaged[Cdecl]<nuint, int>)Libc.Find("malloc_trim");
 
     public static void KeepLargeBlocksApart()
     {
-        var mallopt = (delegate* unmanaged[Cdecl]<int, int, int>)Find("mallopt");
+        var mallopt = (delegate* unmanaged[Cdecl]<int, int, int>)Libc.Find("mallopt");
         if (mallopt is not null)
         {
             mallopt(MmapThreshold, LargeBlock);
@@ -41,10 +39,4 @@ internal static unsafe class NativeHeap
             Trim(0);
         }
     }
-
-    private static void* Find(string name) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint libc)
-            && NativeLibrary.TryGetExport(libc, name, out nint address)
-                ? (void*)address
-                : null;
 }

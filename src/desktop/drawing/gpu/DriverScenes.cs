@@ -42,11 +42,10 @@ internal sealed unsafe class DriverScenes : IDisposable
     public static void LeaveProcessorsFree()
     {
         const int Kept = 2;
-        if (SplitsField && NativeLibrary.TryLoad("libc.so.6", out nint libc)
-            && NativeLibrary.TryGetExport(libc, "setenv", out nint setenv))
+        var set = SplitsField ? (delegate* unmanaged[Cdecl]<byte*, byte*, int, int>)Libc.Find("setenv") : null;
+        if (set is not null)
         {
             string threads = Math.Max(1, Environment.ProcessorCount - Kept).ToString(CultureInfo.InvariantCulture);
-            var set = (delegate* unmanaged[Cdecl]<byte*, byte*, int, int>)setenv;
             fixed (byte* name = "LP_NUM_THREADS\0"u8)
             fixed (byte* value = Encoding.ASCII.GetBytes(threads + "\0"))
             {

@@ -29,7 +29,8 @@ public static class DesktopPlatform
             Sharing = new ScreenshotSharing(saveScreenshot),
             Analytics = new LoggedAnalytics(),
             Http = new DesktopHttp { IsReachable = Setting(Settings.ServerUrl) is not null },
-            SignIn = new LocalAccount(folder),
+            SignIn = new LocalAccount(),
+            Storage = FileStorage.Create(),
         };
     }
 

@@ -173,20 +173,20 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
         operation.Prepare(game);
         Dictionary<string, byte[]> prepared =
             Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
-        (int writes, int flushes, int reads) = (SaveFile.Writes, SaveFile.Flushes, SaveFile.Reads);
+        (int writes, int flushes, int reads) = (game.Disk.Writes, game.Disk.Flushes, game.Disk.Reads);
         if (attempt.Stop is { } write)
         {
-            SaveFile.StopAt(write);
+            game.Disk.StopAt(write);
         }
 
         if (attempt.FailedFlush is { } flush)
         {
-            SaveFile.FailFlushAt(flush);
+            game.Disk.FailFlushAt(flush);
         }
 
         if (attempt.FailedReadInside is { } inside)
         {
-            SaveFile.FailReadAt(inside);
+            game.Disk.FailReadAt(inside);
         }
 
         // A folder in the place of a file's draft makes every save of that file fail.
@@ -198,7 +198,7 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
             operation.Run(game);
         }
 
-        (writes, flushes, reads) = (SaveFile.Writes - writes, SaveFile.Flushes - flushes, SaveFile.Reads - reads);
+        (writes, flushes, reads) = (game.Disk.Writes - writes, game.Disk.Flushes - flushes, game.Disk.Reads - reads);
         List<string> written = [.. Directory.GetFiles(folder).Where(file =>
             !prepared.TryGetValue(Path.GetFileName(file), out byte[]? bytes) || !bytes.SequenceEqual(File.ReadAllBytes(file)))
             .Select(file => Path.GetFileName(file))];
@@ -210,7 +210,7 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
         if (attempt.FailedRead is { } read)
         {
             // The player plays on after a start whose read failed, and the game saves what it holds.
-            game.Restart(beforeBoot: () => SaveFile.FailReadAt(read)).UntilLobby();
+            game.Restart(beforeBoot: () => game.Disk.FailReadAt(read)).UntilLobby();
             game.Profile.SaveUserCardData();
             OpenBoxPersent.Instance.SaveBoxData(isFirst: false);
             tqQusetMgr.Instance.SaveQuestData();
@@ -222,7 +222,7 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
         {
             // Asking after a file first finishes what a stop broke off.
             _ = SaveFile.Exists(TqUser.ProfileFile);
-            readsFirst = SaveFile.Reads;
+            readsFirst = game.Disk.Reads;
         }).UntilLobby();
         return new Played(Ledger.Of(game), writes, flushes, reads, written, readsFirst);
     }

@@ -84,6 +84,8 @@ public sealed class SaveJournal
             throw new InvalidDataException("it is of another version");
         }
 
+        // Its entries lie within its length, if that is any to believe, and the hash of all of it after them.
+        stored = length >= Head && length <= stored.Length ? stored[..length] : stored;
         int count = BinaryPrimitives.ReadInt32LittleEndian(stored[8..]);
         if (count is < 2 or > MostEntries)
         {

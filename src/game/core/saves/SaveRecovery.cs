@@ -33,7 +33,7 @@ internal sealed class SaveRecovery(IStorage storage, string folder)
         }
         catch (InvalidDataException damage)
         {
-            return Discard(damage.Message);
+            return Discard($"is damaged ({damage.Message})");
         }
         catch (Exception failure) when (SaveFile.IsFileFailure(failure))
         {
@@ -47,7 +47,7 @@ internal sealed class SaveRecovery(IStorage storage, string folder)
         }
         catch (InvalidDataException damage)
         {
-            return Discard(damage.Message);
+            return Discard($"is damaged ({damage.Message})");
         }
 
         return Finish(journal, atStart);
@@ -110,7 +110,8 @@ internal sealed class SaveRecovery(IStorage storage, string folder)
             if (done.Count == 0 && unknown is null)
             {
                 // Not one of its files is in place, so none was renamed: the folder holds all of before.
-                return Discard($"it names {Path.GetFileName(missing)}, but {lostWhy}: its save never reached its files");
+                return Discard($"names {Path.GetFileName(missing)}, but {lostWhy}: its save never reached its files",
+                    journal.Entries.Select(entry => Path.Combine(folder, entry.Name + SaveCommit.DraftSuffix)));
             }
 
             return Settled.Half($"{Journal} names {Path.GetFileName(missing)}, but {lostWhy}, while "
@@ -192,13 +193,15 @@ internal sealed class SaveRecovery(IStorage storage, string folder)
 
     // A journal that can't be followed says nothing of how far its commit went, and a draft beside it may be the only
     // copy of progress: both are kept aside, and the folder is played as it stands.
-    private Settled Discard(string reason)
+    private Settled Discard(string why, IEnumerable<string>? named = null)
     {
         try
         {
             string aside = storage.SetAside(Journal);
-            string[] drafts = [.. Drafts().Select(storage.SetAside)];
-            Log.Error($"{Journal} is damaged ({reason}) and was kept as {aside}; nothing that it names was put in place"
+
+            // A folder in a named draft's place would fail every later save of that file.
+            string[] drafts = [.. Drafts().Union(named?.Where(storage.Exists) ?? []).Select(storage.SetAside)];
+            Log.Error($"{Journal} {why}; it was kept as {aside}, and nothing that it names was put in place"
                 + (drafts.Length > 0 ? $", and the unfinished saves beside it were kept as {string.Join(", ", drafts)}" : ""));
             return Settled.Gone;
         }

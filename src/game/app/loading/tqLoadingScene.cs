@@ -178,7 +178,7 @@ public sealed class tqLoadingScene : Component
     // over the loading screen, whose bar has nothing more to show.
     private void TellAlreadyOpen()
     {
-        mLoadingPanelAmount.Node.SetActive(false);
+        (mLoadingPanelAmount.Node.Parent ?? mLoadingPanelAmount.Node).SetActive(false);
         mpercentLoadedText.Node.SetActive(false);
         Node.Descendant("id_Loading")?.SetActive(false);
         UIMsgBox? box = UIPopupMgr.Instance.OpenMsgBox(

@@ -142,7 +142,7 @@ public sealed partial class Driver : IDisposable
     private World MakeWorld()
     {
         Platform platform = DesktopPlatform.Create(
-            Options.ShowsWindow ? Shot : null, name => name == Settings.DataFolder ? DataFolder : Options.Setting(name));
+            Options.ShowsWindow ? () => SharedWindow.Open().Screenshot(World) : null, name => name == Settings.DataFolder ? DataFolder : Options.Setting(name));
         platform.Clock = clock;
         platform.Language = Options.Language;
         platform.Storage = new FaultyStorage(platform.Storage);

@@ -42,17 +42,24 @@ public sealed class FaultyStorage(IStorage disk) : IStorage, IDisposable
 
     public void MakeFolder(string folder)
     {
-        Proceed(counts: false);
-        disk.MakeFolder(folder);
+        if (!IsStopped)
+        {
+            disk.MakeFolder(folder);
+        }
     }
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
+        if (IsStopped)
+        {
+            return;
+        }
+
         if (!Proceed())
         {
             // A power cut in mid-write leaves a part of the file behind, not flushed.
             disk.Write(path, bytes[..(bytes.Length / 2)]);
-            throw Stopped();
+            return;
         }
 
         disk.Write(path, bytes);
@@ -61,27 +68,30 @@ public sealed class FaultyStorage(IStorage disk) : IStorage, IDisposable
 
     public void Rename(string from, string to)
     {
-        Proceed(orStop: true);
-        disk.Rename(from, to);
+        if (Proceed())
+        {
+            disk.Rename(from, to);
+        }
     }
 
-    public string SetAside(string path)
-    {
-        Proceed(orStop: true);
-        return disk.SetAside(path);
-    }
+    // Where nothing happens it answers the name that the disk would give.
+    public string SetAside(string path) => Proceed() ? disk.SetAside(path) : path + ".damaged";
 
     public void Remove(string path)
     {
-        Proceed(orStop: true);
-        disk.Remove(path);
+        if (Proceed())
+        {
+            disk.Remove(path);
+        }
     }
 
     public void FlushFolder(string folder)
     {
-        Proceed(counts: false);
-        disk.FlushFolder(folder);
-        Flushed(folder);
+        if (!IsStopped)
+        {
+            disk.FlushFolder(folder);
+            Flushed(folder);
+        }
     }
 
     public bool Hold(string folder) => disk.Hold(folder);
@@ -97,22 +107,16 @@ public sealed class FaultyStorage(IStorage disk) : IStorage, IDisposable
         }
     }
 
-    // Counts a write; false when the game stops at it. Once stopped, nothing more happens.
-    private bool Proceed(bool counts = true, bool orStop = false)
+    // Counts a write; false when it is not to happen, since the game stops at it or has stopped: a dead game does not
+    // hear that its writes were lost.
+    private bool Proceed()
     {
         if (IsStopped)
         {
-            throw Stopped();
-        }
-
-        if (!counts)
-        {
-            return true;
+            return false;
         }
 
         IsStopped = ++Writes >= stopAt;
-        return !IsStopped || (orStop ? throw Stopped() : false);
+        return !IsStopped;
     }
-
-    private static IOException Stopped() => new("the game has stopped");
 }

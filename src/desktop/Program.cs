@@ -8,7 +8,7 @@ public static class Program
     private static void Main()
     {
         using var window = new GameWindow();
-        Platform platform = DesktopPlatform.Create(path => window.SaveScreenshot(path));
+        Platform platform = DesktopPlatform.Create(() => window.Screenshot());
         var world = new World(GameContent.Catalog, platform, Random.Shared.Next());
         Scene.Load(GameContent.FirstScene);
 

@@ -6,9 +6,9 @@ namespace Vornikade.Desktop;
 /// <summary>Puts together the services of a desktop machine.</summary>
 public static class DesktopPlatform
 {
-    /// <param name="saveScreenshot">Writes the window's picture to a path; null when there is no window.</param>
+    /// <param name="screenshot">The window's picture as a PNG file; null when there is no window.</param>
     /// <param name="setting">Reads a setting; the environment by default.</param>
-    public static Platform Create(Action<string>? saveScreenshot = null, Func<string, string?>? setting = null)
+    public static Platform Create(Func<byte[]>? screenshot = null, Func<string, string?>? setting = null)
     {
         Func<string, string?> read = setting ?? Environment.GetEnvironmentVariable;
         string? Setting(string name) => read(name) is { Length: > 0 } value ? value : null;
@@ -26,10 +26,11 @@ public static class DesktopPlatform
             Ads = new PlaceholderAds(),
             Store = new PretendStore(),
             Notifications = new BannerNotifications(),
-            Sharing = new ScreenshotSharing(saveScreenshot),
+            Sharing = new ScreenshotSharing(screenshot),
             Analytics = new LoggedAnalytics(),
             Http = new DesktopHttp { IsReachable = Setting(Settings.ServerUrl) is not null },
-            SignIn = new LocalAccount(folder),
+            SignIn = new LocalAccount(),
+            Storage = FileStorage.Create(),
         };
     }
 

@@ -5,6 +5,7 @@ namespace Vornikade.Desktop;
 /// <summary>Preferences kept as a JSON file in the data folder.</summary>
 public sealed class FilePreferences : IPreferences
 {
+    [SavedFile]
     private const string FileName = "preferences.json";
 
     // Read on first use, when there is a world to log a damaged file.

@@ -1,11 +1,12 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Vornikade.Desktop;
 
 /// <summary>
 /// An account that is a random, stable player id in a file that only its owner can read. Every run starts signed out.
 /// </summary>
-public sealed class LocalAccount(string folder) : ISignIn
+public sealed class LocalAccount : ISignIn
 {
     public const string FileName = "account";
 
@@ -36,58 +37,19 @@ public sealed class LocalAccount(string folder) : ISignIn
 
     public void SignOut() => PlayerId = IdToken = "";
 
-    private string ReadOrMakeId()
+    // Through the save layer, as every file of the data folder: a file that holds no id is kept aside as damaged, for
+    // the id may still be read from it by hand, and one that can't be read is not written over.
+    private static string ReadOrMakeId()
     {
-        string path = Path.Combine(folder, FileName);
-        if (File.Exists(path))
+        if (SaveFile.TryLoadBytes(FileName, ReadId, out var stored))
         {
-            string stored = ReadId(path);
-            if (stored.Length > 0)
-            {
-                return stored;
-            }
-
-            // Nothing usable is there; keep it, for the id may still be read from it by hand.
-            string aside =
-                Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged{number}").First(free => !Path.Exists(free));
-            File.Move(path, aside);
-            Log.Error($"{path} holds no player id and was kept as {aside}");
+            return stored;
         }
 
         string id = RandomNumberGenerator.GetHexString(IdLength);
-        WritePrivately(path, id);
-        return id;
+        return SaveFile.SaveBytes(FileName, Encoding.ASCII.GetBytes(id)) ? id : throw new IOException("it can't be written");
     }
 
-    private static string ReadId(string path)
-    {
-        try
-        {
-            return System.Text.Encoding.UTF8.GetString(SaveFile.ReadBounded(path)).Trim();
-        }
-        catch (InvalidDataException)
-        {
-            return "";
-        }
-    }
-
-    private void WritePrivately(string path, string id)
-    {
-        string draft = path + ".new";
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
-
-        Directory.CreateDirectory(folder);
-        File.Delete(draft);
-        using (var file = new FileStream(draft, options))
-        {
-            file.Write(System.Text.Encoding.ASCII.GetBytes(id));
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(draft, path);
-    }
+    private static string ReadId(byte[] bytes) =>
+        Encoding.UTF8.GetString(bytes).Trim() is { Length: > 0 } id ? id : throw new InvalidDataException("it holds no player id");
 }

@@ -3,23 +3,24 @@ using System.Globalization;
 namespace Vornikade.Desktop;
 
 /// <summary>Shares by saving the picture in the data folder and saying where.</summary>
-public sealed class ScreenshotSharing(Action<string>? saveScreenshot) : ISharing
+public sealed class ScreenshotSharing(Func<byte[]>? screenshot) : ISharing
 {
-    private static string LastShot => SaveFile.PathOf("last-screenshot.png");
+    private const string LastShot = "last-screenshot.png";
 
-    public void TakeScreenshot() => Try(() => saveScreenshot?.Invoke(LastShot));
+    public void TakeScreenshot() => Try(() => Keep());
 
     public void Share(string? link) => Try(() =>
     {
-        string path = SaveFile.PathOf($"Vornikade-{GameTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}.png");
-        if (!File.Exists(LastShot))
+        string name = $"Vornikade-{GameTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}.png";
+        byte[]? picture = SaveFile.TryLoadBytes(LastShot, bytes => bytes, out byte[]? kept) ? kept : Keep();
+        if (picture is not null && SaveFile.SaveBytes(name, picture))
         {
-            TakeScreenshot();
+            Overlay.Banner("share", GameDataMgr.Text("id_Share_Saved"), SaveFile.PathOf(name));
         }
-
-        File.Copy(LastShot, path, overwrite: true);
-        Overlay.Banner("share", GameDataMgr.Text("id_Share_Saved"), path);
     });
+
+    // The picture of now, kept for the next share; null when there is no window or it could not be kept.
+    private byte[]? Keep() => screenshot?.Invoke() is { } picture && SaveFile.SaveBytes(LastShot, picture) ? picture : null;
 
     private static void Try(Action save)
     {

@@ -108,12 +108,19 @@ public sealed class GameWindow : IDisposable
     /// <summary>Writes a PNG of a world, by default the running one, as it stands now.</summary>
     public void SaveScreenshot(string path, World? world = null)
     {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, Screenshot(world));
+    }
+
+    /// <summary>The window's picture as a PNG file's bytes.</summary>
+    public byte[] Screenshot(World? world = null)
+    {
         // What was shown is no longer readable, so it is painted again.
         Paint(world ?? World.Current, still: true);
         Image image = Raylib.LoadImageFromScreen();
         try
         {
-            PngFile.Write(image, path);
+            return PngFile.Encode(image);
         }
         finally
         {

@@ -20,6 +20,7 @@ public sealed class Platform
     public float ScreenDotsPerInch { get; set; } = 96;
 
     public string Clipboard { get; set; } = "";
+    public IStorage Storage { get; set; } = Unavailable.Services;
     public IPreferences Preferences { get; set; } = new Preferences();
     public IAds Ads { get; set; } = Unavailable.Services;
     public IStore Store { get; set; } = Unavailable.Services;

@@ -1,7 +1,7 @@
 namespace Vornikade.Engine;
 
 /// <summary>Every service, on a machine that has none of them.</summary>
-internal sealed class Unavailable : IAds, IStore, INotifications, ISharing, IAnalytics, IHttp, ISignIn
+internal sealed class Unavailable : IAds, IStore, INotifications, ISharing, IAnalytics, IHttp, ISignIn, IStorage
 {
     public static Unavailable Services { get; } = new();
 
@@ -42,4 +42,27 @@ internal sealed class Unavailable : IAds, IStore, INotifications, ISharing, IAna
         Task.FromCanceled<SignedInUser>(new CancellationToken(canceled: true));
 
     public void SignOut() { }
+
+    // A machine without files: nothing is there, and nothing can be kept.
+    public byte[] Read(string path, long most) => throw new FileNotFoundException("There are no files here.", path);
+
+    public bool Exists(string path) => false;
+
+    public IReadOnlyList<string> List(string folder) => [];
+
+    public void MakeFolder(string folder) => throw NoFiles();
+
+    public void Write(string path, ReadOnlySpan<byte> bytes) => throw NoFiles();
+
+    public void Rename(string from, string to) => throw NoFiles();
+
+    public string SetAside(string path) => throw NoFiles();
+
+    public void Remove(string path) => throw NoFiles();
+
+    public void FlushFolder(string folder) => throw NoFiles();
+
+    public bool Hold(string folder) => true;
+
+    private static IOException NoFiles() => new("There are no files here.");
 }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
 using static Vornikade.Game.Data.eBoxKind;
@@ -24,7 +25,12 @@ public sealed class HostileFolderTests : IDisposable
     private enum Ends
     {
         AsBefore,
+
+        // Opened in the run that meets the planted folder: the folder saves as usual.
         AsAfter,
+
+        // Finished by that run's start, from what the folder holds.
+        Finished,
     }
 
     private string Elsewhere => Path.Combine(root, "elsewhere");
@@ -59,6 +65,39 @@ public sealed class HostileFolderTests : IDisposable
             File.Move(Path.Combine(data, Journal), test.Target, overwrite: true);
             File.CreateSymbolicLink(Path.Combine(data, Journal), test.Target);
         }, "saves.journal is damaged (it is a link)", Ends.AsBefore),
+        ["a journal whose name has an over-long length"] = ((test, data) => test.PlantJournal(data, body =>
+        {
+            // The first name's length as five bytes of seven bits, beyond any name.
+            byte[] over = [0xFF, 0xFF, 0xFF, 0xFF, 0x0F];
+            return [.. body[..12], .. over, .. body[13..]];
+        }), "saves.journal is damaged (it gives a name of no length that a name could have)", Ends.AsAfter),
+        ["a journal whose last hash is short"] = ((test, data) => test.PlantJournal(data, body => body[..^5]),
+            "saves.journal is damaged (it is cut short in BoxData.dat)", Ends.AsBefore),
+        ["a journal naming a file twice"] = (
+            (test, data) => test.PlantJournal(data, hostile: TqUser.ProfileFile), "it names \"ucard.dat\" twice", Ends.AsBefore),
+        ["a journal whose drafts were not copied"] = ((test, data) =>
+        {
+            test.PlantJournal(data, hostile: null);
+            Array.ForEach(Directory.GetFiles(data, "*.new"), File.Delete);
+        }, "its save never reached its files", Ends.AsAfter),
+        ["a journal one of whose drafts is a folder"] = ((test, data) =>
+        {
+            test.PlantJournal(data, hostile: null);
+            File.Delete(Path.Combine(data, OpenBoxPersent.FileName + ".new"));
+            Directory.CreateDirectory(Path.Combine(data, OpenBoxPersent.FileName + ".new", "in the way"));
+        }, "BoxData.dat.new is no save (it is a folder)", Ends.AsAfter),
+        ["a journal grown by a byte after its first rename"] = ((test, data) =>
+        {
+            test.PlantJournal(data, hostile: null, renamed: TqUser.ProfileFile);
+            File.AppendAllText(Path.Combine(data, Journal), "!");
+        }, "from a journal damaged around its entries", Ends.Finished),
+        ["a journal with a bit of its hash flipped after its first rename"] = ((test, data) =>
+        {
+            test.PlantJournal(data, hostile: null, renamed: TqUser.ProfileFile);
+            var journal = File.ReadAllBytes(Path.Combine(data, Journal));
+            journal[^1] ^= 1;
+            File.WriteAllBytes(Path.Combine(data, Journal), journal);
+        }, "from a journal damaged around its entries", Ends.Finished),
         ["a save linked to /dev/zero"] = (
             (_, data) => LinkSave(data, "/dev/zero"), "personalOption is damaged (it is a link)", Ends.AsAfter),
         ["a save linked to a pipe"] = ((test, data) => LinkSave(data, Path.Combine(test.Elsewhere, "pipe")),
@@ -117,6 +156,7 @@ public sealed class HostileFolderTests : IDisposable
             }
 
             found = Ledger.Of(game.Restart().UntilLobby());
+            Assert.Equal(found, Ledger.Of(game.Restart().UntilLobby()));
         });
 
         var (expected, fragment) = Cases.TryGetValue(name, out var known)
@@ -163,26 +203,41 @@ public sealed class HostileFolderTests : IDisposable
         return to;
     }
 
-    // The opening's drafts as its commit writes them, and a whole journal that names them and, if given, one name more.
-    private void PlantJournal(string data, string? hostile)
+    // The opening's drafts as its commit writes them, and a whole journal that names them and, if given, one name more;
+    // with one of them already renamed into its place, as a stop after the first rename leaves them.
+    private void PlantJournal(string data, string? hostile, string? renamed = null)
     {
         var opened = Path.Combine(root, "after");
         List<(string Name, byte[] Bytes)> entries = [];
         foreach (var file in (string[])[TqUser.ProfileFile, OpenBoxPersent.FileName])
         {
             var bytes = File.ReadAllBytes(Path.Combine(opened, file));
-            File.WriteAllBytes(Path.Combine(data, file + ".new"), bytes);
+            File.WriteAllBytes(Path.Combine(data, file == renamed ? file : file + ".new"), bytes);
             entries.Add((file, bytes));
         }
 
         if (hostile is not null)
         {
             var bytes = Encoding.UTF8.GetBytes("planted");
-            File.WriteAllBytes((Path.IsPathRooted(hostile) ? hostile : Path.Combine(Elsewhere, "target")) + ".new", bytes);
+            if (!entries.Any(entry => entry.Name == hostile))
+            {
+                File.WriteAllBytes((Path.IsPathRooted(hostile) ? hostile : Path.Combine(Elsewhere, "target")) + ".new", bytes);
+            }
+
             entries.Add((hostile, bytes));
         }
 
-        File.WriteAllBytes(Path.Combine(data, Journal), JournalOf(entries));
+        File.WriteAllBytes(Path.Combine(data, Journal), SaveJournal.Of(entries).ToBytes());
+    }
+
+    // A journal whose entries are changed and whose length and hash are then made to fit, as only a hand could.
+    private void PlantJournal(string data, Func<byte[], byte[]> change)
+    {
+        PlantJournal(data, hostile: null);
+        var path = Path.Combine(data, Journal);
+        var body = change(File.ReadAllBytes(path)[..^SaveJournal.HashLength]);
+        BinaryPrimitives.WriteInt32LittleEndian(body, body.Length);
+        File.WriteAllBytes(path, [.. body, .. SHA256.HashData(body)]);
     }
 
     private void LinkJournal(string data, string target)
@@ -205,27 +260,4 @@ public sealed class HostileFolderTests : IDisposable
         .. Directory.GetFileSystemEntries(Elsewhere).Order().Select(entry =>
             Path.GetFileName(entry) + (Path.GetFileName(entry) == "pipe" ? "" : ": " + Convert.ToHexString(File.ReadAllBytes(entry)))),
     ];
-
-    // The journal's own layout: its length, a version, the names with their lengths and hashes, then a hash of all that.
-    private static byte[] JournalOf(List<(string Name, byte[] Bytes)> entries)
-    {
-        using var body = new MemoryStream();
-        using (var writer = new BinaryWriter(body, Encoding.UTF8, leaveOpen: true))
-        {
-            writer.Write(0);
-            writer.Write(1);
-            writer.Write(entries.Count);
-            foreach (var (name, bytes) in entries)
-            {
-                writer.Write(name);
-                writer.Write(bytes.LongLength);
-                writer.Write(SHA256.HashData(bytes));
-            }
-
-            writer.Seek(0, SeekOrigin.Begin);
-            writer.Write((int)body.Length);
-        }
-
-        return [.. body.ToArray(), .. SHA256.HashData(body.ToArray())];
-    }
 }

@@ -11,16 +11,16 @@ public sealed class SaveCommitTests : ProfileWorld
     {
         Start();
         SaveAll("old");
-        var before = SaveFile.Writes;
+        var before = Disk.Writes;
         SaveAll("new");
-        var writes = SaveFile.Writes - before;
+        var writes = Disk.Writes - before;
         var seen = new HashSet<string>();
 
         for (var stop = 1; stop <= writes; stop++)
         {
             Start();
             SaveAll("old");
-            SaveFile.StopAt(stop);
+            Disk.StopAt(stop);
             SaveAll("new");
             Start();
 
@@ -29,8 +29,9 @@ public sealed class SaveCommitTests : ProfileWorld
             seen.Add(found[0]);
         }
 
-        // Three drafts, the journal, three renames and its removal; the stop before the journal keeps the old files.
-        Assert.Equal(8, writes);
+        // Three drafts, the journal's draft and its rename, three renames and the journal's removal; a stop before the
+        // journal is in place keeps the old files.
+        Assert.Equal(9, writes);
         Assert.Equal(["old", "new"], seen);
     }
 
@@ -50,28 +51,38 @@ public sealed class SaveCommitTests : ProfileWorld
     }
 
     [Fact]
-    public void AWholeJournalIsFinishedBeforeAnythingIsReadAndABrokenOneIsDroppedWithItsDrafts()
+    public void AWholeJournalIsFinishedBeforeAnythingIsReadAndOneThatCannotBeFollowedIsKeptAsideWithItsDrafts()
     {
         Start();
         SaveAll("old");
-        SaveFile.StopAt(5);
+        Disk.StopAt(6);
         SaveAll("new");
         var left = Directory.GetFiles(Folder.FullName).ToDictionary(file => file, File.ReadAllBytes);
-        var journal = SaveFile.PathOf("saves.journal");
+        var journal = SaveFile.PathOf(SaveJournal.FileName);
 
-        File.WriteAllBytes(journal, left[journal][..^1]);
+        // Cut inside its entries, it tells nothing of how far the commit went, and the drafts may be all that is left.
+        File.WriteAllBytes(journal, left[journal][..40]);
         Start();
         Assert.Equal(["old", "old", "old"], Names.Select(Read));
-        Assert.DoesNotContain(Directory.GetFiles(Folder.FullName), file => file.EndsWith(".new") || file == journal);
+        Assert.Contains(Errors, line => line.Contains("saves.journal is damaged") && line.Contains("were kept as"));
+        Assert.Equal(
+            [.. Names.Select(name => name + ".new.damaged1").Append("saves.journal.damaged1").Order()],
+            Directory.GetFiles(Folder.FullName).Select(Path.GetFileName).Where(file => file!.Contains(".damaged")).Order());
+
+        // Cut in its own hash, its entries still name the drafts' hashes, which bear them out.
+        foreach (var file in Directory.GetFiles(Folder.FullName))
+        {
+            File.Delete(file);
+        }
 
         foreach (var (file, bytes) in left)
         {
-            File.WriteAllBytes(file, bytes);
+            File.WriteAllBytes(file, file == journal ? bytes[..^1] : bytes);
         }
 
         Start();
         Assert.Equal(["new", "new", "new"], Names.Select(Read));
-        Assert.DoesNotContain(Directory.GetFiles(Folder.FullName), file => file.EndsWith(".new") || file == journal);
+        Assert.DoesNotContain(Directory.GetFiles(Folder.FullName), file => file.Contains(".new") || file == journal);
     }
 
     [Fact]
@@ -79,7 +90,7 @@ public sealed class SaveCommitTests : ProfileWorld
     {
         Start();
         SaveAll("old");
-        SaveFile.StopAt(5);
+        Disk.StopAt(6);
         SaveAll("new");
         var journal = SaveFile.PathOf("saves.journal");
         var second = SaveFile.PathOf(Second);
@@ -103,19 +114,20 @@ public sealed class SaveCommitTests : ProfileWorld
         Start();
         SaveAll("old");
 
-        // The stop falls on the first rename: the journal and its three drafts are on the disk, and the start reads them.
+        // The stop falls on the first rename of a file: the journal and its three drafts are on the disk, and the start
+        // reads them.
         for (var read = 1; read <= 4; read++)
         {
-            SaveFile.StopAt(5);
+            Disk.StopAt(6);
             SaveAll("new");
             Errors.Clear();
-            Start(first: () => SaveFile.FailReadAt(read));
+            Start(first: () => Disk.FailReadAt(read));
 
             Assert.Equal(["old", "old", "old"], Names.Select(Read));
             SaveFile.Save(First, "later");
             SaveAll("later");
             Assert.True(SaveFile.IsFailing);
-            Assert.Contains("Progress can't be saved until the data folder is readable", Assert.Single(Errors));
+            Assert.Contains("Progress can't be saved until the save in", Assert.Single(Errors));
 
             Start();
             Assert.Equal(["new", "new", "new"], Names.Select(Read));
@@ -136,7 +148,7 @@ public sealed class SaveCommitTests : ProfileWorld
         // Its journal stays: the save of one file alone must neither go without one nor touch the drafts it names.
         Assert.False(SaveFile.Save(Second, "later"));
         Assert.True(File.Exists(SaveFile.PathOf("saves.journal")));
-        SaveFile.StopAt(1);
+        Disk.StopAt(1);
         SaveFile.Save(Third, "later");
         Directory.Delete(second, recursive: true);
         Start();
@@ -148,16 +160,16 @@ public sealed class SaveCommitTests : ProfileWorld
     {
         Start();
         SaveAll("old");
-        var before = SaveFile.Flushes;
+        var before = Disk.Flushes;
         SaveAll("new");
-        var flushes = SaveFile.Flushes - before;
+        var flushes = Disk.Flushes - before;
 
         for (var flush = 1; flush <= flushes; flush++)
         {
             Start();
             SaveAll("old");
             Errors.Clear();
-            SaveFile.FailFlushAt(flush);
+            Disk.FailFlushAt(flush);
             SaveAll("new");
             Assert.True(SaveFile.IsFailing, $"flush {flush} of {flushes} failed, yet the save claims to have landed");
             Assert.Contains("Progress is not being saved", Assert.Single(Errors));
@@ -199,7 +211,7 @@ public sealed class SaveCommitTests : ProfileWorld
     public void AStoppedGameWritesNothingMore()
     {
         Start();
-        SaveFile.StopAt(1);
+        Disk.StopAt(1);
         SaveFile.Save(First, "half");
         SaveFile.Save(Second, "never");
 

@@ -112,6 +112,12 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
                 breaks.Add($"{attempt}: unlike before in {string.Join(", ", played.Ledger.Differences(before))}; "
                     + $"unlike after in {string.Join(", ", played.Ledger.Differences(after))}");
             }
+
+            // What such a folder holds is whole, before or after, so nothing keeps the game from saving on.
+            if (attempt.Tamper != Tamper.None && !played.Saves)
+            {
+                breaks.Add($"{attempt}: the next start does not save");
+            }
         }
 
         foreach (Attempt attempt in (List<Attempt>)
@@ -125,11 +131,23 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
         }
 
         // Each read that the start after a stop makes before it loads anything may fail too: that start must then save
-        // nothing, and the next one find the operation whole or not begun.
+        // nothing, and the next one find the operation whole or not begun. A journal left by the stop may then be
+        // damaged around its entries, or the folder copied without its drafts before any of its files was renamed.
         for (int stop = 1; stop <= whole.Writes; stop++)
         {
             Played stopped = Play(arranged, operation, new Attempt(Stop: stop));
             Check(new Attempt(Stop: stop), stopped);
+            if (stopped.Written.Contains(SaveJournal.FileName))
+            {
+                Attempt grown = new(Stop: stop, Tamper: Tamper.GrownJournal);
+                Check(grown, Play(arranged, operation, grown));
+                if (stopped.Written.All(file => file == SaveJournal.FileName || file.EndsWith(".new")))
+                {
+                    Attempt copied = new(Stop: stop, Tamper: Tamper.DraftsLost);
+                    Check(copied, Play(arranged, operation, copied));
+                }
+            }
+
             for (int read = 1; read <= stopped.ReadsFirst; read++)
             {
                 Attempt attempt = new(Stop: stop, FailedRead: read);
@@ -173,20 +191,20 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
         operation.Prepare(game);
         Dictionary<string, byte[]> prepared =
             Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
-        (int writes, int flushes, int reads) = (SaveFile.Writes, SaveFile.Flushes, SaveFile.Reads);
+        (int writes, int flushes, int reads) = (game.Disk.Writes, game.Disk.Flushes, game.Disk.Reads);
         if (attempt.Stop is { } write)
         {
-            SaveFile.StopAt(write);
+            game.Disk.StopAt(write);
         }
 
         if (attempt.FailedFlush is { } flush)
         {
-            SaveFile.FailFlushAt(flush);
+            game.Disk.FailFlushAt(flush);
         }
 
         if (attempt.FailedReadInside is { } inside)
         {
-            SaveFile.FailReadAt(inside);
+            game.Disk.FailReadAt(inside);
         }
 
         // A folder in the place of a file's draft makes every save of that file fail.
@@ -198,7 +216,7 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
             operation.Run(game);
         }
 
-        (writes, flushes, reads) = (SaveFile.Writes - writes, SaveFile.Flushes - flushes, SaveFile.Reads - reads);
+        (writes, flushes, reads) = (game.Disk.Writes - writes, game.Disk.Flushes - flushes, game.Disk.Reads - reads);
         List<string> written = [.. Directory.GetFiles(folder).Where(file =>
             !prepared.TryGetValue(Path.GetFileName(file), out byte[]? bytes) || !bytes.SequenceEqual(File.ReadAllBytes(file)))
             .Select(file => Path.GetFileName(file))];
@@ -207,10 +225,19 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
             Directory.Delete(blocker);
         }
 
+        if (attempt.Tamper == Tamper.GrownJournal)
+        {
+            File.AppendAllText(Path.Combine(folder, SaveJournal.FileName), "!");
+        }
+        else if (attempt.Tamper == Tamper.DraftsLost)
+        {
+            Array.ForEach(Directory.GetFiles(folder, "*.new"), File.Delete);
+        }
+
         if (attempt.FailedRead is { } read)
         {
             // The player plays on after a start whose read failed, and the game saves what it holds.
-            game.Restart(beforeBoot: () => SaveFile.FailReadAt(read)).UntilLobby();
+            game.Restart(beforeBoot: () => game.Disk.FailReadAt(read)).UntilLobby();
             game.Profile.SaveUserCardData();
             OpenBoxPersent.Instance.SaveBoxData(isFirst: false);
             tqQusetMgr.Instance.SaveQuestData();
@@ -222,9 +249,9 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
         {
             // Asking after a file first finishes what a stop broke off.
             _ = SaveFile.Exists(TqUser.ProfileFile);
-            readsFirst = SaveFile.Reads;
+            readsFirst = game.Disk.Reads;
         }).UntilLobby();
-        return new Played(Ledger.Of(game), writes, flushes, reads, written, readsFirst);
+        return new Played(Ledger.Of(game), writes, flushes, reads, written, readsFirst, Saves: !SaveFile.IsFailing);
     }
 
     private string NewFolder()
@@ -300,12 +327,14 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
     /// flushes failing, or stopped and then started with one of the start's reads failing.
     /// </summary>
     private sealed record Attempt(bool Runs = true, int? Stop = null, string? Blocked = null, int? FailedFlush = null,
-        int? FailedReadInside = null, int? FailedRead = null)
+        int? FailedReadInside = null, int? FailedRead = null, Tamper Tamper = Tamper.None)
     {
         public override string ToString() =>
             (Stop, FailedFlush, FailedReadInside, FailedRead) switch
             {
                 ({ } write, _, _, { } read) => $"stopped at write {write}, then read {read} of the start failed",
+                ({ } write, _, _, _) when Tamper == Tamper.GrownJournal => $"stopped at write {write}, the journal grown by a byte",
+                ({ } write, _, _, _) when Tamper == Tamper.DraftsLost => $"stopped at write {write}, the drafts not copied",
                 ({ } write, _, _, _) => $"stopped at write {write}",
                 (_, { } flush, _, _) => $"flush {flush} failed",
                 (_, _, { } read, _) => $"read {read} failed",
@@ -313,7 +342,16 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
             };
     }
 
-    private sealed record Played(Ledger Ledger, int Writes, int Flushes, int Reads, List<string> Written, int ReadsFirst);
+    /// <summary>What happens to the folder between a stop and the next start.</summary>
+    private enum Tamper
+    {
+        None,
+        GrownJournal,
+        DraftsLost,
+    }
+
+    private sealed record Played(
+        Ledger Ledger, int Writes, int Flushes, int Reads, List<string> Written, int ReadsFirst, bool Saves);
 
     /// <summary>An operation: what its files hold first, what leads up to it, and the operation itself.</summary>
     private sealed class Operation(

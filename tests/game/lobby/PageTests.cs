@@ -139,7 +139,7 @@ public sealed class PageTests
         game.Restart().UntilLobby();
         game.Profile.AddGoldGem(5, isGold: true);
         game.Wait(1);
-        bool isTold = game.Texts.Contains(Text("id_Progress_NotSaved_Explain"));
+        bool isTold = game.Texts.Contains(Text("id_Progress_NotSaved"));
 
         // The word takes no click and goes by itself, and another failure doesn't bring it back.
         game.Visit("ShopTab", "BattleTab");
@@ -150,7 +150,7 @@ public sealed class PageTests
         game.Wait(0.5f);
 
         Assert.Equal(!canSave, isTold);
-        Assert.DoesNotContain(Text("id_Progress_NotSaved_Explain"), game.Texts);
+        Assert.DoesNotContain(Text("id_Progress_NotSaved"), game.Texts);
         Assert.Contains(Text(canSave ? "id_Quit_Game_Explain" : "id_Quit_Game_NotSaved"), game.Texts);
         Assert.Equal(!canSave, game.Texts.Any(text => text.Contains("could not be saved")));
     }

@@ -65,6 +65,7 @@ public sealed partial class Driver : IDisposable
     /// </summary>
     public Driver Restart(string scene = GameContent.FirstScene, Action? beforeBoot = null)
     {
+        Disk.Dispose();
         World = MakeWorld();
         beforeBoot?.Invoke();
         return Start(scene);
@@ -126,8 +127,12 @@ public sealed partial class Driver : IDisposable
         SharedWindow.SaveScreenshot(World, path);
     }
 
+    /// <summary>The running game's storage, which a test can stop or make fail.</summary>
+    public FaultyStorage Disk => (FaultyStorage)World.Platform.Storage;
+
     public void Dispose()
     {
+        Disk.Dispose();
         if (Options.DataFolder is null)
         {
             Directory.Delete(DataFolder, recursive: true);
@@ -137,9 +142,10 @@ public sealed partial class Driver : IDisposable
     private World MakeWorld()
     {
         Platform platform = DesktopPlatform.Create(
-            Options.ShowsWindow ? Shot : null, name => name == Settings.DataFolder ? DataFolder : Options.Setting(name));
+            Options.ShowsWindow ? () => SharedWindow.Open().Screenshot(World) : null, name => name == Settings.DataFolder ? DataFolder : Options.Setting(name));
         platform.Clock = clock;
         platform.Language = Options.Language;
+        platform.Storage = new FaultyStorage(platform.Storage);
         Options.Arrange?.Invoke(platform);
         return new World(Options.Catalog ?? GameContent.Catalog, platform, Options.Seed + starts++) { LogSink = Hear };
     }

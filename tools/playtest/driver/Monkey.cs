@@ -121,8 +121,8 @@ public sealed class Monkey(Driver game, TextWriter report)
             return "restart before a stop, which found no lobby";
         }
 
-        armed = new Armed(SaveFile.Writes + write, 0);
-        SaveFile.StopAt(write);
+        armed = new Armed(game.Disk.Writes + write, 0);
+        game.Disk.StopAt(write);
         return $"stop at the {write}th write from now";
     }
 
@@ -137,7 +137,7 @@ public sealed class Monkey(Driver game, TextWriter report)
             return;
         }
 
-        if (SaveFile.Writes < stop.Write)
+        if (game.Disk.Writes < stop.Write)
         {
             armed = stop with { Actions = stop.Actions + 1 };
             if (armed.Value.Actions >= StopPatience)

@@ -6,13 +6,12 @@ namespace Vornikade.Desktop;
 /// <summary>Writes pictures read back from the window.</summary>
 internal static unsafe class PngFile
 {
-    public static void Write(Image image, string path)
+    public static byte[] Encode(Image image)
     {
         using var pixels = new SKPixmap(
             new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)image.Data);
         using SKData png = pixels.Encode(SKPngEncoderOptions.Default)
             ?? throw new IOException("The picture could not be encoded.");
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, png.ToArray());
+        return png.ToArray();
     }
 }

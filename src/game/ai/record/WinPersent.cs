@@ -5,6 +5,7 @@ namespace Vornikade.Game.Ai;
 /// </summary>
 public sealed class WinPersent : MonoSingletonBase<WinPersent>
 {
+    [SavedFile]
     public const string FileName = "WinningRate.dat";
     public const int TopWinCounter = 5;
 

@@ -152,6 +152,12 @@ public sealed class tqLoadingScene : Component
     private void Boot()
     {
         GameDataMgr.Instance.InitGameDataMgr();
+        if (SaveFile.IsOpenElsewhere)
+        {
+            TellAlreadyOpen();
+            return;
+        }
+
         tqChallengeMgr.Instance.LoadData();
         tqChallengeMgr.Instance.mnPreChallengeID = tqChallengeMgr.Instance.mInfo.mnChallengeID;
         tqSnsLogin.Instance.LoadFileData();
@@ -165,6 +171,25 @@ public sealed class tqLoadingScene : Component
         {
             Log.Info("tqlog - NetworkReachability.NotReachable : ");
             StartLoading();
+        }
+    }
+
+    // A second game on the same folder would undo the first one's saves, so this one goes no further than saying so,
+    // over the loading screen, whose bar has nothing more to show.
+    private void TellAlreadyOpen()
+    {
+        (mLoadingPanelAmount.Node.Parent ?? mLoadingPanelAmount.Node).SetActive(false);
+        mpercentLoadedText.Node.SetActive(false);
+        Node.Descendant("id_Loading")?.SetActive(false);
+        UIMsgBox? box = UIPopupMgr.Instance.OpenMsgBox(
+            GameDataMgr.Format("id_Already_Open_Explain", Platform.Current.DataFolder), UIMsgBox.eBTN_TYPE.OK_BTN,
+            () => World.Current.QuitRequested = true, null, GameDataMgr.Text("id_UIConfirm"), "",
+            GameDataMgr.Text("id_Already_Open"));
+        if (box?.Node.Get<Canvas>() is { } boxCanvas && Node.Get<Canvas>() is { } screen)
+        {
+            // The boot scene has no lobby to hang the box on.
+            ResUtil.SetAttach(box.Node, Node);
+            boxCanvas.SortOrder = screen.SortOrder + 1;
         }
     }
 

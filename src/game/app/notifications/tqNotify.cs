@@ -26,16 +26,27 @@ public sealed class tqNotify : MonoSingletonBaseDontDestroy<tqNotify>
 
     public void Notification_OpenBox(int seconds) => Schedule(ChestId, "id_Opend_Chest_Box", seconds);
 
-    /// <summary>Says at once that saving fails. It takes no clicks, so it interrupts nothing that is under way.</summary>
+    /// <summary>
+    /// Says at once that saving fails, and where, and what the player can do. It takes no clicks, so it interrupts
+    /// nothing that is under way.
+    /// </summary>
     public void Notification_NotSaved()
     {
         if (misInit)
         {
             string title = GameDataMgr.Text("id_Progress_NotSaved");
-            Platform.Current.Notifications.Schedule(
-                new Notification(NotSavedId, title, GameDataMgr.Text("id_Progress_NotSaved_Explain")), afterSeconds: 0);
+            Platform.Current.Notifications.Schedule(new Notification(NotSavedId, title, NotSavedExplain()), afterSeconds: 0);
         }
     }
+
+    private static string NotSavedExplain() => SaveFile.Trouble switch
+    {
+        { Kind: SaveTrouble.Kinds.Held, File.Length: > 0 } held =>
+            GameDataMgr.Format("id_Progress_Held_Explain", held.File, held.Folder),
+        { Kind: SaveTrouble.Kinds.NotWritten, File.Length: > 0 } unwritten =>
+            GameDataMgr.Format("id_Progress_NotWritten_Explain", unwritten.File, unwritten.Folder),
+        _ => GameDataMgr.Text("id_Progress_NotSaved_Explain"),
+    };
 
     public void ScheduleNotification_Id_Test() =>
         Platform.Current.Notifications.Schedule(

@@ -19,6 +19,7 @@ public enum eCallScene
 /// <summary>Signs the player in to the platform's account, and remembers whether they want that.</summary>
 public sealed class tqSnsLogin : MonoSingletonBaseDontDestroy<tqSnsLogin>
 {
+    [SavedFile]
     public const string FileName = "snsLogin.dat";
     public const int NeverAsked = 0;
     public const int Automatic = 1;

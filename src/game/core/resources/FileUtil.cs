@@ -52,16 +52,13 @@ public static class FileUtil
 
     public static T? LoadJson<T>(string path) where T : class
     {
-        if (!File.Exists(path))
-        {
-            return Fail<T?>($"LoadJson() [file no exists] path : {path}", null);
-        }
-
         try
         {
-            return FieldJson.Parse<T>(File.ReadLines(path).FirstOrDefault(""));
+            return SaveFile.TryLoadAt(path, bytes => FieldJson.Parse<T>(FirstLine(bytes)), out var stored)
+                ? stored
+                : Fail<T?>($"LoadJson() [file no exists] path : {path}", null);
         }
-        catch (Exception failure) when (failure is JsonException || SaveFile.IsFileFailure(failure))
+        catch (JsonException failure)
         {
             return Fail<T?>($"LoadClass() path : {path} exception : {failure.Message}", null);
         }
@@ -75,6 +72,8 @@ public static class FileUtil
     // Through the save layer, as every save is: it says itself why a file was not written.
     private static bool Save(string operation, string path, byte[] bytes) =>
         SaveFile.SaveAt(path, bytes) || Fail($"{operation}() path : {path} exception : it was not saved", false);
+
+    private static string FirstLine(byte[] bytes) => Encoding.UTF8.GetString(bytes).Split('\n')[0].TrimEnd('\r');
 
     private static T Fail<T>(string line, T result)
     {

@@ -4,6 +4,7 @@ namespace Vornikade.Game.Core;
 
 /// <summary>
 /// Saves and loads the files of the data folder: a file is replaced whole or not at all, and never lost to a bad read.
+/// Every touch of the disk goes through the platform's <see cref="IStorage"/>.
 /// </summary>
 public static class SaveFile
 {
@@ -12,58 +13,47 @@ public static class SaveFile
 
     private static Troubles Known => World.Current.Shared<Troubles>();
 
-    // The world's commits, without first finishing a broken-off one: for counting and stopping, not for files.
-    private static SaveCommit Unrecovered => World.Current.Shared<SaveCommit>();
-
     private static SaveCommit Commits
     {
         get
         {
-            var commits = Unrecovered;
+            var commits = World.Current.Shared<SaveCommit>();
             commits.Recover(Platform.Current.DataFolder);
             return commits;
         }
     }
 
+    private static IStorage Storage => Platform.Current.Storage;
+
     public static string PathOf(string name) => Path.Combine(Platform.Current.DataFolder, name.TrimStart('/'));
 
-    public static bool Exists(string name) =>
-        Commits.Pending(Path.GetFullPath(PathOf(name))) is not null || File.Exists(PathOf(name));
+    public static bool Exists(string name)
+    {
+        var commits = Commits;
+        var path = Path.GetFullPath(PathOf(name));
+        return commits.Pending(path) is not null || (!commits.IsOpenElsewhere && Storage.Exists(path));
+    }
 
     /// <summary>
     /// Runs <paramref name="body"/> holding back every save it makes, then puts them all in place as one commit, so that
     /// no stop leaves half an operation on disk. A body that throws saves nothing. Nests.
     /// </summary>
-    public static void Operation(Action body) => Commits.Run(body);
-
-    /// <summary>
-    /// For tests: the game dies at its <paramref name="write"/>-th disk write from now (each new file, journal, rename and
-    /// removal counts one), which is left half done, and no write after it happens, as when the power fails.
-    /// </summary>
-    public static void StopAt(int write) => Unrecovered.Disk.StopAt(write);
-
-    /// <summary>For tests: the <paramref name="read"/>-th read of a file from now fails, as a bad disk makes it.</summary>
-    public static void FailReadAt(int read) => Unrecovered.Disk.FailReadAt(read);
-
-    /// <summary>For tests: the <paramref name="flush"/>-th flush of a file or folder to the disk from now fails.</summary>
-    public static void FailFlushAt(int flush) => Unrecovered.Disk.FailFlushAt(flush);
-
-    /// <summary>The disk writes so far in this world, counted as <see cref="StopAt"/> counts them.</summary>
-    public static int Writes => Unrecovered.Disk.Writes;
-
-    /// <summary>The reads so far in this world, counted as <see cref="FailReadAt"/> counts them.</summary>
-    public static int Reads => Unrecovered.Disk.Reads;
-
-    /// <summary>The flushes so far in this world, counted as <see cref="FailFlushAt"/> counts them.</summary>
-    public static int Flushes => Unrecovered.Disk.Flushes;
+    /// <returns>Whether what it saved reached the disk; inside another operation, whether nothing of it has failed yet.</returns>
+    public static bool Operation(Action body) => Commits.Run(body);
 
     /// <summary>Writes each object as a stream of its own. Wrap a lone array of records in brackets, or it is spread.</summary>
     public static bool Save(string name, params ReadOnlySpan<object?> objects) => SaveBytes(name, NrbfWriter.ToBytes(objects));
 
-    /// <summary>False when nothing was written; the game plays on from memory.</summary>
+    /// <summary>
+    /// False when the file was not written; the game plays on from memory. Inside an operation nothing is written before
+    /// the operation ends, so true only says that the save was taken: <see cref="Operation"/> answers for the disk.
+    /// </summary>
     public static bool SaveBytes(string name, byte[] bytes) => SaveAt(PathOf(name), bytes);
 
-    /// <summary>The same for a file given by its path; one outside the data folder is replaced on its own at once.</summary>
+    /// <summary>
+    /// The same for a file given by its path. One outside the data folder, or one that no journal may name, is replaced
+    /// on its own at once.
+    /// </summary>
     public static bool SaveAt(string path, byte[] bytes)
     {
         var commits = Commits;
@@ -73,17 +63,25 @@ public static class SaveFile
             // Saving over a file that could not be read would lose what it holds; the player must hear that this run
             // is not being kept.
             Known.IsLost = true;
-            commits.Refused($"cannot write {full} (it could not be read when the game started)");
+            commits.Refused(full, $"cannot write {full} (it could not be read when the game started)");
             return false;
         }
 
-        return Path.GetDirectoryName(full) == commits.Folder && SaveCommit.IsBareName(Path.GetFileName(full))
+        return Path.GetDirectoryName(full) == commits.Folder && SaveNames.IsJournaled(Path.GetFileName(full))
             ? commits.Save(full, bytes)
             : commits.Replace(full, bytes);
     }
 
     /// <summary>Something saved in this run has not reached the disk, so what the player does now may not outlive it.</summary>
     public static bool IsFailing => Known.IsLost || Commits.IsFailing;
+
+    /// <summary>What keeps progress from being saved, and where, while <see cref="IsFailing"/>.</summary>
+    public static SaveTrouble? Trouble => Commits.Trouble is { } trouble ? trouble
+        : Known.IsLost ? new SaveTrouble(SaveTrouble.Kinds.NotWritten, Commits.Folder!, Known.Unread.Select(Path.GetFileName).First()!)
+        : null;
+
+    /// <summary>Another game holds the data folder, so that this one reads and saves nothing of it.</summary>
+    public static bool IsOpenElsewhere => Commits.IsOpenElsewhere;
 
     /// <summary>
     /// Decodes a file through <paramref name="decode"/>, which should only read and may throw <see cref="InvalidDataException"/>
@@ -94,14 +92,29 @@ public static class SaveFile
         TryLoadBytes(name, bytes => decode(new NrbfReader(bytes)), out stored);
 
     /// <summary>The same for a file of any other format.</summary>
-    public static bool TryLoadBytes<T>(string name, Func<byte[], T> decode, [MaybeNullWhen(false)] out T stored)
+    public static bool TryLoadBytes<T>(string name, Func<byte[], T> decode, [MaybeNullWhen(false)] out T stored) =>
+        TryLoadAt(PathOf(name), decode, out stored);
+
+    /// <summary>The same for a file given by its path.</summary>
+    public static bool TryLoadAt<T>(string path, Func<byte[], T> decode, [MaybeNullWhen(false)] out T stored)
     {
         stored = default;
-        var path = Path.GetFullPath(PathOf(name));
+        var full = Path.GetFullPath(path);
         var commits = Commits;
         try
         {
-            stored = decode(commits.Pending(path) ?? commits.Disk.Read(path));
+            if (commits.Pending(full) is { } pending)
+            {
+                stored = decode(pending);
+                return true;
+            }
+
+            if (commits.IsOpenElsewhere)
+            {
+                return false;
+            }
+
+            stored = decode(Storage.Read(full, MaxBytes));
             return true;
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
@@ -110,21 +123,15 @@ public static class SaveFile
         }
         catch (InvalidDataException damage)
         {
-            SetAside(path, damage.Message);
+            SetAside(full, damage.Message);
             return false;
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            LeaveAlone(path);
+            LeaveAlone(full);
             return false;
         }
     }
-
-    /// <summary>
-    /// Reads a file whole, never through a link. A pipe or a device in its place is not read: it would block or never end.
-    /// </summary>
-    /// <exception cref="InvalidDataException">The file is no plain file, or too big to be a save.</exception>
-    public static byte[] ReadBounded(string path) => SaveDisk.ReadFile(path);
 
     internal static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
@@ -132,7 +139,7 @@ public static class SaveFile
     {
         try
         {
-            var aside = Unrecovered.Disk.SetAside(path);
+            var aside = Storage.SetAside(path);
             Log.Error($"{path} is damaged ({reason}) and was kept as {aside}");
         }
         catch (Exception failure) when (IsFileFailure(failure))

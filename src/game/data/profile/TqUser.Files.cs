@@ -3,7 +3,9 @@ namespace Vornikade.Game.Data;
 // The profile's two files, and the profile of a first start.
 public sealed partial class TqUser
 {
+    [SavedFile]
     public const string ProfileFile = "ucard.dat";
+    [SavedFile]
     public const string OptionFile = "personalOption";
 
     public const int TopCardLevel = 13;

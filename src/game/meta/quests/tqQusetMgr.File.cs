@@ -3,6 +3,7 @@ namespace Vornikade.Game.Meta;
 // The quest file.
 public sealed partial class tqQusetMgr
 {
+    [SavedFile]
     public const string FileName = "tqQuest.dat";
 
     private int[] mnExtra = new int[8];

@@ -1,0 +1,77 @@
+using System.Reflection;
+
+namespace Vornikade.Game.Core;
+
+/// <summary>Which names in the data folder are the game's own files, and which could be no file of it at all.</summary>
+internal static class SaveNames
+{
+    private static readonly string[] DeviceNames = ["CON", "PRN", "AUX", "NUL", "CONIN$", "CONOUT$"];
+
+    private static readonly Lock Scanning = new();
+    private static (int Assemblies, HashSet<string> Names) declared = (0, []);
+
+    /// <summary>A file declared with <see cref="SavedFileAttribute"/>, where it is defined.</summary>
+    public static bool IsJournaled(string name)
+    {
+        if (declared.Names.Contains(name))
+        {
+            return true;
+        }
+
+        // A program that loads more of the game later declares more; the look is cheap next to a save.
+        Assembly[] loaded = AppDomain.CurrentDomain.GetAssemblies();
+        lock (Scanning)
+        {
+            if (declared.Assemblies != loaded.Length)
+            {
+                declared = (loaded.Length, [.. loaded.Where(IsOfTheGame).SelectMany(Declared)]);
+            }
+
+            return declared.Names.Contains(name);
+        }
+    }
+
+    /// <summary>A plain name of a file in the folder: no path, no device, neither a journal nor a draft.</summary>
+    public static bool IsBareName(string name) =>
+        name.Length is > 0 and <= 200
+        && name is not "." and not ".."
+        && !name.EndsWith('.') && !name.EndsWith(' ')
+        && name.IndexOfAny(['/', '\\', ':', .. Path.GetInvalidFileNameChars()]) < 0
+        && !name.Any(char.IsControl)
+        && name != SaveJournal.FileName && !name.EndsWith(SaveCommit.DraftSuffix, StringComparison.Ordinal)
+        && !IsDeviceName(name.Split('.')[0]);
+
+    // Windows takes these as devices whatever follows the first dot.
+    private static bool IsDeviceName(string stem) =>
+        DeviceNames.Contains(stem, StringComparer.OrdinalIgnoreCase)
+        || (stem.Length == 4 && (stem.StartsWith("COM", StringComparison.OrdinalIgnoreCase)
+            || stem.StartsWith("LPT", StringComparison.OrdinalIgnoreCase)) && char.IsDigit(stem[3]));
+
+    private static bool IsOfTheGame(Assembly assembly)
+    {
+        string? game = typeof(SaveNames).Assembly.GetName().Name;
+        return !assembly.IsDynamic && (assembly == typeof(SaveNames).Assembly
+            || assembly.GetReferencedAssemblies().Any(reference => reference.Name == game));
+    }
+
+    private static IEnumerable<string> Declared(Assembly assembly)
+    {
+        const BindingFlags Constants = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        Type?[] types;
+        try
+        {
+            types = assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            types = partly.Types;
+        }
+
+        return types.OfType<Type>()
+            .SelectMany(type => type.GetFields(Constants))
+            .Where(field => field.IsLiteral && field.IsDefined(typeof(SavedFileAttribute)))
+            .Select(field => field.GetRawConstantValue())
+            .OfType<string>()
+            .Where(IsBareName);
+    }
+}

@@ -8,8 +8,16 @@ public sealed class DriverScenesTests
 {
     private const string Threads = "LP_NUM_THREADS";
 
+    [Theory]
+    [InlineData("llvmpipe (LLVM 19.1.7, 256 bits)", true)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", false)]
+    [InlineData("", false)]
+    public void OnlyTheSoftwareDriverIsTakenForIt(string renderer, bool isSoftware) =>
+        Assert.Equal(isSoftware, DriverScenes.IsSoftwareDriver(renderer));
+
     [Fact]
-    public void OnEightProcessorsOrMoreTheRasterThreadsLeaveTwoFreeUnlessThePlayerSetTheirCount()
+    public void WhereTheSoftwareDriverMayRunOnEightProcessorsOrMoreTheRasterThreadsLeaveTwoFreeUnlessThePlayerSetTheirCount()
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -21,8 +29,9 @@ public sealed class DriverScenesTests
         {
             Assert.Equal(0, UnsetEnv(Threads));
             DriverScenes.LeaveProcessorsFree();
-            // Below eight processors the field goes in one piece, to as many raster threads as the driver likes.
-            string? expected = Environment.ProcessorCount >= 8
+            // Below eight processors the field goes in one piece, to as many raster threads as the driver likes; without
+            // the library that it comes in, there is no software driver to ask.
+            string? expected = Environment.ProcessorCount >= 8 && NativeLibrary.TryLoad("libGL.so.1", out _)
                 ? (Environment.ProcessorCount - 2).ToString(CultureInfo.InvariantCulture)
                 : null;
             Assert.Equal(expected, Marshal.PtrToStringAnsi(GetEnv(Threads)));

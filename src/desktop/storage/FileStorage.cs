@@ -109,14 +109,25 @@ public abstract class FileStorage : IStorage, IDisposable
 
     public bool Hold(string folder)
     {
+        // A lock may outlive its game by a moment: a program that another starts holds a copy of what it had open
+        // until it has started.
+        const int Tries = 20;
         MakeFolder(folder);
-        if (TryHold(folder) is not { } hold)
+        for (int tried = 1; ; tried++)
         {
-            return false;
-        }
+            if (TryHold(folder) is { } hold)
+            {
+                holds.Add(hold);
+                return true;
+            }
 
-        holds.Add(hold);
-        return true;
+            if (tried == Tries)
+            {
+                return false;
+            }
+
+            Thread.Sleep(TimeSpan.FromMilliseconds(50));
+        }
     }
 
     /// <summary>Lets go of every folder held, as the end of the program does.</summary>

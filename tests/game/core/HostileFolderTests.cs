@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using System.Text;
 using static Vornikade.Game.Data.eBoxKind;
@@ -31,6 +32,9 @@ public sealed class HostileFolderTests : IDisposable
 
         // Finished by that run's start, from what the folder holds.
         Finished,
+
+        // The planted file holds the chest, so that it is set aside and the slots start anew, as with no chest file.
+        ChestsAnew,
     }
 
     private string Elsewhere => Path.Combine(root, "elsewhere");
@@ -104,6 +108,8 @@ public sealed class HostileFolderTests : IDisposable
             "personalOption is damaged (it is a link)", Ends.AsAfter),
         ["a save linked to a file elsewhere"] = (
             (test, data) => LinkSave(data, test.Target), "personalOption is damaged (it is a link)", Ends.AsAfter),
+        ["a chest file whose references multiply"] = ((_, data) => PlantMultiplyingChests(data),
+            "BoxData.dat is damaged (It asks for more values than a save of its size can hold.)", Ends.ChestsAnew),
     };
 
     // Drafts planted while the game runs, which the opening's commit must not open.
@@ -125,7 +131,7 @@ public sealed class HostileFolderTests : IDisposable
         var arranged = Path.Combine(root, "arranged");
         var data = Path.Combine(root, "data");
         var said = new StringWriter();
-        Ledger? before = null, after = null, found = null;
+        Ledger? before = null, after = null, anew = null, found = null;
         List<string> outside = [];
 
         // A start that waits on a pipe is freed by a writer and fails the test.
@@ -134,6 +140,7 @@ public sealed class HostileFolderTests : IDisposable
             Arrange(arranged);
             before = LedgerOf(Copy(arranged, "before"), open: false);
             after = LedgerOf(Copy(arranged, "after"), open: true);
+            anew = Cases.TryGetValue(name, out var kind) && kind.Ends == Ends.ChestsAnew ? ChestsAnew(arranged) : null;
 
             Copy(arranged, data);
             using var game = new Driver(new DriverOptions { DataFolder = data, Echo = said });
@@ -160,7 +167,7 @@ public sealed class HostileFolderTests : IDisposable
         });
 
         var (expected, fragment) = Cases.TryGetValue(name, out var known)
-            ? (known.Ends == Ends.AsBefore ? before : after, known.Said)
+            ? (known.Ends switch { Ends.AsBefore => before, Ends.ChestsAnew => anew, _ => after }, known.Said)
             : (after, "ucard.dat.new was in the way of a save and was removed");
         Assert.NotEqual(before, after);
         Assert.Equal(expected, found);
@@ -189,6 +196,25 @@ public sealed class HostileFolderTests : IDisposable
         }
 
         return Ledger.Of(game.Restart().UntilLobby());
+    }
+
+    // What a start finds when the arranged folder has no chest file.
+    private static Ledger ChestsAnew(string arranged)
+    {
+        var folder = Driver.NewFolder("vornikade-anew-");
+        try
+        {
+            foreach (var file in Directory.GetFiles(arranged).Where(file => Path.GetFileName(file) != OpenBoxPersent.FileName))
+            {
+                File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+            }
+
+            return LedgerOf(folder, open: false);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private string Copy(string from, string name)
@@ -238,6 +264,18 @@ public sealed class HostileFolderTests : IDisposable
         var body = change(File.ReadAllBytes(path)[..^SaveJournal.HashLength]);
         BinaryPrimitives.WriteInt32LittleEndian(body, body.Length);
         File.WriteAllBytes(path, [.. body, .. SHA256.HashData(body)]);
+    }
+
+    // Three thousand slots that name one chest, whose list names one line three thousand times: 30 KB that would be
+    // nine million lines.
+    private static void PlantMultiplyingChests(string data)
+    {
+        const int Repeats = 3000;
+        var chest = (BoxInfo)RuntimeHelpers.GetUninitializedObject(typeof(BoxInfo));
+        (chest.mBoxKind, chest.mBoxState) = (eBox_Gold, eBoxState.eBoxState_Open);
+        chest.mList_cardInfo = [.. Enumerable.Repeat(new CardInfo(5, eCardInfo.eCard_Common), Repeats)];
+        File.WriteAllBytes(
+            Path.Combine(data, OpenBoxPersent.FileName), NrbfWriter.ToBytes(Enumerable.Repeat(chest, Repeats).ToArray(), -1));
     }
 
     private void LinkJournal(string data, string target)

@@ -61,4 +61,49 @@ public class SaveFormatTests
         Assert.Throws<InvalidDataException>(() => Holding(new List<float> { 1 }).Read<List<int>>());
         Assert.Throws<InvalidDataException>(() => Holding(new List<CardInfo?> { null }).Read<List<CardInfo>>());
     }
+
+    [Fact]
+    public void ReferencesThatMultiplyAreRejectedOnceTheyAskForMoreValuesThanTheFileHasBytes()
+    {
+        // Three thousand slots that name one chest, whose list names one line three thousand times: 30 KB on disk, nine
+        // million lines once converted.
+        const int Repeats = 3000;
+        using var game = new Driver();
+        var chest = new BoxInfo([.. Enumerable.Repeat(new CardInfo(5, eCardInfo.eCard_Common), Repeats)], eBoxKind.eBox_Gold, 1, 0);
+        byte[] bytes = NrbfWriter.ToBytes([Enumerable.Repeat(chest, Repeats).ToArray()]);
+
+        var damage = Assert.Throws<InvalidDataException>(() => new NrbfReader(bytes).Read<BoxInfo[]>());
+        Assert.Contains("more values than a save of its size can hold", damage.Message);
+        Assert.InRange(bytes.Length, 20_000, 40_000);
+    }
+
+    [Fact]
+    public void TheLargestFilesTheGameWritesStillLoad()
+    {
+        using var game = new Driver().StartLobby(user => user.GetReceivenBoxCnt = BoxInfo.LastFreeCount + 1);
+        actorsData[] rows = GameDataMgr.Instance.mactorsdata.dataArray;
+        game.Arrange(user =>
+        {
+            foreach (actorsData row in rows)
+            {
+                Driver.Give(user, row.Namekey, 1_000_000).mnLev = TqUser.TopCardLevel;
+            }
+        });
+
+        // The only records that a file names in several places are table rows: the first two slots share the biggest
+        // row in all their lines, the others name a row of their own in each.
+        actorsData biggest = rows.MaxBy(row => NrbfWriter.ToBytes(row).Length)!;
+        for (int slot = 0; slot < OpenBoxPersent.SlotCount; slot++)
+        {
+            game.GiveChest(slot, eBoxKind.eBox_Legend).mList_cardInfo = [.. Enumerable.Range(0, 13).Select(line =>
+                new CardInfo(999, eCardInfo.eCard_Legend) { mActorsData = slot < 2 ? biggest : rows[(slot * 13 + line) % rows.Length] })];
+        }
+
+        OpenBoxPersent.Instance.SaveBoxData(isFirst: false);
+        Ledger saved = Ledger.Of(game);
+
+        Assert.Equal(saved, Ledger.Of(game.Restart().UntilLobby()));
+        Assert.DoesNotContain(game.Logged, line => line.Contains("damaged"));
+        Assert.Same(game.Chests[0].mList_cardInfo![0].mActorsData, game.Chests[1].mList_cardInfo![12].mActorsData);
+    }
 }

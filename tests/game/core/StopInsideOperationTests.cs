@@ -97,20 +97,19 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
     {
         Operation operation = Table[name];
         string arranged = Arrange(operation);
-        Ledger before = Play(arranged, operation, new Attempt(Runs: false)).Ledger;
+        Played before = Play(arranged, operation, new Attempt(Runs: false));
         Played whole = Play(arranged, operation, new Attempt());
-        Ledger after = whole.Ledger;
-        Assert.NotEqual(before, after);
+        Assert.NotEqual(before.Ledger, whole.Ledger);
 
         List<string> breaks = [];
         int attempts = 0;
         void Check(Attempt attempt, Played played)
         {
             attempts++;
-            if (played.Ledger != before && played.Ledger != after)
+            if (played.Kept != before.Kept && played.Kept != whole.Kept)
             {
-                breaks.Add($"{attempt}: unlike before in {string.Join(", ", played.Ledger.Differences(before))}; "
-                    + $"unlike after in {string.Join(", ", played.Ledger.Differences(after))}");
+                breaks.Add($"{attempt}: unlike before in {string.Join(", ", played.Differences(before))}; "
+                    + $"unlike after in {string.Join(", ", played.Differences(whole))}");
             }
 
             // What such a folder holds is whole, before or after, so nothing keeps the game from saving on.
@@ -125,6 +124,10 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
                 .. whole.Written.Select(file => new Attempt(Blocked: file)),
                 .. Enumerable.Range(1, whole.Flushes).Select(flush => new Attempt(FailedFlush: flush)),
                 .. Enumerable.Range(1, whole.Reads).Select(read => new Attempt(FailedReadInside: read)),
+
+                // A start after the operation whose read of one file fails, after which the game saves what it holds:
+                // what it made in the place of that file, and counts in the profile, must not reach the disk.
+                .. Enumerable.Range(1, whole.StartReads).Select(read => new Attempt(FailedRead: read)),
             ])
         {
             Check(attempt, Play(arranged, operation, attempt));
@@ -175,9 +178,7 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
         return folder;
     }
 
-    // Plays the operation on a copy of the arranged files and answers the ledger of the next start, with the count of
-    // disk writes, flushes and reads that the operation made, the files that it changed, and the reads that the next
-    // start made before it loaded any file.
+    // Plays the operation on a copy of the arranged files and answers what the next start found.
     private Played Play(string arranged, Operation operation, Attempt attempt)
     {
         string folder = NewFolder();
@@ -251,7 +252,9 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
             _ = SaveFile.Exists(TqUser.ProfileFile);
             readsFirst = game.Disk.Reads;
         }).UntilLobby();
-        return new Played(Ledger.Of(game), writes, flushes, reads, written, readsFirst, Saves: !SaveFile.IsFailing);
+        int startReads = game.Disk.Reads;
+        return new Played(Ledger.Of(game), game.Profile.GetReceivenBoxCnt, writes, flushes, reads, written, readsFirst,
+            startReads, Saves: !SaveFile.IsFailing);
     }
 
     private string NewFolder()
@@ -324,7 +327,7 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
 
     /// <summary>
     /// One way of playing an operation: whole, stopped at a write, with one of its files unwritable or one of its reads or
-    /// flushes failing, or stopped and then started with one of the start's reads failing.
+    /// flushes failing, or whole or stopped and then started with one of the start's reads failing.
     /// </summary>
     private sealed record Attempt(bool Runs = true, int? Stop = null, string? Blocked = null, int? FailedFlush = null,
         int? FailedReadInside = null, int? FailedRead = null, Tamper Tamper = Tamper.None)
@@ -338,6 +341,7 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
                 ({ } write, _, _, _) => $"stopped at write {write}",
                 (_, { } flush, _, _) => $"flush {flush} failed",
                 (_, _, { } read, _) => $"read {read} failed",
+                (_, _, _, { } read) => $"read {read} of the start after it failed",
                 _ => $"{Blocked} not writable",
             };
     }
@@ -350,8 +354,20 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
         DraftsLost,
     }
 
+    /// <summary>
+    /// What the next start found, with the count of chests received, which decides whether chests unlock at once; the disk
+    /// writes, flushes and reads that the operation made, the files that it changed, the reads that the next start made
+    /// before it loaded any file, all the reads of that start, and whether it saves.
+    /// </summary>
     private sealed record Played(
-        Ledger Ledger, int Writes, int Flushes, int Reads, List<string> Written, int ReadsFirst, bool Saves);
+        Ledger Ledger, int Received, int Writes, int Flushes, int Reads, List<string> Written, int ReadsFirst, int StartReads,
+        bool Saves)
+    {
+        public (Ledger, int) Kept => (Ledger, Received);
+
+        public IEnumerable<string> Differences(Played other) =>
+            [.. Ledger.Differences(other.Ledger), .. Received != other.Received ? ["chests received"] : (string[])[]];
+    }
 
     /// <summary>An operation: what its files hold first, what leads up to it, and the operation itself.</summary>
     private sealed class Operation(

@@ -21,28 +21,51 @@ internal sealed unsafe class DriverScenes : IDisposable
     /// </summary>
     private const int Flushes = 40;
 
-    // The window library has no call for this, and only the software driver of Linux keeps scenes.
-    private static readonly delegate* unmanaged[Cdecl]<void> Flush = NativeLibrary.TryLoad("libGL.so.1", out nint gl)
-        ? (delegate* unmanaged[Cdecl]<void>)NativeLibrary.GetExport(gl, "glFlush")
-        : null;
-
     /// <summary>With fewer processors, two fewer raster threads cost more than the early start gains.</summary>
     private const int FewestToSplit = 8;
 
+    private const uint RendererName = 0x1F01;
+
+    // The window library has no call for these. Where this library loads, the software driver may be the one that the
+    // window gets, but which driver it is shows only once the window is open.
+    private static readonly nint Gl = NativeLibrary.TryLoad("libGL.so.1", out nint gl) ? gl : 0;
+
+    private static readonly delegate* unmanaged[Cdecl]<void> Flush =
+        Gl != 0 ? (delegate* unmanaged[Cdecl]<void>)NativeLibrary.GetExport(Gl, "glFlush") : null;
+
     private readonly Surface speck = new();
 
+    /// <summary>Make it once the window is open: it asks the window's driver for its name.</summary>
+    public DriverScenes()
+    {
+        var name = Gl != 0 && NativeLibrary.TryGetExport(Gl, "glGetString", out nint call)
+            ? ((delegate* unmanaged[Cdecl]<uint, byte*>)call)(RendererName)
+            : null;
+        IsSoftware = IsSoftwareDriver(Marshal.PtrToStringUTF8((nint)name) ?? "");
+        SplitsField = IsSoftware && Environment.ProcessorCount >= FewestToSplit;
+    }
+
+    /// <summary>The window draws with the software driver of Linux, which alone keeps scenes and raster threads.</summary>
+    public bool IsSoftware { get; }
+
     /// <summary>Whether the field goes to the driver in two halves, the first rasterized while the second is fed.</summary>
-    public static bool SplitsField { get; } = Flush is not null && Environment.ProcessorCount >= FewestToSplit;
+    public bool SplitsField { get; }
+
+    /// <summary>Whether a driver that names itself so is the software one that this class is about.</summary>
+    public static bool IsSoftwareDriver(string renderer) => renderer.StartsWith("llvmpipe", StringComparison.Ordinal);
 
     /// <summary>
-    /// Leaves two processors to the thread that feeds the software driver and to the toon runs, when the field goes in
-    /// halves: with a raster thread on every processor, the second half would be fed at half speed while the first is
-    /// rasterized. Must come before the window opens; a count set by the player stands.
+    /// Leaves two processors to the thread that feeds the software driver and to the toon runs, for the field in halves:
+    /// with a raster thread on every processor, the second half would be fed at half speed while the first is
+    /// rasterized. It must come before the window opens, so before the driver is known: it is done wherever the software
+    /// driver may be the one, which alone reads the count. A count set by the player stands.
     /// </summary>
     public static void LeaveProcessorsFree()
     {
         const int Kept = 2;
-        var set = SplitsField ? (delegate* unmanaged[Cdecl]<byte*, byte*, int, int>)Libc.Find("setenv") : null;
+        var set = Flush is not null && Environment.ProcessorCount >= FewestToSplit
+            ? (delegate* unmanaged[Cdecl]<byte*, byte*, int, int>)Libc.Find("setenv")
+            : null;
         if (set is not null)
         {
             string threads = Math.Max(1, Environment.ProcessorCount - Kept).ToString(CultureInfo.InvariantCulture);
@@ -72,7 +95,7 @@ internal sealed unsafe class DriverScenes : IDisposable
     /// </summary>
     public void LetGo()
     {
-        if (Flush is null)
+        if (!IsSoftware)
         {
             return;
         }

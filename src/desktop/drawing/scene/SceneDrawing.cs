@@ -320,7 +320,7 @@ internal sealed unsafe class SceneDrawing : IDisposable
         {
             Rlgl.EnableDepthTest();
             Rlgl.DisableColorBlend();
-            DrawSolids(lens, inHalves: drawn is not null && DriverScenes.SplitsField);
+            DrawSolids(lens, inHalves: drawn is not null && driverScenes.SplitsField);
             Rlgl.EnableColorBlend();
             Rlgl.DisableDepthMask();
             DrawBlended(lens);

@@ -72,6 +72,9 @@ public static class SaveFile
             : commits.Replace(full, bytes);
     }
 
+    /// <summary>The file could not be read at the start, so that this run saves nothing over it.</summary>
+    public static bool IsUnread(string name) => Known.Unread.Contains(Path.GetFullPath(PathOf(name)));
+
     /// <summary>Something saved in this run has not reached the disk, so what the player does now may not outlive it.</summary>
     public static bool IsFailing => Known.IsLost || Commits.IsFailing;
 

@@ -24,14 +24,16 @@ public sealed class BoxInfo
     public eBoxState mBoxState;
     public DateTime openTime;
 
-    /// <summary>Every record that is made counts as a chest received.</summary>
-    public BoxInfo(List<CardInfo>? contents, eBoxKind kind, int level, int position)
+    /// <summary>Every record that is made counts as a chest received, unless <paramref name="isReceived"/> is false.</summary>
+    public BoxInfo(List<CardInfo>? contents, eBoxKind kind, int level, int position, bool isReceived = true)
     {
         mList_cardInfo = contents;
         mBoxKind = kind;
         mBoxLv = Math.Min(level, TopLevel);
         mPos = position;
-        mBoxState = TqUser.Instance.ReceiveBox() > LastFreeCount ? eBoxState.eBoxState_Lock : eBoxState.eBoxState_Open;
+        TqUser user = TqUser.Instance;
+        int received = isReceived ? user.ReceiveBox() : user.GetReceivenBoxCnt;
+        mBoxState = received > LastFreeCount ? eBoxState.eBoxState_Lock : eBoxState.eBoxState_Open;
     }
 
     public bool IsOpen => isOpen;

@@ -27,7 +27,11 @@ public sealed partial class OpenBoxPersent
     {
         if (isFirst)
         {
-            BoxInfos = [.. Enumerable.Range(0, SlotCount).Select(_ => new BoxInfo(null, eBoxKind.eBox_None, 0, 0))];
+            // Slots that can't be saved over a file that could not be read are no chests received: the profile, saved
+            // on its own, would keep the count of them.
+            bool isKept = !SaveFile.IsUnread(FileName);
+            BoxInfos =
+                [.. Enumerable.Range(0, SlotCount).Select(_ => new BoxInfo(null, eBoxKind.eBox_None, 0, 0, isReceived: isKept))];
             OpenBoxInfos = NoSlot;
             ShowSlots();
         }

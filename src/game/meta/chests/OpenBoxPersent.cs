@@ -64,7 +64,9 @@ public sealed partial class OpenBoxPersent : MonoSingletonBase<OpenBoxPersent>
     /// <summary>Frees the chests of a new profile from waiting.</summary>
     public void CheckUnLimitTimeBox()
     {
-        if (User.GetReceivenBoxCnt > BoxInfo.LastFreeCount)
+        // A profile that could not be read is made anew in memory and is not the player's: its count frees nothing that
+        // the chest file would keep.
+        if (User.GetReceivenBoxCnt > BoxInfo.LastFreeCount || SaveFile.IsUnread(TqUser.ProfileFile))
         {
             return;
         }

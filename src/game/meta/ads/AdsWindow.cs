@@ -35,9 +35,9 @@ public sealed class AdsWindow : Component
 
     public void ShowAds()
     {
-        if (!isLobby)
+        if (!isLobby && gmain.Existing is { } battle)
         {
-            gmain.Instance.isAdsWatch = true;
+            battle.isAdsWatch = true;
         }
 
         tqAds_Video.Instance.ShowRewardedAd(this, meRewardType);
@@ -54,7 +54,7 @@ public sealed class AdsWindow : Component
         }
         else if (!isLobby)
         {
-            gmain.Instance.ExtraTime(isPause: false, 0);
+            gmain.Existing?.ExtraTime(isPause: false, 0);
         }
     }
 

@@ -9,21 +9,17 @@ public sealed class tqAds_Video : MonoSingletonBaseDontDestroy<tqAds_Video>
 
     public eStateLoadScene mePos = eStateLoadScene.eS_None;
 
-    private AdsWindow? mAdwidnow;
-    private eAdsRewardType meRewardType = eAdsRewardType.eAdsRewardType_AddExtrTime;
-
     private static TqUser User => TqUser.Instance;
 
     public void AdsInPostion(eStateLoadScene position) => mePos = position;
 
-    public AdsWindow? getAdsWindow() => LobbyUi.Find<AdsWindow>();
-
+    // Each video answers its own offer: a result may come after that offer has gone with its battle, and another one
+    // may have opened since.
     public void ShowRewardedAd(AdsWindow offer, eAdsRewardType type)
     {
-        (mAdwidnow, meRewardType) = (offer, type);
         if (Platform.Current.Ads.IsReady(RewardedPlacement))
         {
-            Platform.Current.Ads.Show(RewardedPlacement, HandleShowResult);
+            Platform.Current.Ads.Show(RewardedPlacement, result => HandleShowResult(result, offer, type));
         }
     }
 
@@ -64,26 +60,33 @@ public sealed class tqAds_Video : MonoSingletonBaseDontDestroy<tqAds_Video>
         ServerMgr.Instance.SetGold_CashToServer();
     }
 
-    private void HandleShowResult(AdResult result)
+    private static void HandleShowResult(AdResult result, AdsWindow offer, eAdsRewardType type)
     {
-        switch (result)
+        if (offer.IfAlive() is not { } open)
         {
-            case AdResult.Finished: DoSomeRewardAction(); break;
-            case AdResult.Skipped: DoSomeSkippedAction(); break;
-            case AdResult.Failed: DoSomeSkippedFailed(); break;
-        }
-    }
+            // The offer went with its scene, and the scene that runs now is none of this video's: watched, it only
+            // pays a little.
+            if (result == AdResult.Finished)
+            {
+                PayInLobby(GemsForAGoneOffer);
+            }
 
-    private void DoSomeRewardAction()
-    {
-        if (mAdwidnow.IfAlive() is not { } offer)
-        {
-            mAdwidnow = getAdsWindow();
-            PayInLobby(GemsForAGoneOffer);
             return;
         }
 
-        switch (meRewardType)
+        switch (result)
+        {
+            case AdResult.Finished: DoSomeRewardAction(open, type); break;
+            case AdResult.Skipped: open.ClickClose(); break;
+            case AdResult.Failed: DoSomeSkippedFailed(open); break;
+        }
+    }
+
+    private static void DoSomeRewardAction(AdsWindow offer, eAdsRewardType type)
+    {
+        // Outside a battle only the payment is left of a battle's reward.
+        gmain? battle = gmain.Existing;
+        switch (type)
         {
             case var _ when offer.isLobby:
                 PayInLobby(TQ_Const.c_nRewardGems);
@@ -93,34 +96,22 @@ public sealed class tqAds_Video : MonoSingletonBaseDontDestroy<tqAds_Video>
                 break;
             case eAdsRewardType.eAdsRewardType_BonusHP:
                 PayInBattle("RewardAd_RaidMode", gold: 0, TQ_Const.c_nRewardGems_8);
-                gmain.Instance.BonusHP(TQ_Const.cBonusHp);
-                gmain.Instance.AttackOfWatchAds(TQ_Const.cPowerOfAds);
+                battle?.BonusHP(TQ_Const.cBonusHp);
+                battle?.AttackOfWatchAds(TQ_Const.cPowerOfAds);
                 break;
             case eAdsRewardType.eAdsRewardType_AddExtrTime:
                 PayInBattle("RewardAd_battleScene", TQ_Const.c_nRewardMony, gems: 0);
-                gmain.Instance.ExtraTime(isPause: false, TQ_Const.c_nRewardExtraTime_40);
+                battle?.ExtraTime(isPause: false, TQ_Const.c_nRewardExtraTime_40);
                 break;
         }
 
         offer.ClickClose();
     }
 
-    private void DoSomeSkippedAction()
-    {
-        if (mAdwidnow.IsAlive())
-        {
-            mAdwidnow.ClickClose();
-        }
-        else
-        {
-            DoSomeSkippedFailed();
-        }
-    }
-
     // Any other offer stays open, for the player to try again or to close.
-    private void DoSomeSkippedFailed()
+    private static void DoSomeSkippedFailed(AdsWindow offer)
     {
-        if (mAdwidnow is { IsEndOfBattle: true })
+        if (offer.IsEndOfBattle)
         {
             tqLoadingScene.GoTo(LobyMain.SceneName);
         }

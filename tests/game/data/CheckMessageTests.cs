@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -119,7 +120,7 @@ public partial class CheckMessageTests
             .With("tables/ai_decks", () => Asset(Csv("ai_decks", decks)));
 
         Assert.Equal(
-            [$"cards.csv, line {Rows("cards").Count + 2} (UnheardOf), column id: {found}, expected a number of its own, as 99"],
+            [$"cards.csv, line {Rows("cards").Count + 2} (UnheardOf), column id: {found}, expected a number of its own, as {FreeId}"],
             Problems(content, new CardTableCheck(), new OpponentTableCheck(), new CardFileCheck(), new TextCheck(), new TreeCheck()));
     }
 
@@ -139,7 +140,7 @@ public partial class CheckMessageTests
     {
         Dictionary<string, string> row = new(Rows("cards").Single(row => row["namekey"] == "Zombie"))
         {
-            ["id"] = "99",
+            ["id"] = $"{FreeId}",
             ["namekey"] = "UnheardOf",
             ["prefab"] = "UnheardOf",
             ["icn"] = "card_UnheardOf",
@@ -159,7 +160,7 @@ public partial class CheckMessageTests
                 + "a roster line for UnheardOf in src/content/cards/UnheardOf.cs",
                 $"cards.csv, line {line} (UnheardOf), column icn: found \"card_UnheardOf\", but there is no picture UI/card_UnheardOf, "
                 + "expected a picture pose for UnheardOf in src/content/cards/UnheardOf.cs",
-                $"cards.csv, line {line} (UnheardOf), column id: found 99 in no row of level_cards.csv, expected it in havetofindcard "
+                $"cards.csv, line {line} (UnheardOf), column id: found {FreeId} in no row of level_cards.csv, expected it in havetofindcard "
                 + "of the level from which chests may hold it",
             ],
             problems);
@@ -209,7 +210,7 @@ public partial class CheckMessageTests
     {
         // A new fighter in the template of the plain fighter, a flyer or a swarm asks for a blow sound by its own key.
         Dictionary<string, string> original = Rows("cards").Single(row => row["namekey"] == borrowed);
-        Dictionary<string, string> copy = new(original) { ["id"] = "99", ["namekey"] = "UnheardOf" };
+        Dictionary<string, string> copy = new(original) { ["id"] = $"{FreeId}", ["namekey"] = "UnheardOf" };
         Catalog content = With("cards", Csv("cards", [.. Rows("cards"), copy]));
 
         List<string> problems = Problems(content, new CardSoundCheck());
@@ -242,6 +243,9 @@ public partial class CheckMessageTests
 
         Assert.Equal(["FigureOfNoCard: No figure plays UnheardOf: it needs a card file, src/content/cards/UnheardOf.cs."], problems);
     }
+
+    /// <summary>The id that the next card takes, the one after the highest.</summary>
+    private static int FreeId => Rows("cards").Max(row => int.Parse(row["id"], CultureInfo.InvariantCulture)) + 1;
 
     private static List<string> Problems(Catalog content, params IContentCheck[] checks) =>
         CheckVerb.Problems(new DriverOptions { Catalog = content }, checks);

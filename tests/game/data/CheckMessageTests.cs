@@ -28,6 +28,11 @@ public partial class CheckMessageTests
             + "expected a roster line for Archers in src/content/cards/Archer.cs"
         },
         {
+            "cards", "Archer", "icn", "card_Archr",
+            "cards.csv, line {0} (Archer), column icn: found \"card_Archr\", but there is no picture UI/card_Archr, expected "
+            + "\"card_Archer\", its picture"
+        },
+        {
             "card_roles", "KingKong", "keyvalue", "KingKonk",
             "card_roles.csv, line {0} (KingKonk), column keyvalue: found \"KingKonk\", expected the key of a fighter in cards.csv"
         },
@@ -92,15 +97,17 @@ public partial class CheckMessageTests
     }
 
     /// <summary>A new card whose id another card has, put where the recipe says, as one would copy it from that card.</summary>
-    public static TheoryData<int, string> TakenIds => new()
+    /// <summary>The level row holds the same id, or the free one that the card was meant to have.</summary>
+    public static TheoryData<int, string, bool> TakenIds => new()
     {
-        { 85, "found 85, the id of FireDragon on line 42" },
-        { 94, "found 94, an id kept for the special forces (here Marksman's, line 43)" },
+        { 85, "found 85, the id of FireDragon on line 42", false },
+        { 94, "found 94, an id kept for the special forces (here Marksman's, line 43)", false },
+        { 85, "found 85, the id of FireDragon on line 42", true },
     };
 
     [Theory]
     [MemberData(nameof(TakenIds))]
-    public void ATakenIdIsNamedOnceAndTheRestOfTheCheckLeavesThatCardOut(int id, string found)
+    public void ATakenIdIsNamedOnceAndTheRestOfTheCheckLeavesThatCardOut(int id, string found, bool levelHasFreeId)
     {
         Dictionary<string, string> card = new(Rows("cards").Single(row => row["namekey"] == "Zombie"))
         {
@@ -111,7 +118,7 @@ public partial class CheckMessageTests
             ["lagguagtable"] = "id_UnheardOf",
         };
         List<Dictionary<string, string>> levels = Rows("level_cards");
-        levels[4]["havetofindcard"] += $"|{id}";
+        levels[4]["havetofindcard"] += $"|{(levelHasFreeId ? FreeId : id)}";
         levels[4]["card4"] = "UnheardOf";
         List<Dictionary<string, string>> decks = Rows("ai_decks");
         decks[18]["card8"] = "UnheardOf";
@@ -190,6 +197,97 @@ public partial class CheckMessageTests
             Problems(content, new CardFileCheck()));
     }
 
+    public static TheoryData<string, string, string, string> MisfitBuildings => new()
+    {
+        {
+            "Mortar", "speed", "None",
+            "cards.csv, line {0} (Mortar), column speed: found \"None\", but its unit, a NpcMortar in "
+            + "src/content/cards/Mortar.cs, is a gun, whose stats the card window shows only for a building with a speed, "
+            + "expected \"Slow\" as the other guns have"
+        },
+        {
+            "Cannon", "attacktype", "None",
+            "cards.csv, line {0} (Cannon), column attacktype: found \"None\", but its unit, a NpcCannon in "
+            + "src/content/cards/Cannon.cs, is a gun, expected what it hits"
+        },
+        {
+            "ElixirCollector", "speed", "Slow",
+            "cards.csv, line {0} (ElixirCollector), column speed: found \"Slow\", but its unit, a NpcBuilding in "
+            + "src/content/cards/ElixirCollector.cs, has no gun, and the card window shows a building with a speed as a gun, "
+            + "expected \"None\", or a gun's class in its roster line"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(MisfitBuildings))]
+    public void ABuildingWhoseRowDoesNotFitItsClassIsNamed(string key, string column, string value, string message)
+    {
+        (Catalog content, int line) = Broken("cards", key, column, value);
+
+        Assert.Equal([string.Format(message, line)], Problems(content, new CardFileCheck()));
+    }
+
+    [Fact]
+    public void AUnitThatNeverStrikesWhatStandsInItsReachIsNamed()
+    {
+        (Catalog content, int line) = Broken("cards", "Mortar", "attackrange", "4");
+
+        Assert.Equal(
+            [
+                "src/content/cards/Mortar.cs, the sounds of Mortar: found that its unit, a NpcMortar, struck no Zombie 4 units "
+                + $"away in 15 s, so its blow was never heard, expected it to strike within its reach (cards.csv, line {line} "
+                + "(Mortar), column attackrange) and beyond its dead zone of 5 (cantattackdist in sub_stats.csv)",
+            ],
+            Problems(content, new CardSoundCheck()));
+    }
+
+    /// <summary>
+    /// A gun that reaches less far than the other guns, in a file of its own whose sound is named nearly as its unit asks,
+    /// or quite otherwise.
+    /// </summary>
+    public static TheoryData<string, string> ShortGunSounds => new()
+    {
+        {
+            "EffSound_UnheardOfAtk",
+            "src/content/cards/UnheardOf.cs, line 3, column 62, the sounds of UnheardOf: found \"EffSound_UnheardOfAtk\", "
+            + "but its unit asks for EffSound_UnheardOfAtt, which no file gives, expected \"EffSound_UnheardOfAtt\""
+        },
+        {
+            "EffSound_Chime",
+            "src/content/cards/UnheardOf.cs, line 3, the sounds of UnheardOf: found that its unit asks for "
+            + "EffSound_UnheardOfAtt, which no file gives, expected (\"EffSound_UnheardOfAtt\", a sound) among the file's sounds"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(ShortGunSounds))]
+    public void AShortGunIsHeardAndItsSoundNamedByItsLine(string given, string message)
+    {
+        Dictionary<string, string> gun = new(Rows("cards").Single(row => row["namekey"] == "Cannon"))
+        {
+            ["id"] = $"{FreeId}",
+            ["namekey"] = "UnheardOf",
+            ["attackrange"] = "5",
+            ["searchrange"] = "7.3",
+        };
+        string source = $$"""
+            internal sealed class UnheardOf : CardKit
+            {
+                public override IEnumerable<(string, Sound)> Sounds => [("{{given}}", Cork)];
+            }
+            """;
+        var file = new CardFile(
+            "src/content/cards/UnheardOf.cs", ["UnheardOf"], [(given, new(0.1f, () => new float[4410]))], CardKits.Files[0].Figure);
+        var check = new CardSoundCheck([file, .. CardKits.Files], path => path == file.Path ? source : null);
+
+        Dictionary<string, string> life =
+            new(Rows("spawn_types").Single(row => row["namekey"] == "Cannon")) { ["namekey"] = "UnheardOf" };
+        Catalog content = With("cards", Csv("cards", [.. Rows("cards"), gun]))
+            .With("tables/spawn_types", () => Asset(Csv("spawn_types", [.. Rows("spawn_types"), life])));
+
+        Assert.Equal([message], Problems(content, check));
+    }
+
     [Fact]
     public void ASilentSoundIsNamedByItsFile()
     {
@@ -213,7 +311,7 @@ public partial class CheckMessageTests
         Dictionary<string, string> copy = new(original) { ["id"] = $"{FreeId}", ["namekey"] = "UnheardOf" };
         Catalog content = With("cards", Csv("cards", [.. Rows("cards"), copy]));
 
-        List<string> problems = Problems(content, new CardSoundCheck());
+        List<string> problems = Problems(content, new CardSoundCheck(CardKits.Files, _ => null));
         Assert.Equal(
             [
                 $"src/content/cards/{borrowed}.cs, the sounds of UnheardOf: found that its unit asks for EffSound_UnheardOfAtt, "

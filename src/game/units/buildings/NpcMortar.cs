@@ -33,8 +33,8 @@ public sealed class NpcMortar : NpcCannon
         Vector3 end = leads
             ? SuMathUtill.GetPos_byOffset(muzzle, target.NearSideFrom(muzzle), target.getRadius, false)
             : target.GetPos;
-        tqWeaphonMgr.Instance.GetArms<MotarBullet>("Mortar_bullet")
-            ?.FireMorarBullet(muzzle, end, target.GetForward, leadSpeed, AttackPower, getSplashRadius, isMyTeam, AttackRange, LandingSound);
+        tqWeaphonMgr.Instance.GetArms<MotarBullet>("Mortar_bullet")?.FireMorarBullet(
+            muzzle, end, target.GetForward, leadSpeed, AttackPower, getSplashRadius, isMyTeam, AttackRange, LandingSound);
         EffSoundMgr.Instance.GetAudio(ShotSound);
     }
 

@@ -79,7 +79,7 @@ public sealed partial class Driver : IDisposable
         (World.Platform.Http as DesktopHttp)?.Drain(Timeout.InfiniteTimeSpan);
         if (Options.ShowsWindow)
         {
-            SharedWindow.Draw(World);
+            SharedWindow.Draw(World, Options.Setting);
         }
 
         Watcher?.Invoke();
@@ -123,7 +123,7 @@ public sealed partial class Driver : IDisposable
     public void Shot(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        SharedWindow.SaveScreenshot(World, path);
+        SharedWindow.SaveScreenshot(World, path, Options.Setting);
     }
 
     public void Dispose()

@@ -2,7 +2,7 @@ namespace Vornikade.Playtest;
 
 /// <summary>
 /// Each fighter's and building's file keeps to the crowd's triangle budget, times its attack within the card's blow
-/// interval, and files only sounds that can be heard.
+/// interval, and files only sounds that can be heard; and a building's row fits the class that its roster line names.
 /// </summary>
 public sealed class CardFileCheck(IReadOnlyList<CardFile> files) : TableCheck
 {

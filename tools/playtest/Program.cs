@@ -9,7 +9,7 @@ public static class Program
         usage: playtest VERB [--seed N] [--data DIR] [--now 2027-01-05T09:00] [--language ger] [--window]
           script FILE       runs one step a line; - reads standard input
           check             checks all content
-          gallery DIR       pictures of every screen [--only NAME]
+          gallery DIR       pictures of every screen [--only NAME]; needs a display, as shot and --window do
           soak --battles N  whole battles [--mode M] [--player auto|idle] [--level L] [--step S]
           monkey --actions N [--level L]
           bench             [--fighters N]

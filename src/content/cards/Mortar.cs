@@ -33,7 +33,7 @@ internal sealed class Mortar : CardKit
 
     public override IEnumerable<UnitDesign> Roster =>
     [
-        UnitKinds.Building("Mortar", UnitKinds.Gun, clips => clips.While(Anim.IsAttack, clips.Blow(1, 0.45f))),
+        UnitKinds.Building("Mortar", UnitKinds.Mortar, clips => clips.While(Anim.IsAttack, clips.Blow(1, 0.45f))),
     ];
 
     public override IEnumerable<(string Name, Sound Sound)> Sounds => [("EffSound_MortarAtt", MelonLob), ("EffSound_MortarBomb", MelonSplat)];

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -25,6 +26,11 @@ public partial class CheckMessageTests
             "cards", "Archer", "prefab", "Archers",
             "cards.csv, line {0} (Archer), column prefab: found \"Archers\", but there is no template Archers, "
             + "expected a roster line for Archers in src/content/cards/Archer.cs"
+        },
+        {
+            "cards", "Archer", "icn", "card_Archr",
+            "cards.csv, line {0} (Archer), column icn: found \"card_Archr\", but there is no picture UI/card_Archr, expected "
+            + "\"card_Archer\", its picture"
         },
         {
             "card_roles", "KingKong", "keyvalue", "KingKonk",
@@ -91,15 +97,17 @@ public partial class CheckMessageTests
     }
 
     /// <summary>A new card whose id another card has, put where the recipe says, as one would copy it from that card.</summary>
-    public static TheoryData<int, string> TakenIds => new()
+    /// <summary>The level row holds the same id, or the free one that the card was meant to have.</summary>
+    public static TheoryData<int, string, bool> TakenIds => new()
     {
-        { 85, "found 85, the id of FireDragon on line 42" },
-        { 94, "found 94, an id kept for the special forces (here Marksman's, line 43)" },
+        { 85, "found 85, the id of FireDragon on line 42", false },
+        { 94, "found 94, an id kept for the special forces (here Marksman's, line 43)", false },
+        { 85, "found 85, the id of FireDragon on line 42", true },
     };
 
     [Theory]
     [MemberData(nameof(TakenIds))]
-    public void ATakenIdIsNamedOnceAndTheRestOfTheCheckLeavesThatCardOut(int id, string found)
+    public void ATakenIdIsNamedOnceAndTheRestOfTheCheckLeavesThatCardOut(int id, string found, bool levelHasFreeId)
     {
         Dictionary<string, string> card = new(Rows("cards").Single(row => row["namekey"] == "Zombie"))
         {
@@ -110,7 +118,7 @@ public partial class CheckMessageTests
             ["lagguagtable"] = "id_UnheardOf",
         };
         List<Dictionary<string, string>> levels = Rows("level_cards");
-        levels[4]["havetofindcard"] += $"|{id}";
+        levels[4]["havetofindcard"] += $"|{(levelHasFreeId ? FreeId : id)}";
         levels[4]["card4"] = "UnheardOf";
         List<Dictionary<string, string>> decks = Rows("ai_decks");
         decks[18]["card8"] = "UnheardOf";
@@ -119,7 +127,7 @@ public partial class CheckMessageTests
             .With("tables/ai_decks", () => Asset(Csv("ai_decks", decks)));
 
         Assert.Equal(
-            [$"cards.csv, line {Rows("cards").Count + 2} (UnheardOf), column id: {found}, expected a number of its own, as 99"],
+            [$"cards.csv, line {Rows("cards").Count + 2} (UnheardOf), column id: {found}, expected a number of its own, as {FreeId}"],
             Problems(content, new CardTableCheck(), new OpponentTableCheck(), new CardFileCheck(), new TextCheck(), new TreeCheck()));
     }
 
@@ -139,7 +147,7 @@ public partial class CheckMessageTests
     {
         Dictionary<string, string> row = new(Rows("cards").Single(row => row["namekey"] == "Zombie"))
         {
-            ["id"] = "99",
+            ["id"] = $"{FreeId}",
             ["namekey"] = "UnheardOf",
             ["prefab"] = "UnheardOf",
             ["icn"] = "card_UnheardOf",
@@ -159,7 +167,7 @@ public partial class CheckMessageTests
                 + "a roster line for UnheardOf in src/content/cards/UnheardOf.cs",
                 $"cards.csv, line {line} (UnheardOf), column icn: found \"card_UnheardOf\", but there is no picture UI/card_UnheardOf, "
                 + "expected a picture pose for UnheardOf in src/content/cards/UnheardOf.cs",
-                $"cards.csv, line {line} (UnheardOf), column id: found 99 in no row of level_cards.csv, expected it in havetofindcard "
+                $"cards.csv, line {line} (UnheardOf), column id: found {FreeId} in no row of level_cards.csv, expected it in havetofindcard "
                 + "of the level from which chests may hold it",
             ],
             problems);
@@ -189,6 +197,97 @@ public partial class CheckMessageTests
             Problems(content, new CardFileCheck()));
     }
 
+    public static TheoryData<string, string, string, string> MisfitBuildings => new()
+    {
+        {
+            "Mortar", "speed", "None",
+            "cards.csv, line {0} (Mortar), column speed: found \"None\", but its unit, a NpcMortar in "
+            + "src/content/cards/Mortar.cs, is a gun, whose stats the card window shows only for a building with a speed, "
+            + "expected \"Slow\" as the other guns have"
+        },
+        {
+            "Cannon", "attacktype", "None",
+            "cards.csv, line {0} (Cannon), column attacktype: found \"None\", but its unit, a NpcCannon in "
+            + "src/content/cards/Cannon.cs, is a gun, expected what it hits"
+        },
+        {
+            "ElixirCollector", "speed", "Slow",
+            "cards.csv, line {0} (ElixirCollector), column speed: found \"Slow\", but its unit, a NpcBuilding in "
+            + "src/content/cards/ElixirCollector.cs, has no gun, and the card window shows a building with a speed as a gun, "
+            + "expected \"None\", or a gun's class in its roster line"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(MisfitBuildings))]
+    public void ABuildingWhoseRowDoesNotFitItsClassIsNamed(string key, string column, string value, string message)
+    {
+        (Catalog content, int line) = Broken("cards", key, column, value);
+
+        Assert.Equal([string.Format(message, line)], Problems(content, new CardFileCheck()));
+    }
+
+    [Fact]
+    public void AUnitThatNeverStrikesWhatStandsInItsReachIsNamed()
+    {
+        (Catalog content, int line) = Broken("cards", "Mortar", "attackrange", "4");
+
+        Assert.Equal(
+            [
+                "src/content/cards/Mortar.cs, the sounds of Mortar: found that its unit, a NpcMortar, struck no Zombie 4 units "
+                + $"away in 15 s, so its blow was never heard, expected it to strike within its reach (cards.csv, line {line} "
+                + "(Mortar), column attackrange) and beyond its dead zone of 5 (cantattackdist in sub_stats.csv)",
+            ],
+            Problems(content, new CardSoundCheck()));
+    }
+
+    /// <summary>
+    /// A gun that reaches less far than the other guns, in a file of its own whose sound is named nearly as its unit asks,
+    /// or quite otherwise.
+    /// </summary>
+    public static TheoryData<string, string> ShortGunSounds => new()
+    {
+        {
+            "EffSound_UnheardOfAtk",
+            "src/content/cards/UnheardOf.cs, line 3, column 62, the sounds of UnheardOf: found \"EffSound_UnheardOfAtk\", "
+            + "but its unit asks for EffSound_UnheardOfAtt, which no file gives, expected \"EffSound_UnheardOfAtt\""
+        },
+        {
+            "EffSound_Chime",
+            "src/content/cards/UnheardOf.cs, line 3, the sounds of UnheardOf: found that its unit asks for "
+            + "EffSound_UnheardOfAtt, which no file gives, expected (\"EffSound_UnheardOfAtt\", a sound) among the file's sounds"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(ShortGunSounds))]
+    public void AShortGunIsHeardAndItsSoundNamedByItsLine(string given, string message)
+    {
+        Dictionary<string, string> gun = new(Rows("cards").Single(row => row["namekey"] == "Cannon"))
+        {
+            ["id"] = $"{FreeId}",
+            ["namekey"] = "UnheardOf",
+            ["attackrange"] = "5",
+            ["searchrange"] = "7.3",
+        };
+        string source = $$"""
+            internal sealed class UnheardOf : CardKit
+            {
+                public override IEnumerable<(string, Sound)> Sounds => [("{{given}}", Cork)];
+            }
+            """;
+        var file = new CardFile(
+            "src/content/cards/UnheardOf.cs", ["UnheardOf"], [(given, new(0.1f, () => new float[4410]))], CardKits.Files[0].Figure);
+        var check = new CardSoundCheck([file, .. CardKits.Files], path => path == file.Path ? source : null);
+
+        Dictionary<string, string> life =
+            new(Rows("spawn_types").Single(row => row["namekey"] == "Cannon")) { ["namekey"] = "UnheardOf" };
+        Catalog content = With("cards", Csv("cards", [.. Rows("cards"), gun]))
+            .With("tables/spawn_types", () => Asset(Csv("spawn_types", [.. Rows("spawn_types"), life])));
+
+        Assert.Equal([message], Problems(content, check));
+    }
+
     [Fact]
     public void ASilentSoundIsNamedByItsFile()
     {
@@ -209,10 +308,10 @@ public partial class CheckMessageTests
     {
         // A new fighter in the template of the plain fighter, a flyer or a swarm asks for a blow sound by its own key.
         Dictionary<string, string> original = Rows("cards").Single(row => row["namekey"] == borrowed);
-        Dictionary<string, string> copy = new(original) { ["id"] = "99", ["namekey"] = "UnheardOf" };
+        Dictionary<string, string> copy = new(original) { ["id"] = $"{FreeId}", ["namekey"] = "UnheardOf" };
         Catalog content = With("cards", Csv("cards", [.. Rows("cards"), copy]));
 
-        List<string> problems = Problems(content, new CardSoundCheck());
+        List<string> problems = Problems(content, new CardSoundCheck(CardKits.Files, _ => null));
         Assert.Equal(
             [
                 $"src/content/cards/{borrowed}.cs, the sounds of UnheardOf: found that its unit asks for EffSound_UnheardOfAtt, "
@@ -242,6 +341,9 @@ public partial class CheckMessageTests
 
         Assert.Equal(["FigureOfNoCard: No figure plays UnheardOf: it needs a card file, src/content/cards/UnheardOf.cs."], problems);
     }
+
+    /// <summary>The id that the next card takes, the one after the highest.</summary>
+    private static int FreeId => Rows("cards").Max(row => int.Parse(row["id"], CultureInfo.InvariantCulture)) + 1;
 
     private static List<string> Problems(Catalog content, params IContentCheck[] checks) =>
         CheckVerb.Problems(new DriverOptions { Catalog = content }, checks);

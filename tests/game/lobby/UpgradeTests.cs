@@ -103,6 +103,18 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void EveryTargetThatACardMayHitIsNamedAndToldApart()
+    {
+        using var game = new Driver();
+        string[] targets = [.. CardWords.Targets.Where(word => word != "None")];
+
+        string[] named = [.. targets.Select(CardStats.AttackType)];
+
+        Assert.DoesNotContain("", named);
+        Assert.Equal(targets.Length, named.Distinct().Count());
+    }
+
+    [Fact]
     public void EveryCardsWindowIsCompleteAndFitsTheScreen()
     {
         using var game = new Driver().StartLobby();

@@ -9,9 +9,10 @@ internal sealed class Arena : IDisposable
     public const bool Blue = false;
     public const int Sturdy = 1_000_000;
 
-    public Arena(eBattleMode mode = eBattleMode.eMode_Normal)
+    /// <param name="content">Content other than the game's, whose faults are left for the test to read.</param>
+    public Arena(eBattleMode mode = eBattleMode.eMode_Normal, Catalog? content = null)
     {
-        Game = new Driver().StartBattle(mode);
+        Game = new Driver(new DriverOptions { Catalog = content, StopsAtFaults = content is null }).StartBattle(mode);
         Game.AiOff();
         foreach (NpcBase tower in Towers(Red).Concat(Towers(Blue)))
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using static Vornikade.Game.Units.eNPC_State;
 using static Vornikade.Tests.Arena;
 
@@ -116,15 +118,25 @@ public sealed class BuildingTests : ArenaTest
         Assert.InRange(shots.Count(shot => shot.ArmsType == "gun_bullet_pf"), 1, 2);
     }
 
-    [Fact]
-    public void AMortarPassesOverWhatStandsInItsDeadZone()
-    {
-        NpcBase near = arena.Dummy(Blue, 13, 12);
-        NpcBase far = arena.Dummy(Blue, 13, 29);
-        NpcBase mortar = arena.Play(Red, "Mortar", 13, 15);
+    /// <summary>A new card with the mortar's rows and template under its own key, as the recipe has one copied.</summary>
+    public static TheoryData<string> Mortars => ["Mortar", "Lobber"];
 
-        Assert.Equal([mortar.AttackPower, mortar.AttackPower], arena.Hits(far, 2));
+    [Theory]
+    [MemberData(nameof(Mortars))]
+    public void AMortarPassesOverWhatStandsInItsDeadZone(string key)
+    {
+        using var lobbers = new Arena(content: CopiedRows("Mortar", key, "cards", "sub_stats", "spawn_types"));
+        NpcBase near = lobbers.Dummy(Blue, 13, 12);
+        NpcBase far = lobbers.Dummy(Blue, 13, 29);
+        List<string> asked = [];
+        EffSoundMgr.Instance.Asked += asked.Add;
+        NpcBase mortar = lobbers.Play(Red, key, 13, 15);
+
+        Assert.IsType<NpcMortar>(mortar);
+        Assert.Equal([mortar.AttackPower, mortar.AttackPower], lobbers.Hits(far, 2));
         Assert.Equal(Sturdy, near.Hp);
+        Assert.Contains($"EffSound_{key}Att", asked);
+        Assert.Contains($"EffSound_{key}Bomb", asked);
     }
 
     [Theory]
@@ -162,5 +174,27 @@ public sealed class BuildingTests : ArenaTest
         NpcBase second = arena.Dummy(Blue, tower.GetPos.X, 14);
 
         Assert.Equal([tower.AttackPower], arena.Hits(second, 1, limit: 0.4f));
+    }
+
+    /// <summary>The content with a card's row in each table copied under a new key, and in cards.csv a new id.</summary>
+    private static Catalog CopiedRows(string original, string key, params string[] tables)
+    {
+        Catalog content = GameContent.Catalog;
+        foreach (string table in key == original ? [] : tables)
+        {
+            string[] lines = EmbeddedFiles.Read($"tables/{table}.csv").Text.TrimEnd().Split('\n');
+            int column = Array.IndexOf(lines[0].TrimEnd('\r').Split(','), "namekey");
+            string[] copy = lines.Single(line => line.Split(',')[column] == original).TrimEnd('\r').Split(',');
+            copy[column] = key;
+            if (table == "cards")
+            {
+                copy[0] = $"{lines.Skip(1).Max(line => int.Parse(line.Split(',')[0], CultureInfo.InvariantCulture)) + 1}";
+            }
+
+            string csv = string.Join('\n', [.. lines, string.Join(',', copy)]);
+            content = content.With($"tables/{table}", () => new TextAsset(Encoding.UTF8.GetBytes(csv)));
+        }
+
+        return content;
     }
 }

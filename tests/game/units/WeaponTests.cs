@@ -126,7 +126,7 @@ public sealed class WeaponTests : ArenaTest
             case BabyDragonFireBall ball: ball.BabyDragonFire(Muzzle, centre, Power, target.Name, Red, Splash); break;
             case tqNormalBullet bullet: bullet.Fire_tqBullet(Muzzle, centre, Power, target.Name, Red); break;
             case tqCurveBulltet missile: missile.Fire_tqBullet(Muzzle, centre, Power, target.Name, Red); break;
-            case MotarBullet lobbed: lobbed.FireMorarBullet(Muzzle, feet, Vector3.UnitX, 0, Power, Splash, Red, Range); break;
+            case MotarBullet lobbed: lobbed.FireMorarBullet(Muzzle, feet, Vector3.UnitX, 0, Power, Splash, Red, Range, "EffSound_MortarBomb"); break;
             case FireBall_arms comet: comet.FireBullet(Muzzle, feet, Power, Splash, Red, Range); break;
             case PredatorWeapon beam: beam.Fire_1(Muzzle, centre with { Y = Muzzle.Y }, Power, target.Name, Red, Range); break;
             default: weapon.Fire_1(Muzzle, centre, Power, target.Name, Red); break;

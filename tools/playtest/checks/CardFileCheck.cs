@@ -2,7 +2,7 @@ namespace Vornikade.Playtest;
 
 /// <summary>
 /// Each fighter's and building's file keeps to the crowd's triangle budget, times its attack within the card's blow
-/// interval, and files only sounds that can be heard.
+/// interval, and files only sounds that can be heard; and a building's row fits the class that its roster line names.
 /// </summary>
 public sealed class CardFileCheck(IReadOnlyList<CardFile> files) : TableCheck
 {
@@ -27,7 +27,35 @@ public sealed class CardFileCheck(IReadOnlyList<CardFile> files) : TableCheck
 
         foreach (actorsData card in Cards.Where(card => card.Type != "Spell" && PrefabMgr.Instance.GetPreFab(card.Prefab) is not null))
         {
-            InspectClips(card);
+            Node unit = PrefabMgr.Instance.GetPreFab(card.Prefab)!.Build();
+            InspectClips(card, unit);
+            if (card.Type == "Building" && unit.Get<NpcBase>() is { } building)
+            {
+                InspectBuilding(card, building);
+            }
+        }
+    }
+
+    /// <summary>A building fights as its class says, and the card window lays out its stats by its speed.</summary>
+    private void InspectBuilding(actorsData card, NpcBase building)
+    {
+        string unit = $"its unit, a {building.GetType().Name} in {CardFiles.Of(files, card)}";
+        if (building is NpcCannon)
+        {
+            Require(
+                card.Speed != "None",
+                $"{CardCell(card, "speed")}: found \"None\", but {unit}, is a gun, whose stats the card window shows only for a "
+                + "building with a speed, expected \"Slow\" as the other guns have");
+            Require(
+                card.Attacktype != "None",
+                $"{CardCell(card, "attacktype")}: found \"None\", but {unit}, is a gun, expected what it hits");
+        }
+        else
+        {
+            Require(
+                card.Speed == "None",
+                $"{CardCell(card, "speed")}: found \"{card.Speed}\", but {unit}, has no gun, and the card window shows a "
+                + "building with a speed as a gun, expected \"None\", or a gun's class in its roster line");
         }
     }
 
@@ -62,9 +90,8 @@ public sealed class CardFileCheck(IReadOnlyList<CardFile> files) : TableCheck
         }
     }
 
-    private void InspectClips(actorsData card)
+    private void InspectClips(actorsData card, Node unit)
     {
-        Node unit = PrefabMgr.Instance.GetPreFab(card.Prefab)!.Build();
         IEnumerable<Clip> attacks = unit.Get<Animator>()?.Clips.Where(clip => AttackClips.Contains(clip.Name)) ?? [];
         foreach (Clip clip in attacks.Where(clip => clip.Length >= card.Attackspeed))
         {

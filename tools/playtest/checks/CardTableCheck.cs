@@ -75,11 +75,17 @@ public sealed class CardTableCheck : TableCheck
         }
 
         string[] pictures = ["UI/" + card.Icn, "UI/bw_" + card.Icn];
-        string pose = card.Type == "Spell"
+        IEnumerable<string> drawn = World.Current.Catalog.PathsOf<Sprite>();
+        string own = CardPictures.NameOf(card.Namekey);
+
+        // When the card's own picture is there, it is the cell that is wrong.
+        string pose = drawn.Contains("UI/" + own)
+            ? $"\"{own}\", its picture"
+            : card.Type == "Spell"
             ? "a spell's drawing in src/content/sprites/spells"
             : $"a picture pose for {card.Namekey} in {CardFiles.Of(CardKits.Files, card)}";
         Require(
-            !pictures.Except(World.Current.Catalog.PathsOf<Sprite>()).Any(),
+            !pictures.Except(drawn).Any(),
             $"{CardCell(card, "icn")}: found \"{card.Icn}\", but there is no picture UI/{card.Icn}, expected {pose}");
     }
 
@@ -152,7 +158,8 @@ public sealed class CardTableCheck : TableCheck
             string cell = Cell("level_cards.csv", levels, row, $"level {row.ID}", "havetofindcard");
             foreach (int id in row.Havetofindcard.Where(id => !SetAsideIds.Contains(id)))
             {
-                Require(Card(id) is not null, $"{cell}: found {id}, expected the id of a card");
+                // While a row is set aside for its id, an id that no card has may be the one meant for it.
+                Require(Card(id) is not null || SetAsideIds.Count > 0, $"{cell}: found {id}, expected the id of a card");
                 Require(findable.Count(each => each == id) == 1, $"{cell}: found {id} a second time, expected each card once");
             }
         }

@@ -80,7 +80,7 @@ public sealed partial class Driver : IDisposable
         (World.Platform.Http as DesktopHttp)?.Drain(Timeout.InfiniteTimeSpan);
         if (Options.ShowsWindow)
         {
-            SharedWindow.Draw(World);
+            SharedWindow.Draw(World, Options.Setting);
         }
 
         Watcher?.Invoke();
@@ -124,7 +124,7 @@ public sealed partial class Driver : IDisposable
     public void Shot(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        SharedWindow.SaveScreenshot(World, path);
+        SharedWindow.SaveScreenshot(World, path, Options.Setting);
     }
 
     /// <summary>The running game's storage, which a test can stop or make fail.</summary>

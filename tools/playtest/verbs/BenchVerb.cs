@@ -22,7 +22,7 @@ public static class BenchVerb
 
         // The driver never draws here, so that the warm-up runs at full speed.
         DriverOptions options = line.Options with { ShowsWindow = false };
-        GameWindow? window = line.Options.ShowsWindow ? SharedWindow.Open(gameSize: true) : null;
+        GameWindow? window = line.Options.ShowsWindow ? SharedWindow.Open(line.Options.Setting, gameSize: true) : null;
         Rehearse(options, window, fighters);
         double floorMs = window is null ? 0 : Percentile(Time(FloorFrames, window.DrawFloor), 50);
         double emptyFieldMs = window is null ? 0 : TimeEmptyField(options, window);

@@ -17,7 +17,11 @@ internal static class UnitKinds
     public static UnitDesign Building(string key, Func<UnitParts, NpcBase> actor, Func<Repertoire, Repertoire> clips) =>
         new(key, BuildingRadius, actor, clips) { IsFixed = true };
 
+    /// <summary>A gun that shoots straight on a timer; its clips need only the recoil.</summary>
     public static NpcCannon Gun(UnitParts parts) => new() { mgoDown = parts[Joint.Gun] };
+
+    /// <summary>A gun that lobs a shell over a dead zone at the blow of its attack clip.</summary>
+    public static NpcMortar Mortar(UnitParts parts) => new() { mgoDown = parts[Joint.Gun] };
 
     public static NpcArcher Bowman(UnitParts parts)
     {

@@ -13,8 +13,16 @@ public sealed class CardStats(actorsData card, int levelsGrown)
     private float LifeTime => Spawn?.Durationtime ?? 0;
     private float SpecialReach => GameDataMgr.Instance.GetSubStatData(card.Namekey)?.Jumpdist ?? 0;
 
-    public static string AttackType(string word) =>
-        word is "Ground_Building" or "Building" or "All" ? GameDataMgr.Text("id_" + word) : "";
+    /// <summary>
+    /// What a card hits. A lone kind of unit reads as the card type of that name, "Ground troop" apart from "Ground",
+    /// which takes in the buildings too.
+    /// </summary>
+    public static string AttackType(string word) => word switch
+    {
+        "Ground" or "Sky" or "Building" or "Ground_Building" or "All" => GameDataMgr.Text("id_" + word),
+        "Ground_Sky" => $"{GameDataMgr.Text("id_Ground")} / {GameDataMgr.Text("id_Sky")}",
+        _ => "",
+    };
 
     public static string GetSpeed(string word) => word switch
     {

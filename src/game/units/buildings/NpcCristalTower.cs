@@ -20,6 +20,9 @@ public sealed class NpcCristalTower : NpcCannon
         BurnSound = $"EffSound_{Key}Att";
     }
 
+    /// <summary>The beam's own attack state is added at its making; this is its wait.</summary>
+    protected override UnitState[] ShootingStates() => [new Fsm_Idle_Attack(this)];
+
     public void AttackStart()
     {
         mLineTrailFx.Node.SetActive(true);

@@ -5,6 +5,8 @@ public sealed class Fsm_Attack_Cannon(NpcCannon cannon) : GunState(cannon)
 {
     protected override Node Gun => cannon.GetDummy;
 
+    protected override string ShotSound => cannon.ShotSound;
+
     protected override NpcBase? TakeTarget() => OrIdle(mNpc.AttackTarget);
 
     protected override Vector3 Aim(NpcBase target)

@@ -9,6 +9,9 @@ public abstract class GunState(NpcBase npc) : UnitState(npc, eState_Attack)
 
     protected virtual float ShotInterval => mNpc.AttackSpeed;
 
+    /// <summary>The towers' guns share the cannon's shot.</summary>
+    protected virtual string ShotSound => "EffSound_CannonAtt";
+
     /// <summary>The node that turns; its child "dummy" is the muzzle.</summary>
     protected abstract Node Gun { get; }
 
@@ -38,6 +41,6 @@ public abstract class GunState(NpcBase npc) : UnitState(npc, eState_Attack)
         Vector3 end = SuMathUtill.GetPos_byOffset(muzzle, aimPoint, target.getRadius, false);
         mNpc.FireStraight("gun_bullet_pf", muzzle, end, target);
         mNpc.GetAnimator?.Trigger(Anim.Recoil);
-        EffSoundMgr.Instance.GetAudio("EffSound_CannonAtt");
+        EffSoundMgr.Instance.GetAudio(ShotSound);
     }
 }

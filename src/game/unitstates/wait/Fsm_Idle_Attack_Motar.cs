@@ -1,7 +1,7 @@
 namespace Vornikade.Game.UnitStates;
 
 /// <summary>The mortar's wait, which picks a new target without starting the reload again.</summary>
-public sealed class Fsm_Idle_Attack_Motar(NpcCannon mortar) : WaitInReach(mortar)
+public sealed class Fsm_Idle_Attack_Motar(NpcMortar mortar) : WaitInReach(mortar)
 {
     public override void End()
     {

@@ -8,13 +8,16 @@ public sealed class MotarBullet : HrTweenPath
     private const float SecondsInTheGround = 1.5f;
     private const float SecondsInTheDome = 0.1f;
 
+    private string landingSound = "";
+
     private Action ParkLater => field ??= DisableFireArrow;
 
     /// <summary>Leads a target that walks along <paramref name="vDestDir"/> at <paramref name="fspeed"/>.</summary>
     public void FireMorarBullet(
         Vector3 vStPos, Vector3 vEndPos, Vector3 vDestDir, float fspeed, int nAttackPower, float fSplashRadius, bool isTeam,
-        float fAttackRange)
+        float fAttackRange, string landsWith)
     {
+        landingSound = landsWith;
         Vector3 ahead = SuMathUtill.GetPos_Uniform_Motion(vEndPos, vDestDir, fspeed, mfDurationTime);
         Arm(vStPos, ahead, nAttackPower, targetName: "", isTeam);
         mfSplashRaius = fSplashRadius;
@@ -28,7 +31,7 @@ public sealed class MotarBullet : HrTweenPath
     public void TweenEnd()
     {
         EffectMgr.Instance.Play("prepabs/Effects/CFX2_RockHit", Node.Position, ShellBlastSize);
-        Land("EffSound_MortarBomb");
+        Land(landingSound);
         Park();
     }
 

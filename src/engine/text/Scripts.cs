@@ -23,8 +23,8 @@ internal static class Scripts
 
     public static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune) == UnicodeCategory.NonSpacingMark;
 
-    /// <summary>Whether a line may start at this character.</summary>
-    public static bool CanBreakBefore(string text, int index)
+    /// <summary>Whether a line may start at this character; <paramref name="typed"/> is for text not the game's own.</summary>
+    public static bool CanBreakBefore(string text, int index, bool typed)
     {
         char before = text[index - 1];
         char here = text[index];
@@ -36,8 +36,9 @@ internal static class Scripts
         {
             return true;
         }
-        // Thai has no spaces between words. Unless the text marks their ends itself, break where a syllable surely ends.
-        if (IsThai(before) && IsThai(here) && !text.Contains(ZeroWidthSpace))
+        // Thai has no spaces between words. The game's texts mark their ends, and a guess would break inside a text of one
+        // word that needs no mark. Typed text marks nothing, so break it where a syllable surely ends.
+        if (typed && IsThai(before) && IsThai(here) && !text.Contains(ZeroWidthSpace))
         {
             return ThaiLeadingVowels.Contains(here) || ThaiSyllableEnds.Contains(before);
         }

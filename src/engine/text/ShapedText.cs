@@ -11,10 +11,14 @@ internal sealed class ShapedText
     private readonly RichText rich;
     private readonly float baseSize;
 
+    // Text that shows its tags is not the game's own, such as what a player typed: nobody marked its Thai words.
+    private readonly bool typed;
+
     public ShapedText(FontBook fonts, in TextRequest request)
     {
         rich = new RichText(request.Text, request.ReadTags);
         baseSize = request.Size;
+        typed = !request.ReadTags;
         ShapeRuns(fonts, Text.Any(Scripts.IsKana) ? HanForms.Japanese : request.HanForms);
     }
 
@@ -76,7 +80,7 @@ internal sealed class ShapedText
             }
             if (i > start && index != Glyphs[i - 1].Index)
             {
-                lastBreak = Scripts.CanBreakBefore(Text, index) ? i : lastBreak;
+                lastBreak = Scripts.CanBreakBefore(Text, index, typed) ? i : lastBreak;
                 lastCut = cutWords && Scripts.CanSplitBefore(Text, index) ? i : lastCut;
             }
             x += AdvanceOf(i);

@@ -48,7 +48,6 @@ public class TextLayoutTests : CanvasWorld
     [InlineData("我们开始战斗", "我们开始", new[] { 4, 2 })]
     [InlineData("我们开始。战", "我们开始", new[] { 3, 3 })]
     [InlineData("전투를 시작해", "전투를 시작", new[] { 3, 3 })]
-    [InlineData("ชนะเกมแรก", "ชนะเกมแ", new[] { 6, 3 })]
     [InlineData("ชนะ\u200Bเกมแรก", "ชนะเกมแ", new[] { 3, 6 })]
     [InlineData("Donaudampfer", "Donauda", new[] { 7, 5 })]
     public void LinesBreakWhereTheScriptAllows(string text, string room, int[] glyphsOnLines)
@@ -56,6 +55,20 @@ public class TextLayoutTests : CanvasWorld
         var layout = Lay(text, new Vector2(Lay(room).Size.X + 1, 0));
         var lines = layout.Glyphs.GroupBy(glyph => glyph.Position.Y);
         Assert.Equal(glyphsOnLines, lines.Select(line => line.Count()));
+        Assert.False(layout.Overflows);
+    }
+
+    // A text of the game's marks each Thai word's end, so one without marks is a single word and shrinks rather than
+    // breaks; only typed text is broken where a syllable ends.
+    [Theory]
+    [InlineData(true, new[] { 9 })]
+    [InlineData(false, new[] { 6, 3 })]
+    public void UnmarkedThaiBreaksOnlyWhenTyped(bool readTags, int[] glyphsOnLines)
+    {
+        var box = new Vector2(Lay("ชนะเกมแ").Size.X + 1, 0);
+        var layout = new TextLayout(Fonts, new TextRequest("ชนะเกมแรก", box, Size: 20, MinSize: 10, ReadTags: readTags));
+        Assert.Equal(glyphsOnLines, layout.Glyphs.GroupBy(glyph => glyph.Position.Y).Select(line => line.Count()));
+        Assert.Equal(readTags, layout.FontSize < 20);
         Assert.False(layout.Overflows);
     }
 

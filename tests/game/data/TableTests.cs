@@ -42,7 +42,7 @@ public class TableTests : ProfileWorld
     }
 
     [Fact]
-    public void TheCheckNamesABreakMarkInsideAThaiWordAndThaiItCannotRead()
+    public void TheCheckNamesABreakMarkInsideAThaiWordWordsRunTogetherAndThaiItCannotRead()
     {
         const string Head = "idkey,kor,eng,jpn,vtn,por,chi,indonesia,turkey,ger,spain,rusia,thai,note\n";
         const string Others = "a,b,c,d,e,f,g,h,i,j,k";
@@ -51,13 +51,18 @@ public class TableTests : ProfileWorld
             + $"id_Split,{Others},อัป\u200Bเกรด\u200Bการ์ด อัปเกรด\n"
             + $"id_TwoReadings,{Others},แพ้ทาง\u200Bการ\u200Bโดน แพ้\u200Bทางการ\n"
             + $"id_Unknown,{Others},ใช้\u200Bหมาย\u200Bมานา\n"
-            + $"id_HalfWords,{Others},ใช้\u200Bมา\u200Bนา\n";
+            + $"id_HalfWords,{Others},ใช้\u200Bมา\u200Bนา\n"
+            + $"id_RunTogether,{Others},ใช้มานา อัปเกรด ใช้\u200Bมานาเพิ่ม\n";
 
         Assert.Equal(
             [
                 "texts.csv, line 3 (id_Split), column thai: found a break mark inside \"อัปเกรด\", expected the word whole",
                 "texts.csv, line 5 (id_Unknown), column thai: found \"หมาย\", expected words of the Thai word list",
                 "texts.csv, line 6 (id_HalfWords), column thai: found a break mark inside \"มานา\", expected the word whole",
+                "texts.csv, line 7 (id_RunTogether), column thai: found \"ใช้มานา\" without a break mark, "
+                    + "expected one between its words, or the compound in the Thai word list",
+                "texts.csv, line 7 (id_RunTogether), column thai: found \"มานาเพิ่ม\" without a break mark, "
+                    + "expected one between its words, or the compound in the Thai word list",
             ],
             TextCheck.SplitWords("texts.csv", csv, words));
     }

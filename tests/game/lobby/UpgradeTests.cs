@@ -80,7 +80,7 @@ public sealed class UpgradeTests
 
         game.Visit(card.Namekey);
 
-        Assert.StartsWith($"{Rarity.BaseLevel(card.Rare)}Lv ", The<UpgradeWindow>().npcname.Text);
+        Assert.StartsWith($"Lv {Rarity.BaseLevel(card.Rare)} ", The<UpgradeWindow>().npcname.Text);
         Assert.Contains($"{card.Hp}", game.Texts);
         Assert.False(game.CanTap("Use") || game.CanTap("Upgrade"));
     }

@@ -26,7 +26,7 @@ public sealed class QuestTests : IDisposable
 
     [Theory]
     [InlineData("tr", "Sonraki göreve 11sa\u00A059dk\u00A0kaldı")]
-    [InlineData("th", "ภารกิจ\u200Bถัดไป\u200Bใน 11ชม.\u00A059น.")]
+    [InlineData("th", "ภารกิจ\u200Bถัดไป\u200Bใน 11ชม.\u00A059นาที")]
     public void TheCountdownStandsWhereItsLanguagePutsItAndKeepsItsPartsOnOneLine(string language, string text)
     {
         using Driver other = new Driver(new() { Language = language }).StartLobby().Visit("Quests");

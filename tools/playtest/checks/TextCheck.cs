@@ -51,6 +51,7 @@ public sealed partial class TextCheck : IContentCheck
     /// A line may break at a break mark, so one inside a word turns it into two other words. Each run of Thai must be
     /// made of known words, and a mark may stand only where a reading of the run in the fewest words has a boundary:
     /// so a compound is kept whole even when its parts are words too, while a run that reads two ways may break at either.
+    /// Between two marks stands one word.
     /// </summary>
     public static IEnumerable<string> SplitWords(string file, string csv, IReadOnlySet<string> words)
     {
@@ -90,6 +91,12 @@ public sealed partial class TextCheck : IContentCheck
             }
         }
 
+        // A line starts inside Thai only at a mark, so words that run together can't be parted when the line is full.
+        problems.AddRange(
+            from piece in run.Split(BreakMark)
+            let count = Fewest(piece, words)[^1]
+            where count is > 1 and < Unreadable
+            select $"found \"{piece}\" without a break mark, expected one between its words, or the compound in the Thai word list");
         return problems;
     }
 

@@ -21,7 +21,7 @@ public static class CardLook
 
     public static string LevelCaption(int level) => LobbyUi.Format("id_Lev", level);
 
-    /// <summary>The level where it stands before the mark in English, such as "5Lv".</summary>
+    /// <summary>The level before a card's name, as in the card window's title.</summary>
     public static string LevelAfterNumber(int level) => LobbyUi.Format("id_LevAfter", level);
 
     /// <summary>What the card's next level costs.</summary>

@@ -27,7 +27,7 @@ public class ChestShowTests : ChestTest
         Game.Tap(Tap);
         Game.Until(() => Game.Texts.Contains("0 / 2"), limit: 0.5f);
         Game.Wait(1);
-        AssertShown("NEW!", "6Lv", "1 / 2");
+        AssertShown("NEW!", "Lv 6", "1 / 2");
         Game.Visit(Tap).Wait(1);
         AssertShown("5 / 2");
 

@@ -141,8 +141,9 @@ public sealed partial class Driver : IDisposable
 
     private World MakeWorld()
     {
+        Func<byte[]>? screenshot = Options.ShowsWindow ? () => SharedWindow.Open(Options.Setting).Screenshot(World) : null;
         Platform platform = DesktopPlatform.Create(
-            Options.ShowsWindow ? () => SharedWindow.Open().Screenshot(World) : null, name => name == Settings.DataFolder ? DataFolder : Options.Setting(name));
+            screenshot, name => name == Settings.DataFolder ? DataFolder : Options.Setting(name));
         platform.Clock = clock;
         platform.Language = Options.Language;
         platform.Storage = new FaultyStorage(platform.Storage);

@@ -188,6 +188,27 @@ public sealed class SaveCommitTests : ProfileWorld
     }
 
     [Fact]
+    public void AFileThatNoJournalMayNameIsSavedOnItsOwnAndHoldsBackNoLaterSave()
+    {
+        Start();
+        SaveAll("old");
+
+        // Saved with the game's files, it would be a name that the next start refuses to finish.
+        Assert.True(SaveFile.Operation(() =>
+        {
+            SaveFile.Save(First, "new");
+            SaveFile.Save("notes.dat", "new");
+            SaveFile.Save(Second, "new");
+        }));
+        SaveAll("newer");
+
+        Assert.False(SaveFile.IsFailing);
+        Start();
+        Assert.Equal(["newer", "newer", "newer", "new"], [.. Names.Select(Read), Read("notes.dat")]);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void AnOperationWhoseBodyThrowsSavesNothingOfItNorAnythingAfterIt()
     {
         Start();

@@ -1,12 +1,13 @@
 using System.Text.Json;
 
+[assembly: SavedFile(Vornikade.Desktop.FilePreferences.FileName)]
+
 namespace Vornikade.Desktop;
 
 /// <summary>Preferences kept as a JSON file in the data folder.</summary>
 public sealed class FilePreferences : IPreferences
 {
-    [SavedFile]
-    private const string FileName = "preferences.json";
+    internal const string FileName = "preferences.json";
 
     // Read on first use, when there is a world to log a damaged file.
     private Dictionary<string, string?> Values => field ??= SaveFile.TryLoadBytes(FileName, Decode, out var stored) ? stored : [];

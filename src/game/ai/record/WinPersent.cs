@@ -1,3 +1,5 @@
+[assembly: SavedFile(WinPersent.FileName)]
+
 namespace Vornikade.Game.Ai;
 
 /// <summary>
@@ -5,7 +7,6 @@ namespace Vornikade.Game.Ai;
 /// </summary>
 public sealed class WinPersent : MonoSingletonBase<WinPersent>
 {
-    [SavedFile]
     public const string FileName = "WinningRate.dat";
     public const int TopWinCounter = 5;
 

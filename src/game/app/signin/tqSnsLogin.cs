@@ -1,3 +1,5 @@
+[assembly: SavedFile(tqSnsLogin.FileName)]
+
 namespace Vornikade.Game.App;
 
 public enum etqLoginType
@@ -19,7 +21,6 @@ public enum eCallScene
 /// <summary>Signs the player in to the platform's account, and remembers whether they want that.</summary>
 public sealed class tqSnsLogin : MonoSingletonBaseDontDestroy<tqSnsLogin>
 {
-    [SavedFile]
     public const string FileName = "snsLogin.dat";
     public const int NeverAsked = 0;
     public const int Automatic = 1;

@@ -10,7 +10,7 @@ internal static class SaveNames
     private static readonly Lock Scanning = new();
     private static (int Assemblies, HashSet<string> Names) declared = (0, []);
 
-    /// <summary>A file declared with <see cref="SavedFileAttribute"/>, where it is defined.</summary>
+    /// <summary>A file declared with <see cref="SavedFileAttribute"/> beside its name.</summary>
     public static bool IsJournaled(string name)
     {
         if (declared.Names.Contains(name))
@@ -54,24 +54,7 @@ internal static class SaveNames
             || assembly.GetReferencedAssemblies().Any(reference => reference.Name == game));
     }
 
-    private static IEnumerable<string> Declared(Assembly assembly)
-    {
-        const BindingFlags Constants = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        Type?[] types;
-        try
-        {
-            types = assembly.GetTypes();
-        }
-        catch (ReflectionTypeLoadException partly)
-        {
-            types = partly.Types;
-        }
-
-        return types.OfType<Type>()
-            .SelectMany(type => type.GetFields(Constants))
-            .Where(field => field.IsLiteral && field.IsDefined(typeof(SavedFileAttribute)))
-            .Select(field => field.GetRawConstantValue())
-            .OfType<string>()
-            .Where(IsBareName);
-    }
+    // Read from the assemblies' own attributes, which costs nothing like a look through their types.
+    private static IEnumerable<string> Declared(Assembly assembly) =>
+        assembly.GetCustomAttributes<SavedFileAttribute>().Select(declared => declared.Name).Where(IsBareName);
 }

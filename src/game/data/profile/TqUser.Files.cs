@@ -1,11 +1,12 @@
+[assembly: SavedFile(TqUser.ProfileFile)]
+[assembly: SavedFile(TqUser.OptionFile)]
+
 namespace Vornikade.Game.Data;
 
 // The profile's two files, and the profile of a first start.
 public sealed partial class TqUser
 {
-    [SavedFile]
     public const string ProfileFile = "ucard.dat";
-    [SavedFile]
     public const string OptionFile = "personalOption";
 
     public const int TopCardLevel = 13;

@@ -1,9 +1,10 @@
+[assembly: SavedFile(OpenBoxPersent.FileName)]
+
 namespace Vornikade.Game.Meta;
 
 // The chest file: the four slots, then the index of the one that unlocks.
 public sealed partial class OpenBoxPersent
 {
-    [SavedFile]
     public const string FileName = "BoxData.dat";
 
     private const string FileMadeKey = "BoxListInfo";

@@ -1,9 +1,10 @@
+[assembly: SavedFile(tqChallengeMgr.FileName)]
+
 namespace Vornikade.Game.Meta;
 
 /// <summary>Keeps the season's climb through the opponent's decks. Every change is saved at once.</summary>
 public sealed class tqChallengeMgr : MonoSingletonBaseDontDestroy<tqChallengeMgr>
 {
-    [SavedFile]
     public const string FileName = "challenge.dat";
 
     public static readonly TimeSpan SeasonLength = TimeSpan.FromDays(14);

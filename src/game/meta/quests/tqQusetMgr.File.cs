@@ -1,9 +1,10 @@
+[assembly: SavedFile(tqQusetMgr.FileName)]
+
 namespace Vornikade.Game.Meta;
 
 // The quest file.
 public sealed partial class tqQusetMgr
 {
-    [SavedFile]
     public const string FileName = "tqQuest.dat";
 
     private int[] mnExtra = new int[8];

@@ -1,9 +1,10 @@
+[assembly: SavedFile(GameOptions.FileName)]
+
 namespace Vornikade.Game.App;
 
 /// <summary>The battle scene's developer switches, and the length of a battle.</summary>
 public sealed class GameOptions : MonoSingletonBase<GameOptions>
 {
-    [SavedFile]
     public const string FileName = "Options.dat";
 
     public bool misViewAttackRange;

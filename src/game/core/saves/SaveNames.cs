@@ -8,7 +8,9 @@ internal static class SaveNames
     private static readonly string[] DeviceNames = ["CON", "PRN", "AUX", "NUL", "CONIN$", "CONOUT$"];
 
     private static readonly Lock Scanning = new();
-    private static (int Assemblies, HashSet<string> Names) declared = (0, []);
+
+    // Replaced whole, never changed, so that worlds on other threads read the one or the other.
+    private static Declarations declared = new(0, []);
 
     /// <summary>A file declared with <see cref="SavedFileAttribute"/> beside its name.</summary>
     public static bool IsJournaled(string name)
@@ -24,7 +26,7 @@ internal static class SaveNames
         {
             if (declared.Assemblies != loaded.Length)
             {
-                declared = (loaded.Length, [.. loaded.Where(IsOfTheGame).SelectMany(Declared)]);
+                declared = new(loaded.Length, [.. loaded.Where(IsOfTheGame).SelectMany(Declared)]);
             }
 
             return declared.Names.Contains(name);
@@ -57,4 +59,6 @@ internal static class SaveNames
     // Read from the assemblies' own attributes, which costs nothing like a look through their types.
     private static IEnumerable<string> Declared(Assembly assembly) =>
         assembly.GetCustomAttributes<SavedFileAttribute>().Select(declared => declared.Name).Where(IsBareName);
+
+    private sealed record Declarations(int Assemblies, HashSet<string> Names);
 }

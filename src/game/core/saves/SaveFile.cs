@@ -79,9 +79,18 @@ public static class SaveFile
     public static bool IsFailing => Known.IsLost || Commits.IsFailing;
 
     /// <summary>What keeps progress from being saved, and where, while <see cref="IsFailing"/>.</summary>
-    public static SaveTrouble? Trouble => Commits.Trouble is { } trouble ? trouble
-        : Known.IsLost ? new SaveTrouble(SaveTrouble.Kinds.NotWritten, Commits.Folder!, Known.Unread.Select(Path.GetFileName).First()!)
-        : null;
+    public static SaveTrouble? Trouble
+    {
+        get
+        {
+            var commits = Commits;
+
+            // A refused save over a file that could not be read stays lost after later commits land.
+            return commits.Trouble ?? (Known.IsLost
+                ? SaveTrouble.At(SaveTrouble.Kinds.NotWritten, Known.Unread.First(), commits.Folder!)
+                : null);
+        }
+    }
 
     /// <summary>Another game holds the data folder, so that this one reads and saves nothing of it.</summary>
     public static bool IsOpenElsewhere => Commits.IsOpenElsewhere;

@@ -118,6 +118,33 @@ public sealed class BuildingTests : ArenaTest
         Assert.InRange(shots.Count(shot => shot.ArmsType == "gun_bullet_pf"), 1, 2);
     }
 
+    /// <summary>The cannon's card under a gun that fires three quick shots and then waits, counting them as it is told.</summary>
+    [Fact]
+    public void AGunIsToldOfEachShotOnceAndEachShotOfABurst()
+    {
+        UnitDesign design = UnitKinds.Building("Cannon", parts => new BurstGun { mgoDown = parts[Joint.Gun] }, clips => clips.Recoiling());
+        using var range = new Arena(content: GameContent.Catalog.With(
+            "prepabs/actors/Cannon", () => new Template("Cannon", design.Maker(Side.Red))));
+        NpcBase foe = range.Dummy(Blue, 13, 19);
+        List<float> shots = [];
+        EffSoundMgr.Instance.Asked += name => shots.AddRange(name == "EffSound_CannonAtt" ? [GameTime.Elapsed] : []);
+        var gun = (BurstGun)range.Play(Red, "Cannon", 13, 15);
+
+        range.Game.Until(() => gun.Told.Count == 3 * Burst.Shots);
+        range.Game.Wait(gun.AttackSpeed / 2);
+
+        Assert.Equal(shots, gun.Told.Select(told => told.Time));
+        Assert.All(gun.Told, told => Assert.Same(foe, told.Target));
+
+        // A burst starts an attack interval after the last began, the third too: the wait was handed its time.
+        float[] times = [.. gun.Told.Take(3 * Burst.Shots).Select(told => told.Time)];
+        float[] gaps = [.. times.Zip(times.Skip(1), (first, next) => next - first)];
+        Assert.All(gaps.Where((_, gap) => gap % Burst.Shots != Burst.Shots - 1), gap => Assert.Equal(Burst.Interval, gap, 0.01f));
+        Assert.All(
+            times.Chunk(Burst.Shots).Zip(times.Chunk(Burst.Shots).Skip(1), (first, next) => next[0] - first[0]),
+            gap => Assert.Equal(gun.AttackSpeed, gap, 0.01f));
+    }
+
     /// <summary>A new card with the mortar's rows and template under its own key, as the recipe has one copied.</summary>
     public static TheoryData<string> Mortars => ["Mortar", "Lobber"];
 
@@ -174,6 +201,44 @@ public sealed class BuildingTests : ArenaTest
         NpcBase second = arena.Dummy(Blue, tower.GetPos.X, 14);
 
         Assert.Equal([tower.AttackPower], arena.Hits(second, 1, limit: 0.4f));
+    }
+
+    /// <summary>A gun whose attack is a burst.</summary>
+    private sealed class BurstGun : NpcCannon
+    {
+        public List<(float Time, NpcBase Target)> Told { get; } = [];
+
+        protected override UnitState[] ShootingStates() => [new Burst(this), new Fsm_Idle_Attack_Cannon(this)];
+    }
+
+    /// <summary>Counts its shots in the hook and hands over to the wait after the last, as an attack that is no clip must.</summary>
+    private sealed class Burst(BurstGun gun) : GunState(gun)
+    {
+        public const int Shots = 3;
+        public const float Interval = 0.2f;
+        private int fired;
+
+        protected override float ShotInterval => Interval;
+        protected override Node Gun => gun.GetDummy;
+
+        public override void Enter()
+        {
+            base.Enter();
+            fired = 0;
+        }
+
+        protected override NpcBase? TakeTarget() => OrIdle(mNpc.AttackTargetInReach());
+
+        protected override void Fired(NpcBase target)
+        {
+            gun.Told.Add((GameTime.Elapsed, target));
+            if (++fired == Shots)
+            {
+                mNpc.aniTime = Shots * Interval;
+                mNpc.idleAttackTime = 0;
+                Request(eState_Idle_Attack);
+            }
+        }
     }
 
     /// <summary>The content with a card's row in each table copied under a new key, and in cards.csv a new id.</summary>

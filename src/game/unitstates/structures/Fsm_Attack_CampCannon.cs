@@ -15,7 +15,7 @@ public sealed class Fsm_Attack_CampCannon(NpcMiddleCamp camp) : GunState(camp)
 
     protected override NpcBase? TakeTarget() => OrIdle(mNpc.AttackTargetInReach());
 
-    protected override Vector3 Aim(NpcBase target)
+    protected override void Fired(NpcBase target)
     {
         camp.PlayGunfire(true);
         if (mNpc.GetAnimator is { } animator)
@@ -23,7 +23,5 @@ public sealed class Fsm_Attack_CampCannon(NpcMiddleCamp camp) : GunState(camp)
             animator.Enabled = true;
             animator.Speed = 1;
         }
-
-        return base.Aim(target);
     }
 }

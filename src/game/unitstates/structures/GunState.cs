@@ -23,6 +23,7 @@ public abstract class GunState(NpcBase npc) : UnitState(npc, eState_Attack)
         {
             Shoot(target, Aim(target));
             reload.Restart();
+            Fired(target);
         }
     }
 
@@ -33,6 +34,14 @@ public abstract class GunState(NpcBase npc) : UnitState(npc, eState_Attack)
     {
         Gun.Rotation = Maths.Yaw(Maths.YawOf(target.GetCenterPos - mNpc.GetPos));
         return target.GetCenterPos;
+    }
+
+    /// <summary>
+    /// Called once for each shot, after it has left and the reload has begun: a gun that fires in bursts counts its
+    /// shots here, and asks for its wait after the last.
+    /// </summary>
+    protected virtual void Fired(NpcBase target)
+    {
     }
 
     private void Shoot(NpcBase target, Vector3 aimPoint)

@@ -76,8 +76,8 @@ public sealed class StuckWatch(Driver game)
     {
         var enemies = NpCEntityMgr.Instance;
         return enemies.GetNpcBydist(gun.GetPos_XZ, gun.AttackRange, !gun.isMyTeam, gun.AttackType) is not null
-            && enemies.GetNpcBydistAndCantAttackDist(
-                gun.GetPos_XZ, gun.AttackRange, gun.getCantAttackDist, !gun.isMyTeam, gun.AttackType) is not null;
+            && (gun is not NpcMortar mortar || enemies.GetNpcBydistAndCantAttackDist(
+                gun.GetPos_XZ, gun.AttackRange, mortar.getCantAttackDist, !gun.isMyTeam, gun.AttackType) is not null);
     }
 
     // In a raid the player's fighters have no tower to march on, and rightly wait for the attackers.

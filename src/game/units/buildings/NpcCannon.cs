@@ -8,14 +8,10 @@ namespace Vornikade.Game.Units;
 /// </summary>
 public class NpcCannon : NpcBaseBuilding
 {
-    /// <summary>A dead zone above this is a lobber's, which looks for targets beyond it.</summary>
-    private const float LargestGunDeadZone = 1.5f;
-
     /// <summary>The gun node.</summary>
     public required Node mgoDown;
 
     public Node GetDummy => mgoDown;
-    public float getCantAttackDist { get; protected set; } = 1;
 
     /// <summary>Asked for at each shot, by the card's key as a fighter's blow is.</summary>
     public string ShotSound => $"EffSound_{Key}Att";
@@ -29,9 +25,7 @@ public class NpcCannon : NpcBaseBuilding
     /// <summary>Its animation runs on through a freeze.</summary>
     public override void PauseAni(bool isPause) { }
 
-    public NpcBase? FindTarget() => getCantAttackDist > LargestGunDeadZone
-        ? SerchingNpc_ByDetectionkRange(getCantAttackDist)
-        : SerchingNpc_ByDist(AttackRange);
+    public virtual NpcBase? FindTarget() => SerchingNpc_ByDist(AttackRange);
 
     public override void AttackEndEventByAnimation() => SetState(eState_Idle_Attack);
 

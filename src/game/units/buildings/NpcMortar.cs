@@ -6,6 +6,10 @@ namespace Vornikade.Game.Units;
 /// </summary>
 public sealed class NpcMortar : NpcCannon
 {
+    /// <summary>A dead zone no wider than this is none: the mortar then looks for targets as a cannon does.</summary>
+    private const float SmallestDeadZone = 1.5f;
+
+    public float getCantAttackDist { get; private set; } = 1;
     public float getSplashRadius { get; private set; } = 4;
 
     /// <summary>Asked for where the shell lands.</summary>
@@ -18,6 +22,10 @@ public sealed class NpcMortar : NpcCannon
         getSplashRadius = substatData?.Splashrange ?? getSplashRadius;
         AttackRange = DetectionkRange;
     }
+
+    public override NpcBase? FindTarget() => getCantAttackDist > SmallestDeadZone
+        ? SerchingNpc_ByDetectionkRange(getCantAttackDist)
+        : base.FindTarget();
 
     public override void AttackEventByAnimation()
     {

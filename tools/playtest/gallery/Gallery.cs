@@ -27,13 +27,18 @@ public sealed class Gallery(DriverOptions options, string? folder)
         }
     }
 
-    /// <summary>Walks the tours whose class name contains a word.</summary>
+    /// <summary>Walks the tours whose class name contains a word; a word that is in no tour's name fails before any.</summary>
     public void Walk(string only = "")
     {
-        foreach (ITour tour in Implementations.Of<ITour>()
-            .Where(tour => tour.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase)))
+        List<ITour> tours = [.. Implementations.Of<ITour>()];
+        List<ITour> chosen = tours.FindAll(tour => tour.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase));
+        if (chosen.Count == 0)
         {
-            tour.Walk(this);
+            throw new PlaytestFailure(
+                $"--only {only} matches no tour: it takes a part of one of these names, in any case: "
+                + string.Join(", ", tours.Select(tour => tour.GetType().Name)));
         }
+
+        chosen.ForEach(tour => tour.Walk(this));
     }
 }

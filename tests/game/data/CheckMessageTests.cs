@@ -288,6 +288,30 @@ public partial class CheckMessageTests
         Assert.Equal([message], Problems(content, check));
     }
 
+    /// <summary>What the game logs while a card plays is named at the card's file, as the rest of the check is.</summary>
+    [Fact]
+    public void ABuildingWithoutItsLifeRowIsNamedAtItsRowAndWhatTheGameLoggedAtItsFile()
+    {
+        Dictionary<string, string> gun = new(Rows("cards").Single(row => row["namekey"] == "Cannon"))
+        {
+            ["id"] = $"{FreeId}",
+            ["namekey"] = "UnheardOf",
+        };
+        Catalog content = With("cards", Csv("cards", [.. Rows("cards"), gun]));
+
+        List<string> problems = Problems(content, new CardTableCheck(), new CardSoundCheck(CardKits.Files, _ => null));
+
+        Assert.All(problems, problem => Assert.Matches(@"^(src/content/cards/\w+\.cs|\w+\.csv, line \d+)", problem));
+        Assert.Contains(
+            "src/content/cards/Cannon.cs, UnheardOf in a battle: found that the game logged \"There is no spawn_types row for "
+            + "UnheardOf.\", expected nothing logged",
+            problems);
+        Assert.Contains(
+            $"cards.csv, line {Rows("cards").Count + 2} (UnheardOf), column type: found \"Building\", expected a row for it in "
+            + "spawn_types.csv whose durationtime (its life in seconds) is 1 to its hp (420)",
+            problems);
+    }
+
     [Fact]
     public void ASilentSoundIsNamedByItsFile()
     {

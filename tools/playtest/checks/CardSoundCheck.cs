@@ -70,12 +70,18 @@ public sealed class CardSoundCheck(IReadOnlyList<CardFile> files, Func<string, s
                 + "file gives");
         }
 
-        string[] missing = [.. Game.Faults.Skip(heard).Where(fault => fault.Contains(NoSound, StringComparison.Ordinal)).Distinct()];
-        Game.Faults.RemoveAll(missing.Contains);
-        foreach (string fault in missing)
+        // What the game logged while the card was in play is the card's, and is named at its file.
+        List<string> logged = Game.Faults[heard..];
+        Game.Faults.RemoveRange(heard, logged.Count);
+        foreach (string fault in logged.Distinct())
         {
-            string name = fault[(fault.IndexOf(NoSound, StringComparison.Ordinal) + NoSound.Length)..].TrimEnd('.');
-            Require(false, Unheard(card, name));
+            int sound = fault.IndexOf(NoSound, StringComparison.Ordinal);
+            Require(
+                false,
+                sound >= 0
+                    ? Unheard(card, fault[(sound + NoSound.Length)..].TrimEnd('.'))
+                    : $"{CardFiles.Of(files, card)}, {card.Namekey} in a battle: found that the game logged \"{fault}\", "
+                    + "expected nothing logged");
         }
     }
 

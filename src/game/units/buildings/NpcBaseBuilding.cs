@@ -55,7 +55,7 @@ public abstract class NpcBaseBuilding : NpcBase
         }
         else
         {
-            Log.Missing("Can't datga - in the  SpellDataMgr : " + Key);
+            Log.Missing($"There is no spawn_types row for {Key}.");
             getLifeTime = DefaultLifeTime;
         }
     }

@@ -41,6 +41,8 @@ public abstract class FileStorage : IStorage, IDisposable
 
     public bool Exists(string path) => Path.Exists(path) || IsLink(path);
 
+    public bool IsFolder(string path) => Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null;
+
     public IReadOnlyList<string> List(string folder) => Directory.Exists(folder)
         ? [.. new DirectoryInfo(folder).EnumerateFileSystemInfos()
             .Where(entry => entry is FileInfo || entry.LinkTarget is not null)
@@ -52,10 +54,16 @@ public abstract class FileStorage : IStorage, IDisposable
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         // What lies in the place is removed rather than opened: a link there would be followed to the file it names.
+        if (IsFolder(path))
+        {
+            // Only a start sets a folder aside: the player may be looking into it.
+            throw new IOException($"a folder is in the place of {Path.GetFileName(path)}");
+        }
+
         if (Exists(path))
         {
-            Log.Info($"{path} was in the way of a save and was removed");
             File.Delete(path);
+            Log.Info($"{path} was in the way of a save and was removed");
         }
 
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };

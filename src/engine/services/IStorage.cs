@@ -17,6 +17,9 @@ public interface IStorage
     /// <summary>Whether anything has this name, a link to nowhere too.</summary>
     bool Exists(string path);
 
+    /// <summary>Whether a folder has this name, not a link to one.</summary>
+    bool IsFolder(string path);
+
     /// <summary>The names of the files and links in a folder, not of the folders in it; none when there is no such folder.</summary>
     IReadOnlyList<string> List(string folder);
 

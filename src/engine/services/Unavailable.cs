@@ -48,6 +48,8 @@ internal sealed class Unavailable : IAds, IStore, INotifications, ISharing, IAna
 
     public bool Exists(string path) => false;
 
+    public bool IsFolder(string path) => false;
+
     public IReadOnlyList<string> List(string folder) => [];
 
     public void MakeFolder(string folder) => throw NoFiles();

@@ -40,6 +40,9 @@ public sealed class HostileFolderTests : IDisposable
     private string Elsewhere => Path.Combine(root, "elsewhere");
     private string Target => Path.Combine(Elsewhere, "target");
 
+    // Files of the player's whose names end as the game's drafts and old copies do.
+    private static readonly string[] PlayersFiles = ["notes.txt.new", "photo.jpg.new", "photo.jpg.before"];
+
     // Each case plants its file in a folder that holds the chest unopened and, for a journal, the opening's drafts.
     private static readonly Dictionary<string, (Action<HostileFolderTests, string> Plant, string Said, Ends Ends)> Cases = new()
     {
@@ -49,7 +52,7 @@ public sealed class HostileFolderTests : IDisposable
             (test, data) => test.PlantJournal(data, test.Target), "which is no save file of the game", Ends.AsBefore),
         ["a journal naming a file of no save"] = ((test, data) =>
         {
-            File.WriteAllText(Path.Combine(data, "notes.txt.new"), "planted");
+            File.WriteAllText(Path.Combine(data, "notes.txt.new"), "the player's");
             test.PlantJournal(data, "notes.txt");
         }, "saves.journal is damaged (it names \"notes.txt\", which is no save file of the game", Ends.AsBefore),
         ["a journal naming nothing"] = (
@@ -90,18 +93,47 @@ public sealed class HostileFolderTests : IDisposable
             File.Delete(Path.Combine(data, OpenBoxPersent.FileName + ".new"));
             Directory.CreateDirectory(Path.Combine(data, OpenBoxPersent.FileName + ".new", "in the way"));
         }, "BoxData.dat.new is no save (it is a folder)", Ends.AsAfter),
-        ["a journal grown by a byte after its first rename"] = ((test, data) =>
+        ["a first version's journal grown by a byte after its first rename"] = ((test, data) =>
         {
-            test.PlantJournal(data, hostile: null, renamed: TqUser.ProfileFile);
+            test.PlantJournal(data, hostile: null, renamed: TqUser.ProfileFile, firstVersion: true);
             File.AppendAllText(Path.Combine(data, Journal), "!");
         }, "from a journal damaged around its entries", Ends.Finished),
-        ["a journal with a bit of its hash flipped after its first rename"] = ((test, data) =>
+        ["a first version's journal with a bit of its hash flipped after its first rename"] = ((test, data) =>
+        {
+            test.PlantJournal(data, hostile: null, renamed: TqUser.ProfileFile, firstVersion: true);
+            Damage(data, Journal, at: -1);
+        }, "from a journal damaged around its entries", Ends.Finished),
+        ["a journal whose first file is in place"] = ((test, data) => test.PlantJournal(data, hostile: null, renamed: TqUser.ProfileFile),
+            "finished a broken-off save of 2 files", Ends.Finished),
+        ["a journal with a byte of its count changed after its first rename"] = ((test, data) =>
         {
             test.PlantJournal(data, hostile: null, renamed: TqUser.ProfileFile);
-            var journal = File.ReadAllBytes(Path.Combine(data, Journal));
-            journal[^1] ^= 1;
-            File.WriteAllBytes(Path.Combine(data, Journal), journal);
-        }, "from a journal damaged around its entries", Ends.Finished),
+            Damage(data, Journal, at: 8);
+        }, "its save was undone", Ends.AsAfter),
+        ["a journal with a byte of a hash changed after its first rename"] = ((test, data) =>
+        {
+            test.PlantJournal(data, hostile: null, renamed: TqUser.ProfileFile);
+            Damage(data, Journal, at: 30);
+        }, "its save was undone", Ends.AsAfter),
+        ["a journal cut short after its first rename"] = ((test, data) =>
+        {
+            test.PlantJournal(data, hostile: null, renamed: TqUser.ProfileFile);
+            File.WriteAllBytes(Path.Combine(data, Journal), File.ReadAllBytes(Path.Combine(data, Journal))[..20]);
+        }, "its save was undone", Ends.AsAfter),
+        ["a journal lost after its first rename"] = ((test, data) =>
+        {
+            test.PlantJournal(data, hostile: null, renamed: TqUser.ProfileFile);
+            File.Delete(Path.Combine(data, Journal));
+        }, "saves.journal is missing: its save was undone", Ends.AsAfter),
+        ["the drafts lost after the first rename"] = ((test, data) =>
+        {
+            test.PlantJournal(data, hostile: null, renamed: TqUser.ProfileFile);
+            Array.ForEach(Directory.GetFiles(data, "*.new"), File.Delete);
+        }, "BoxData.dat.new is missing", Ends.AsAfter),
+        ["a folder where a draft goes"] = ((_, data) => Directory.CreateDirectory(Path.Combine(data, OpenBoxPersent.FileName + ".new", "in the way")),
+            "BoxData.dat.new is a folder in the place of a save's draft and was kept as", Ends.AsAfter),
+        ["the player's own files named as drafts"] = ((_, data) => Array.ForEach(
+            PlayersFiles, file => File.WriteAllText(Path.Combine(data, file), "the player's")), "", Ends.AsAfter),
         ["a save linked to /dev/zero"] = (
             (_, data) => LinkSave(data, "/dev/zero"), "personalOption is damaged (it is a link)", Ends.AsAfter),
         ["a save linked to a pipe"] = ((test, data) => LinkSave(data, Path.Combine(test.Elsewhere, "pipe")),
@@ -132,7 +164,7 @@ public sealed class HostileFolderTests : IDisposable
         var data = Path.Combine(root, "data");
         var said = new StringWriter();
         Ledger? before = null, after = null, anew = null, found = null;
-        List<string> outside = [];
+        List<string> outside = [], players = [];
 
         // A start that waits on a pipe is freed by a writer and fails the test.
         Pipe.Finishes(Path.Combine(Elsewhere, "pipe"), () =>
@@ -147,6 +179,7 @@ public sealed class HostileFolderTests : IDisposable
             if (Cases.TryGetValue(name, out var planted))
             {
                 planted.Plant(this, data);
+                players = [.. PlayersFiles.Where(file => File.Exists(Path.Combine(data, file)))];
                 outside = Outside();
                 game.Start().UntilLobby();
                 if (planted.Ends == Ends.AsAfter)
@@ -173,6 +206,7 @@ public sealed class HostileFolderTests : IDisposable
         Assert.Equal(expected, found);
         Assert.Contains(fragment, said.ToString());
         Assert.Equal(outside, Outside());
+        Assert.All(players, file => Assert.Equal("the player's", File.ReadAllText(Path.Combine(data, file))));
         Assert.Equal(["after", "arranged", "before", "data", "elsewhere"],
             Directory.GetFileSystemEntries(root).Select(Path.GetFileName).Order());
     }
@@ -230,14 +264,20 @@ public sealed class HostileFolderTests : IDisposable
     }
 
     // The opening's drafts as its commit writes them, and a whole journal that names them and, if given, one name more;
-    // with one of them already renamed into its place, as a stop after the first rename leaves them.
-    private void PlantJournal(string data, string? hostile, string? renamed = null)
+    // with one of them already renamed into its place, as a stop after the first rename leaves them: beside the old
+    // copies that the commit keeps, or without, as the game's first version did.
+    private void PlantJournal(string data, string? hostile, string? renamed = null, bool firstVersion = false)
     {
         var opened = Path.Combine(root, "after");
         List<(string Name, byte[] Bytes)> entries = [];
         foreach (var file in (string[])[TqUser.ProfileFile, OpenBoxPersent.FileName])
         {
             var bytes = File.ReadAllBytes(Path.Combine(opened, file));
+            if (renamed is not null && !firstVersion)
+            {
+                File.Move(Path.Combine(data, file), Path.Combine(data, file + ".before"));
+            }
+
             File.WriteAllBytes(Path.Combine(data, file == renamed ? file : file + ".new"), bytes);
             entries.Add((file, bytes));
         }
@@ -253,7 +293,15 @@ public sealed class HostileFolderTests : IDisposable
             entries.Add((hostile, bytes));
         }
 
-        File.WriteAllBytes(Path.Combine(data, Journal), SaveJournal.Of(entries).ToBytes());
+        File.WriteAllBytes(Path.Combine(data, Journal), SaveJournal.Of(entries, firstVersion ? 1 : SaveJournal.KeepsOldCopies).ToBytes());
+    }
+
+    // One byte of a file changed, counted from its end where negative.
+    private static void Damage(string data, string name, int at)
+    {
+        var bytes = File.ReadAllBytes(Path.Combine(data, name));
+        bytes[at < 0 ? bytes.Length + at : at] ^= 0xFF;
+        File.WriteAllBytes(Path.Combine(data, name), bytes);
     }
 
     // A journal whose entries are changed and whose length and hash are then made to fit, as only a hand could.

@@ -4,7 +4,8 @@ namespace Vornikade.Tests;
 [Long]
 public abstract class MonkeyStopTests(int seed)
 {
-    private const int Actions = 250;
+    // Saves that change nothing write nothing, so that a stop waits for a real operation.
+    private const int Actions = 600;
 
     [Fact]
     public void StopsAtRandomWritesLoseAndDoubleNothing()

@@ -1,20 +1,42 @@
 namespace Vornikade.Tests;
 
+[Long]
 public sealed class SaveCommitTests : ProfileWorld
 {
     // Files that an operation may save together, and that nothing here reads as the game would.
     private const string First = tqQusetMgr.FileName, Second = tqChallengeMgr.FileName, Third = WinPersent.FileName;
     private static readonly string[] Names = [First, Second, Third];
 
-    [Fact]
-    public void AStopAtAnyWriteLeavesAllOfAnOperationOrNoneOfIt()
+    // The write of a commit of the three files after which all of them are in place.
+    private const int LastRename = 11;
+
+    // What a copy or a bad disk may do to the folder between a stop and the next start: each gives every version of the
+    // journal to try, or null for none.
+    private static readonly Dictionary<string, Func<byte[], IEnumerable<byte[]?>>> JournalDamages = new()
+    {
+        ["left as it was"] = journal => [journal],
+        ["a byte changed"] = journal => Enumerable.Range(0, journal.Length).Select(at => Changed(journal, at, 0xFF)),
+        ["a bit flipped"] = journal => Enumerable.Range(0, journal.Length).Select(at => Changed(journal, at, 1 << (at % 8))),
+        ["cut short"] = journal => Enumerable.Range(0, journal.Length).Select(length => journal[..length]),
+        ["grown by 64 KB"] = journal => [[.. journal, .. new byte[64 << 10]]],
+        ["its count lowered"] = journal => [Changed(journal, 8, 3 ^ 2)],
+        ["lost"] = _ => [null],
+        ["kept, with the drafts lost"] = journal => [journal],
+    };
+
+    public static TheoryData<string> Damages { get; } = [.. JournalDamages.Keys];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void AStopAtAnyWriteLeavesAllOfAnOperationOrNoneOfItWhateverBecomesOfItsJournal(string damage)
     {
         Start();
         SaveAll("old");
         var before = Disk.Writes;
         SaveAll("new");
         var writes = Disk.Writes - before;
-        var seen = new HashSet<string>();
+        var seen = new HashSet<(string, bool)>();
+        var journal = SaveFile.PathOf(SaveJournal.FileName);
 
         for (var stop = 1; stop <= writes; stop++)
         {
@@ -22,17 +44,47 @@ public sealed class SaveCommitTests : ProfileWorld
             SaveAll("old");
             Disk.StopAt(stop);
             SaveAll("new");
-            Start();
+            var left = Directory.GetFiles(Folder.FullName).ToDictionary(file => file, File.ReadAllBytes);
+            if (damage != "left as it was" && !left.ContainsKey(journal))
+            {
+                continue;
+            }
 
-            var found = Names.Select(Read).Distinct().ToList();
-            Assert.True(found is ["old"] or ["new"], $"stopped at write {stop} of {writes}: {string.Join(", ", found)}");
-            seen.Add(found[0]);
+            foreach (var damaged in JournalDamages[damage](left.GetValueOrDefault(journal, [])))
+            {
+                Folder.Delete(recursive: true);
+                Folder.Create();
+                foreach (var (file, bytes) in left.Where(file => !(damage.Contains("drafts") && file.Key.EndsWith(".new"))))
+                {
+                    File.WriteAllBytes(file, file == journal ? damaged ?? [] : bytes);
+                }
+
+                if (damaged is null)
+                {
+                    File.Delete(journal);
+                }
+
+                Start();
+                var found = Names.Select(Read).Distinct().ToList();
+                var at = $"stopped at write {stop} of {writes}, the journal {damage} ({damaged?.Length} bytes)";
+                Assert.True(found is ["old"] or ["new"], $"{at}: {string.Join(", ", found)}");
+                seen.Add((found[0], stop > LastRename));
+
+                // Whatever became of it, saving goes on.
+                SaveAll("later");
+                Assert.False(SaveFile.IsFailing, at);
+                Start();
+                Assert.Equal(["later", "later", "later"], Names.Select(Read));
+            }
         }
 
-        // Three drafts, the journal's draft and its rename, three renames and the journal's removal; a stop before the
-        // journal is in place keeps the old files.
-        Assert.Equal(9, writes);
-        Assert.Equal(["old", "new"], seen);
+        // Three drafts, the journal's draft and its rename, three old copies set aside, three renames, and the old
+        // copies' and the journal's removal. A stop before the journal is in place keeps the old files; after it, a
+        // whole journal with its drafts goes forward, and any other goes back until every rename is done.
+        Assert.Equal(15, writes);
+        Assert.Contains(("old", false), seen);
+        Assert.Equal(damage == "left as it was", seen.Contains(("new", false)));
+        Assert.DoesNotContain(("old", true), seen);
     }
 
     [Fact]
@@ -48,64 +100,74 @@ public sealed class SaveCommitTests : ProfileWorld
         Start();
         Assert.Equal(["old", "old", "old"], Names.Select(Read));
         Assert.Contains(Errors, line => line.Contains("Progress is not being saved"));
+        SaveAll("later");
+        Assert.False(SaveFile.IsFailing);
     }
 
     [Fact]
-    public void AWholeJournalIsFinishedBeforeAnythingIsReadAndOneThatCannotBeFollowedIsKeptAsideWithItsDrafts()
+    public void ACommitThatGoesBackKeepsAsideWhatItWroteAndTouchesNoFileOfThePlayers()
     {
         Start();
         SaveAll("old");
-        Disk.StopAt(6);
+        Disk.StopAt(10);
         SaveAll("new");
         var left = Directory.GetFiles(Folder.FullName).ToDictionary(file => file, File.ReadAllBytes);
         var journal = SaveFile.PathOf(SaveJournal.FileName);
+        string[] players = [SaveFile.PathOf("notes.txt.new"), SaveFile.PathOf("photo.jpg.new"), SaveFile.PathOf("notes.txt.before")];
 
-        // Cut inside its entries, it tells nothing of how far the commit went, and the drafts may be all that is left.
-        File.WriteAllBytes(journal, left[journal][..40]);
+        void Lay(Func<byte[], byte[]> journalAs)
+        {
+            Folder.Delete(recursive: true);
+            Folder.Create();
+            foreach (var (file, bytes) in left)
+            {
+                File.WriteAllBytes(file, file == journal ? journalAs(bytes) : bytes);
+            }
+
+            Array.ForEach(players, file => File.WriteAllText(file, "the player's"));
+        }
+
+        // The first file is in place: cut inside its entries, the journal tells nothing, and the old copies bring back
+        // the folder as it was, while what the commit wrote is kept aside.
+        Lay(bytes => bytes[..40]);
         Start();
         Assert.Equal(["old", "old", "old"], Names.Select(Read));
-        Assert.Contains(Errors, line => line.Contains("saves.journal is damaged") && line.Contains("were kept as"));
+        Assert.Contains(Errors, line => line.Contains("saves.journal is damaged") && line.Contains("its save was undone"));
         Assert.Equal(
-            [.. Names.Select(name => name + ".new.damaged1").Append("saves.journal.damaged1").Order()],
+            ((string[])[First + ".damaged1", Second + ".new.damaged1", Third + ".new.damaged1", "saves.journal.damaged1"]).Order(),
             Directory.GetFiles(Folder.FullName).Select(Path.GetFileName).Where(file => file!.Contains(".damaged")).Order());
+        Assert.All(players, file => Assert.Equal("the player's", File.ReadAllText(file)));
 
-        // Cut in its own hash, its entries still name the drafts' hashes, which bear them out.
-        foreach (var file in Directory.GetFiles(Folder.FullName))
-        {
-            File.Delete(file);
-        }
-
-        foreach (var (file, bytes) in left)
-        {
-            File.WriteAllBytes(file, file == journal ? bytes[..^1] : bytes);
-        }
-
+        // Whole, with its drafts, it goes forward.
+        Lay(bytes => bytes);
         Start();
         Assert.Equal(["new", "new", "new"], Names.Select(Read));
-        Assert.DoesNotContain(Directory.GetFiles(Folder.FullName), file => file.Contains(".new") || file == journal);
+        Assert.Equal(
+            players.Select(Path.GetFileName).Order(),
+            Directory.GetFiles(Folder.FullName).Select(Path.GetFileName)
+                .Where(file => file!.Contains(".new") || file.Contains(".before") || file.StartsWith(SaveJournal.FileName)).Order());
+        Assert.All(players, file => Assert.Equal("the player's", File.ReadAllText(file)));
     }
 
     [Fact]
-    public void ADraftThatCannotBePutInPlaceAtTheStartIsReadAndKeptUntilItCanBe()
+    public void AFolderWhereAFileOrADraftGoesIsKeptAsideAtTheStartAndTheSaveFinished()
     {
         Start();
         SaveAll("old");
         Disk.StopAt(6);
         SaveAll("new");
-        var journal = SaveFile.PathOf("saves.journal");
         var second = SaveFile.PathOf(Second);
         File.Delete(second);
         Directory.CreateDirectory(Path.Combine(second, "in the way"));
+        Directory.CreateDirectory(SaveFile.PathOf(SaveJournal.FileName + ".new"));
 
         Start();
         Assert.Equal(["new", "new", "new"], Names.Select(Read));
-        Assert.True(File.Exists(journal));
-        Assert.Contains(Errors, line => line.Contains("Progress is not being saved"));
-
-        Directory.Delete(second, recursive: true);
-        Start();
-        Assert.Equal(["new", "new", "new"], Names.Select(Read));
-        Assert.False(File.Exists(journal));
+        Assert.False(File.Exists(SaveFile.PathOf(SaveJournal.FileName)));
+        Assert.True(Directory.Exists(Path.Combine(second + ".damaged1", "in the way")));
+        Assert.True(Directory.Exists(SaveFile.PathOf(SaveJournal.FileName + ".new.damaged1")));
+        SaveAll("later");
+        Assert.False(SaveFile.IsFailing);
     }
 
     [Fact]
@@ -114,8 +176,8 @@ public sealed class SaveCommitTests : ProfileWorld
         Start();
         SaveAll("old");
 
-        // The stop falls on the first rename of a file: the journal and its three drafts are on the disk, and the start
-        // reads them.
+        // The stop falls before the first old copy is set aside: the journal and its three drafts are on the disk, and
+        // the start reads them.
         for (var read = 1; read <= 4; read++)
         {
             Disk.StopAt(6);
@@ -156,7 +218,7 @@ public sealed class SaveCommitTests : ProfileWorld
     }
 
     [Fact]
-    public void AFailedFlushFailsTheSaveUntilALaterCommitLands()
+    public void AFailedFlushFailsTheSaveUntilALaterCommitOrTheNextStartLands()
     {
         Start();
         SaveAll("old");
@@ -166,25 +228,35 @@ public sealed class SaveCommitTests : ProfileWorld
 
         for (var flush = 1; flush <= flushes; flush++)
         {
-            Start();
-            SaveAll("old");
-            Errors.Clear();
-            Disk.FailFlushAt(flush);
-            SaveAll("new");
-            Assert.True(SaveFile.IsFailing, $"flush {flush} of {flushes} failed, yet the save claims to have landed");
-            Assert.Contains("Progress is not being saved", Assert.Single(Errors));
-
-            // Only the last flush, of the folder once the renames are done, comes after a rename.
-            Assert.Equal(flush < flushes ? "old" : "new", Assert.Single(Names.Select(OnDisk).Distinct()));
-
-            SaveAll("newer");
-            Assert.False(SaveFile.IsFailing);
-            Start();
-            Assert.Equal(["newer", "newer", "newer"], Names.Select(Read));
+            foreach (var later in (bool[])[true, false])
+            {
+                Start();
+                SaveAll("old");
+                Errors.Clear();
+                Disk.FailFlushAt(flush);
+                SaveAll("new");
+                Assert.True(SaveFile.IsFailing, $"flush {flush} of {flushes} failed, yet the save claims to have landed");
+                Assert.Contains("Progress is not being saved", Assert.Single(Errors));
+                if (later)
+                {
+                    SaveAll("newer");
+                    Assert.False(SaveFile.IsFailing);
+                    Start();
+                    Assert.Equal(["newer", "newer", "newer"], Names.Select(Read));
+                }
+                else
+                {
+                    // What the run could not finish, the next start does, forward or back.
+                    Start();
+                    Assert.Single(Names.Select(Read).Distinct());
+                    SaveAll("newer");
+                    Assert.False(SaveFile.IsFailing);
+                }
+            }
         }
 
-        // Three drafts, the journal, and the folder before the renames and after them.
-        Assert.Equal(6, flushes);
+        // Three drafts, the journal, and the folder after the journal, after the old copies and after the renames.
+        Assert.Equal(7, flushes);
     }
 
     [Fact]
@@ -241,6 +313,13 @@ public sealed class SaveCommitTests : ProfileWorld
         Assert.False(SaveFile.Exists(Second));
     }
 
+    private static byte[] Changed(byte[] bytes, int at, int mask)
+    {
+        byte[] changed = [.. bytes];
+        changed[at] ^= (byte)mask;
+        return changed;
+    }
+
     private static void SaveAll(string text) => SaveFile.Operation(() =>
     {
         foreach (var name in Names)
@@ -248,8 +327,6 @@ public sealed class SaveCommitTests : ProfileWorld
             SaveFile.Save(name, text);
         }
     });
-
-    private static string OnDisk(string name) => new NrbfReader(File.ReadAllBytes(SaveFile.PathOf(name))).Read<string>();
 
     private static string Read(string name) =>
         SaveFile.TryLoad(name, file => file.Read<string>(), out var text) ? text : "missing";

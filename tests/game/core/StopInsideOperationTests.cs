@@ -135,19 +135,18 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
 
         // Each read that the start after a stop makes before it loads anything may fail too: that start must then save
         // nothing, and the next one find the operation whole or not begun. A journal left by the stop may then be
-        // damaged around its entries, or the folder copied without its drafts before any of its files was renamed.
+        // damaged, cut short, its count lowered or lost, or the folder copied without its drafts, before any of its files
+        // was renamed or after.
         for (int stop = 1; stop <= whole.Writes; stop++)
         {
             Played stopped = Play(arranged, operation, new Attempt(Stop: stop));
             Check(new Attempt(Stop: stop), stopped);
             if (stopped.Written.Contains(SaveJournal.FileName))
             {
-                Attempt grown = new(Stop: stop, Tamper: Tamper.GrownJournal);
-                Check(grown, Play(arranged, operation, grown));
-                if (stopped.Written.All(file => file == SaveJournal.FileName || file.EndsWith(".new")))
+                foreach (Tamper tamper in Enum.GetValues<Tamper>().Where(tamper => tamper != Tamper.None))
                 {
-                    Attempt copied = new(Stop: stop, Tamper: Tamper.DraftsLost);
-                    Check(copied, Play(arranged, operation, copied));
+                    Attempt tampered = new(Stop: stop, Tamper: tamper);
+                    Check(tampered, Play(arranged, operation, tampered));
                 }
             }
 
@@ -226,13 +225,26 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
             Directory.Delete(blocker);
         }
 
-        if (attempt.Tamper == Tamper.GrownJournal)
+        string journal = Path.Combine(folder, SaveJournal.FileName);
+        switch (attempt.Tamper)
         {
-            File.AppendAllText(Path.Combine(folder, SaveJournal.FileName), "!");
-        }
-        else if (attempt.Tamper == Tamper.DraftsLost)
-        {
-            Array.ForEach(Directory.GetFiles(folder, "*.new"), File.Delete);
+            case Tamper.GrownJournal:
+                File.AppendAllText(journal, "!");
+                break;
+            case Tamper.CutJournal:
+                File.WriteAllBytes(journal, File.ReadAllBytes(journal) is var bytes ? bytes[..(bytes.Length / 2)] : []);
+                break;
+            case Tamper.CountLowered:
+                byte[] lowered = File.ReadAllBytes(journal);
+                lowered[8]--;
+                File.WriteAllBytes(journal, lowered);
+                break;
+            case Tamper.JournalLost:
+                File.Delete(journal);
+                break;
+            case Tamper.DraftsLost:
+                Array.ForEach(Directory.GetFiles(folder, "*.new"), File.Delete);
+                break;
         }
 
         if (attempt.FailedRead is { } read)
@@ -336,8 +348,7 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
             (Stop, FailedFlush, FailedReadInside, FailedRead) switch
             {
                 ({ } write, _, _, { } read) => $"stopped at write {write}, then read {read} of the start failed",
-                ({ } write, _, _, _) when Tamper == Tamper.GrownJournal => $"stopped at write {write}, the journal grown by a byte",
-                ({ } write, _, _, _) when Tamper == Tamper.DraftsLost => $"stopped at write {write}, the drafts not copied",
+                ({ } write, _, _, _) when Tamper != Tamper.None => $"stopped at write {write}, then {Tamper}",
                 ({ } write, _, _, _) => $"stopped at write {write}",
                 (_, { } flush, _, _) => $"flush {flush} failed",
                 (_, _, { } read, _) => $"read {read} failed",
@@ -351,6 +362,9 @@ public abstract class StopInsideOperationTests<TShare>(ITestOutputHelper output)
     {
         None,
         GrownJournal,
+        CutJournal,
+        CountLowered,
+        JournalLost,
         DraftsLost,
     }
 

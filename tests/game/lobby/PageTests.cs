@@ -130,13 +130,13 @@ public sealed class PageTests
     public void AGameThatCannotSaveSaysSoOnceAndDoesNotClaimOtherwise(bool canSave)
     {
         using var game = new Driver().StartLobby();
+        game.Restart().UntilLobby();
         if (!canSave)
         {
-            // A folder in the place of each file's draft fails every save after this.
+            // A folder in the place of each file's draft fails every save of this run: the next start sets them aside.
             Array.ForEach(Directory.GetFiles(game.DataFolder), file => Directory.CreateDirectory(file + ".new"));
         }
 
-        game.Restart().UntilLobby();
         game.Profile.AddGoldGem(5, isGold: true);
         game.Wait(1);
         bool isTold = game.Texts.Contains(Text("id_Progress_NotSaved"));
@@ -160,8 +160,8 @@ public sealed class PageTests
     {
         using var game = new Driver().StartLobby();
         long gold = game.Profile.getMoney;
-        string[] blockers = [.. Directory.GetFiles(game.DataFolder).Select(file => Directory.CreateDirectory(file + ".new").FullName)];
         game.Restart().UntilLobby();
+        string[] blockers = [.. Directory.GetFiles(game.DataFolder).Select(file => Directory.CreateDirectory(file + ".new").FullName)];
         game.Profile.AddGoldGem(5, isGold: true);
         game.Wait(1);
         Assert.True(SaveFile.IsFailing);

@@ -38,6 +38,8 @@ public sealed class FaultyStorage(IStorage disk) : IStorage, IDisposable
 
     public bool Exists(string path) => disk.Exists(path);
 
+    public bool IsFolder(string path) => disk.IsFolder(path);
+
     public IReadOnlyList<string> List(string folder) => disk.List(folder);
 
     public void MakeFolder(string folder)

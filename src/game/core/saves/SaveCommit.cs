@@ -2,13 +2,20 @@ namespace Vornikade.Game.Core;
 
 /// <summary>
 /// Puts the files of one operation in place together. Each new file is written and flushed beside the old one; a set
-/// of two or more is then recorded in a journal, and only then renamed into place. A stop at any instant thus leaves
-/// all of the operation on disk or none of it, since the next start finishes a journal whose files read back as it
-/// names them (<see cref="SaveRecovery"/>). One game at a time holds the data folder.
+/// of two or more is then recorded in a journal, each old file is renamed aside as its old copy, and only then are the
+/// new ones renamed into place. A stop at any instant thus leaves all of the operation on disk or none of it: the next
+/// start goes forward where the journal is whole and its files read back as it names them, and else back to the old
+/// copies, which need nothing of the journal (<see cref="SaveRecovery"/>). One game at a time holds the data folder.
 /// </summary>
 internal sealed class SaveCommit
 {
     public const string DraftSuffix = ".new";
+
+    /// <summary>
+    /// A file's old copy while a commit puts its new one in place; one of no bytes stands for a file that was not
+    /// there, which reads as no file too.
+    /// </summary>
+    public const string BeforeSuffix = ".before";
 
     // Files not yet in place, by path, in the order they were first saved. A commit that failed keeps its files here,
     // so that the next one carries them: a later save of one file alone can't pay out half of an operation.
@@ -39,6 +46,9 @@ internal sealed class SaveCommit
 
     /// <summary>What keeps progress from being saved now, if anything; the latest trouble that was reported.</summary>
     public SaveTrouble? Trouble { get; private set; }
+
+    /// <summary>A broken-off save that could be neither finished nor undone, so that the folder is played as it stands.</summary>
+    public SaveTrouble? Lost { get; private set; }
 
     private static IStorage Storage => Platform.Current.Storage;
 
@@ -147,6 +157,39 @@ internal sealed class SaveCommit
         }
     }
 
+    /// <summary>
+    /// Keeps a file's old copy beside it, out of its place, before its draft goes in: a file renamed aside, or a mark of
+    /// no bytes where there was none. Only a start sets aside a folder in its place: the player may be looking into it.
+    /// </summary>
+    public static void KeepOldCopy(IStorage storage, string path, bool atStart)
+    {
+        string before = path + BeforeSuffix;
+        if (storage.Exists(before))
+        {
+            // Kept by an earlier try of the same commit.
+            return;
+        }
+
+        if (storage.IsFolder(path))
+        {
+            if (!atStart)
+            {
+                throw new IOException($"a folder is in the place of {Path.GetFileName(path)}");
+            }
+
+            Log.Error($"{path} is a folder in the place of a save and was kept as {storage.SetAside(path)}");
+        }
+
+        if (storage.Exists(path))
+        {
+            storage.Rename(path, before);
+        }
+        else
+        {
+            storage.Write(before, []);
+        }
+    }
+
     private bool IsHeldHere(string folder)
     {
         try
@@ -220,10 +263,17 @@ internal sealed class SaveCommit
 
         var folder = Folder!;
         var journal = Path.Combine(folder, SaveJournal.FileName);
-        var files = order.Select(path => (Path: path, Bytes: pending[path])).ToList();
-        var path = files[0].Path;
+        var files = order.Where(path => !IsOnDisk(path, pending[path])).Select(path => (Path: path, Bytes: pending[path])).ToList();
+        var path = folder;
         try
         {
+            if (files.Count == 0)
+            {
+                order.Clear();
+                pending.Clear();
+                return true;
+            }
+
             Storage.MakeFolder(folder);
             foreach (var (file, bytes) in files)
             {
@@ -234,11 +284,19 @@ internal sealed class SaveCommit
             if (files.Count > 1)
             {
                 // The journal is whole in its place or not there at all, and it and its drafts are on the disk before
-                // any rename can be.
+                // any old file goes aside; the old copies are, before any new file goes in.
                 path = journal;
                 mayHaveJournal = true;
                 Storage.Write(journal + DraftSuffix, SaveJournal.Of(files.Select(file => (Path.GetFileName(file.Path), file.Bytes))).ToBytes());
                 Storage.Rename(journal + DraftSuffix, journal);
+                path = folder;
+                Storage.FlushFolder(folder);
+                foreach (var (file, _) in files)
+                {
+                    path = file;
+                    KeepOldCopy(Storage, file, atStart: false);
+                }
+
                 path = folder;
                 Storage.FlushFolder(folder);
             }
@@ -253,6 +311,13 @@ internal sealed class SaveCommit
             Storage.FlushFolder(folder);
             if (files.Count > 1)
             {
+                // The journal goes last: old copies without one would be taken for a commit broken off.
+                foreach (var (file, _) in files)
+                {
+                    path = file + BeforeSuffix;
+                    Storage.Remove(path);
+                }
+
                 path = journal;
                 Storage.Remove(journal);
                 mayHaveJournal = false;
@@ -272,6 +337,20 @@ internal sealed class SaveCommit
         return true;
     }
 
+    // A file that would be written as it stands is left out of its commit: its draft would say nothing, and a copy of
+    // the folder without the drafts could not tell it from one renamed.
+    private static bool IsOnDisk(string path, byte[] bytes)
+    {
+        try
+        {
+            return Storage.Read(path, SaveFile.MaxBytes).AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception failure) when (failure is InvalidDataException || SaveFile.IsFileFailure(failure))
+        {
+            return false;
+        }
+    }
+
     // Finishes the journal on the disk, if any: true when none is left. Else it says why, and holds every later save
     // where the folder can't be trusted any more.
     private bool Settle(bool atStart)
@@ -285,13 +364,18 @@ internal sealed class SaveCommit
             }
         }
 
+        if (settled.Lost is { } lost)
+        {
+            Lost = SaveTrouble.At(SaveTrouble.Kinds.Lost, lost, Folder!);
+        }
+
         if (settled.Problem is not { } problem)
         {
             mayHaveJournal = false;
             return true;
         }
 
-        if (settled.IsHalf || (atStart && settled.IsUnknown))
+        if (atStart && settled.IsUnknown)
         {
             Hold($"Progress can't be saved until the save in {Folder} can be finished: {problem}", settled.At!);
         }

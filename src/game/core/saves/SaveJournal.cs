@@ -7,28 +7,35 @@ namespace Vornikade.Game.Core;
 /// <summary>
 /// The record of a commit of several files: each file's name, length and hash, written before any of them is put in
 /// place. Its own length and a hash of it show whether it is whole; each file's hash shows whether that file is the one
-/// it names, so that even a journal damaged around its entries can tell which of its files are whole.
+/// it names. A commit of this version also keeps each file's old copy beside it until the journal goes, so that what the
+/// journal says is needed only to go forward: going back needs none of it. The first version kept no old copies.
 /// </summary>
 public sealed class SaveJournal
 {
     public const string FileName = "saves.journal";
     public const int HashLength = 32;
 
-    private const int Version = 1;
+    /// <summary>The version that keeps old copies; the first is still read and finished.</summary>
+    public const int KeepsOldCopies = 2;
+
+    private const int FirstVersion = 1;
     private const int Head = 12;
 
     // More files than the game has, yet few enough that a hostile count can't make the reader allocate much.
     private const int MostEntries = 64;
 
-    private SaveJournal(IReadOnlyList<Entry> entries, bool isWhole) => (Entries, IsWhole) = (entries, isWhole);
+    private SaveJournal(IReadOnlyList<Entry> entries, bool isWhole, int version) =>
+        (Entries, IsWhole, Version) = (entries, isWhole, version);
 
     public IReadOnlyList<Entry> Entries { get; }
+
+    public int Version { get; }
 
     /// <summary>Its length and its hash are as written; false for one cut short, grown or changed since.</summary>
     public bool IsWhole { get; }
 
-    public static SaveJournal Of(IEnumerable<(string Name, byte[] Bytes)> files) =>
-        new([.. files.Select(file => new Entry(file.Name, file.Bytes.LongLength, SHA256.HashData(file.Bytes)))], isWhole: true);
+    public static SaveJournal Of(IEnumerable<(string Name, byte[] Bytes)> files, int version = KeepsOldCopies) =>
+        new([.. files.Select(file => new Entry(file.Name, file.Bytes.LongLength, SHA256.HashData(file.Bytes)))], isWhole: true, version);
 
     /// <summary>Its length, a version, the count, each name with its length and hash, then a hash of all that.</summary>
     public byte[] ToBytes()
@@ -79,7 +86,8 @@ public sealed class SaveJournal
         int length = BinaryPrimitives.ReadInt32LittleEndian(stored);
         bool isWhole = length >= Head && length == stored.Length - HashLength
             && SHA256.HashData(stored[..length]).AsSpan().SequenceEqual(stored[length..]);
-        if (BinaryPrimitives.ReadInt32LittleEndian(stored[4..]) != Version)
+        int version = BinaryPrimitives.ReadInt32LittleEndian(stored[4..]);
+        if (version is not (FirstVersion or KeepsOldCopies))
         {
             throw new InvalidDataException("it is of another version");
         }
@@ -116,7 +124,7 @@ public sealed class SaveJournal
             entries.Add(new Entry(name, fileLength, Take(stored, ref at, HashLength, name).ToArray()));
         }
 
-        return new SaveJournal(entries, isWhole);
+        return new SaveJournal(entries, isWhole, version);
     }
 
     // A name as the writer puts it: its length in bytes, seven bits a byte, then its UTF-8.

@@ -13,14 +13,14 @@ internal static class SaveNames
     private static Declarations declared = new(0, []);
 
     /// <summary>A file declared with <see cref="SavedFileAttribute"/> beside its name.</summary>
-    public static bool IsJournaled(string name)
-    {
-        if (declared.Names.Contains(name))
-        {
-            return true;
-        }
+    public static bool IsJournaled(string name) => declared.Names.Contains(name) || Scan().Contains(name);
 
-        // A program that loads more of the game later declares more; the look is cheap next to a save.
+    /// <summary>Every file declared so far: the only ones whose drafts and old copies a start may touch.</summary>
+    public static IReadOnlyCollection<string> Journaled => Scan();
+
+    // A program that loads more of the game later declares more; the look is cheap next to a save.
+    private static HashSet<string> Scan()
+    {
         Assembly[] loaded = AppDomain.CurrentDomain.GetAssemblies();
         lock (Scanning)
         {
@@ -29,7 +29,7 @@ internal static class SaveNames
                 declared = new(loaded.Length, [.. loaded.Where(IsOfTheGame).SelectMany(Declared)]);
             }
 
-            return declared.Names.Contains(name);
+            return declared.Names;
         }
     }
 
@@ -41,6 +41,7 @@ internal static class SaveNames
         && name.IndexOfAny(['/', '\\', ':', .. Path.GetInvalidFileNameChars()]) < 0
         && !name.Any(char.IsControl)
         && name != SaveJournal.FileName && !name.EndsWith(SaveCommit.DraftSuffix, StringComparison.Ordinal)
+        && !name.EndsWith(SaveCommit.BeforeSuffix, StringComparison.Ordinal)
         && !IsDeviceName(name.Split('.')[0]);
 
     // Windows takes these as devices whatever follows the first dot.

@@ -14,6 +14,9 @@ public sealed record SaveTrouble(SaveTrouble.Kinds Kind, string Folder, string F
 
         /// <summary>Another game holds the data folder, so this one saves nothing.</summary>
         OpenElsewhere,
+
+        /// <summary>A save that a stop broke off could be neither finished nor undone; its files were kept aside.</summary>
+        Lost,
     }
 
     public static SaveTrouble At(Kinds kind, string path, string folder) =>

@@ -30,6 +30,9 @@ public sealed class OptionWindow : Component
     private static TqUser User => TqUser.Instance;
     private static bool IsSignedIn => tqSnsLogin.Instance.SnsUser is not null;
 
+    // Signed in is not enough: a run whose sync failed sends nothing, and what it gains may reach the server only later.
+    private static bool IsInStep => !Platform.Current.Http.IsReachable || ServerMgr.Existing is { IsInStep: true };
+
     /// <summary>The current language's own name, as the language picker shows it.</summary>
     public static string GetLanguageText() => LanguageWindow.OwnName(GameDataMgr.Instance.mlanguageType);
 
@@ -144,6 +147,6 @@ public sealed class OptionWindow : Component
         ShowSwitch(BGM, mBGMText, User.isBGMOn);
         ShowSwitch(EffSound, mEffSoundText, User.isEffSoundOn);
         ShowSwitch(mimgGraphicquality, mTextGraphic, User.GraghpicQuality, "id_GraphicOption_Best", "id_GraphicOption_Height");
-        ShowSwitch(SignInImage, SignInText, IsSignedIn, "id_Connect", "id_Disconnected");
+        ShowSwitch(SignInImage, SignInText, IsSignedIn, IsInStep ? "id_Connect" : "id_NotInStep", "id_Disconnected");
     }
 }

@@ -25,6 +25,9 @@ public sealed class OptionWindow : Component
     public required Picture SignInImage;
     public required UIDepth mUiDepth;
 
+    // Neither on nor off: signed in, but what is played now may not reach the server.
+    private const string OutOfStepFace = "button_gold";
+
     private LanguageWindow? picker;
 
     private static TqUser User => TqUser.Instance;
@@ -147,6 +150,11 @@ public sealed class OptionWindow : Component
         ShowSwitch(BGM, mBGMText, User.isBGMOn);
         ShowSwitch(EffSound, mEffSoundText, User.isEffSoundOn);
         ShowSwitch(mimgGraphicquality, mTextGraphic, User.GraghpicQuality, "id_GraphicOption_Best", "id_GraphicOption_Height");
-        ShowSwitch(SignInImage, SignInText, IsSignedIn, IsInStep ? "id_Connect" : "id_NotInStep", "id_Disconnected");
+        ShowSwitch(SignInImage, SignInText, IsSignedIn, "id_Connect", "id_Disconnected");
+        if (IsSignedIn && !IsInStep)
+        {
+            SignInImage.SetSprite(OutOfStepFace);
+            SignInText.Text = GameDataMgr.Text("id_NotInStep");
+        }
     }
 }

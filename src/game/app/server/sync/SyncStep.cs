@@ -18,7 +18,6 @@ public abstract class SyncStep : HttpBase
     /// <param name="isWhole">The account and the profile are in step.</param>
     protected static void EndChain(bool isWhole)
     {
-        bool wasAtBoot = IsAtBoot;
         (Server.Download, Server.Uploading, Server.IsSyncing) = (null, null, false);
         if (isWhole)
         {
@@ -29,7 +28,7 @@ public abstract class SyncStep : HttpBase
             Server.LostStep();
         }
 
-        if (wasAtBoot)
+        if (IsAtBoot)
         {
             tqLoadingScene.Inst?.StartLoading();
         }

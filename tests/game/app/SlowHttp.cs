@@ -7,6 +7,9 @@ public sealed class SlowHttp(IHttp network, TimeProvider clock, TimeSpan delay) 
 
     public bool IsReachable => network.IsReachable;
 
+    /// <summary>How long the answers to the requests sent from now on take.</summary>
+    public TimeSpan Delay { get; set; } = delay;
+
     public Task<HttpReply> Post(string url, IEnumerable<KeyValuePair<string, string>> form) => Hold(network.Post(url, form));
 
     public Task<HttpReply> Get(string url) => Hold(network.Get(url));
@@ -23,7 +26,7 @@ public sealed class SlowHttp(IHttp network, TimeProvider clock, TimeSpan delay) 
 
     private Task<HttpReply> Hold(Task<HttpReply> reply)
     {
-        var answer = (clock.GetUtcNow() + delay, reply, new TaskCompletionSource<HttpReply>());
+        var answer = (clock.GetUtcNow() + Delay, reply, new TaskCompletionSource<HttpReply>());
         held.Add(answer);
         return answer.Item3.Task;
     }

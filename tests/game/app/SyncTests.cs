@@ -176,6 +176,145 @@ public class SyncTests : OnlineGame
         Assert.Equal(account == 0 ? chain[..2] : chain, Endpoints.Take(chain.Length));
     }
 
+    // The answers come too late for the boot's time limit, so that the start's sync fails and the run plays on.
+    private static readonly TimeSpan TooSlow = TimeSpan.FromSeconds(14);
+
+    // In step before, the failed sync is a download on equal counts and progress; never in step, an upload.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void WhatARunGainsAfterAFailedSyncReachesTheServerAndIsNotUndone(bool wasInStep, bool answersInTheRun)
+    {
+        SlowHttp? network = null;
+        TimeSpan delay = TimeSpan.Zero;
+        Driver game = Settled(Advanced(Device(arrange: platform =>
+            platform.Http = network = new SlowHttp(platform.Http, platform.Clock, delay))));
+        game.Watcher = () => network?.Release();
+        if (wasInStep)
+        {
+            Boot(game).UntilLobby();
+            Assert.Equal(AccountLine("id_Connect"), AccountLine(game));
+        }
+
+        delay = TooSlow;
+        Boot(game).UntilLobby();
+        string before = Holdings(game.Profile);
+        Assert.Equal(AccountLine("id_NotInStep"), AccountLine(game));
+
+        game.GiveChest(0, eBoxKind.eBox_Gold, eBoxState.eBoxState_Open);
+        game.Visit("ChestSlot0").FinishChestShow().Visit("FreeGems", "WatchAd").Wait(4);
+        string gained = Summary(game.Profile);
+        Assert.NotEqual(before, Holdings(game.Profile));
+        delay = network!.Delay = TimeSpan.Zero;
+        if (answersInTheRun)
+        {
+            game.Until(() => ServerMgr.Instance.IsInStep, limit: ServerMgr.FirstRetry + ServerMgr.BootTimeLimit);
+            Assert.Equal(AccountLine("id_Connect"), AccountLine(game));
+            Assert.Equal(Holdings(game.Profile), ServerHoldings());
+        }
+
+        Assert.Equal(gained, Summary(Boot(game).UntilLobby().Profile));
+        Assert.Equal(Holdings(game.Profile), ServerHoldings());
+    }
+
+    [Fact]
+    public void ALoginInTheRunThatFindsTheServerAheadTakesNothingFromUnderThePlayer()
+    {
+        SlowHttp? network = null;
+        TimeSpan delay = TimeSpan.Zero;
+        Driver game = Boot(Settled(Advanced(Device(arrange: platform =>
+            platform.Http = network = new SlowHttp(platform.Http, platform.Clock, delay)))));
+        game.Watcher = () => network?.Release();
+        delay = TooSlow;
+        Boot(game).UntilLobby().Arrange(user => user.getWin = 8);
+
+        // Another account, which by its counts is ahead of this device.
+        (Server.Account["Account_ID"], Server.Account["LoginCnt"], Server.Account["WinCnt"]) = ("56", "50", "1");
+        network!.Delay = TimeSpan.Zero;
+        int logins = Endpoints.Count(endpoint => endpoint == "CS_Login");
+        game.Until(() => Endpoints.Count(endpoint => endpoint == "CS_Login") > logins, limit: ServerMgr.FirstRetry);
+        game.Wait(ServerMgr.FirstRetry * 4);
+
+        Assert.Equal((8, 0ul, logins + 1), (game.Profile.getWin, game.Profile.UserKeyFormServer,
+            Endpoints.Count(endpoint => endpoint == "CS_Login")));
+        Assert.Equal(AccountLine("id_NotInStep"), AccountLine(game));
+    }
+
+    // After a whole sync only a change since makes the device ahead, whatever the counts say; without a mark of this
+    // account, the counts decide.
+    [Theory]
+    [InlineData(true, "", 50, true)]
+    [InlineData(false, "", 2, false)]
+    [InlineData(false, "", 0, true)]
+    [InlineData(false, "another account", 2, true)]
+    [InlineData(false, "a damaged mark", 2, true)]
+    public void AfterAWholeSyncTheDeviceIsAheadWhenItsProfileChangedSince(bool changes, string but, int logins, bool uploads)
+    {
+        Driver game = Boot(Settled(Advanced(Device())));
+        if (changes)
+        {
+            game.Arrange(user => user.getWin = 8);
+        }
+
+        if (but == "a damaged mark")
+        {
+            File.WriteAllText(Path.Combine(game.DataFolder, SyncMark.FileName), "not a mark");
+        }
+
+        Server.Account["Account_ID"] = but == "another account" ? "56" : "55";
+        (Server.Account["LoginCnt"], Server.Account["Lev"], Server.Account["WinCnt"]) = ($"{logins}", "9", "1");
+        TqUser user = Boot(game).Profile;
+
+        Assert.Equal(uploads ? (changes ? 8 : 7) : 1, user.getWin);
+        Assert.Equal($"{user.getWin}", Server.Account["WinCnt"]);
+    }
+
+    [Fact]
+    public void ALostUpdatePutsTheRunOutOfStepUntilTheServerHasItAll()
+    {
+        Driver game = Boot(Settled(Advanced(Device()))).UntilLobby();
+        Server.Overrides["Update_GoldCash"] = "";
+        game.Visit("FreeGems", "WatchAd").Wait(4);
+        Assert.Equal(AccountLine("id_NotInStep"), AccountLine(game));
+
+        Server.Overrides.Clear();
+        game.Until(() => ServerMgr.Instance.IsInStep, limit: ServerMgr.FirstRetry + ServerMgr.BootTimeLimit);
+        Assert.Equal((AccountLine("id_Connect"), $"{game.Profile.GetGems}"), (AccountLine(game), Server.Account["Gems"]));
+    }
+
+    [Fact]
+    public void AStopAnywhereInADownloadNeverLetsTheOlderProfileGoUpOverTheNewerCopy()
+    {
+        Driver first = Boot(Settled(Advanced(Device())));
+        List<string> folders = [];
+        bool startedWhole = false;
+        try
+        {
+            for (int stop = 1; stop < 100 && !startedWhole; stop++)
+            {
+                // Another device has played on since this one's sync.
+                (Server.Account["LoginCnt"], Server.Account["WinCnt"]) = ("50", "30");
+                folders.Add(Driver.NewFolder("vornikade-sync-"));
+                Array.ForEach(Directory.GetFiles(first.DataFolder),
+                    file => File.Copy(file, Path.Combine(folders[^1], Path.GetFileName(file))));
+                using var game = new Driver(new DriverOptions { DataFolder = folders[^1], Setting = Server.Setting });
+                game.Disk.StopAt(stop);
+                game.Start().Until(() => game.Disk.IsStopped || Scene.Name == LobyMain.SceneName);
+                startedWhole = !game.Disk.IsStopped;
+
+                game.Restart().Until(LobyMain.SceneName);
+                Assert.Equal((30, "30"), (game.Profile.getWin, Server.Account["WinCnt"]));
+            }
+        }
+        finally
+        {
+            folders.ForEach(folder => Directory.Delete(folder, recursive: true));
+        }
+
+        Assert.True(startedWhole);
+    }
+
     [Fact]
     public void AnEndlessReplyIsCutOff()
     {
@@ -183,6 +322,31 @@ public class SyncTests : OnlineGame
         Boot(Device());
 
         Assert.Equal(["CS_Login"], Endpoints);
+    }
+
+    // Past its first chests, so that nothing but the player changes the profile, and with gold that the login can carry.
+    private static Driver Settled(Driver game) =>
+        game.Arrange(user => (user.GetReceivenBoxCnt, user.getMoney, user.GetGems) = (16, 2595, 391));
+
+    private static string AccountLine(string key) => LobbyView.Text(key);
+
+    private static string AccountLine(Driver game)
+    {
+        game.Visit("Options");
+        string line = LobbyView.The<OptionWindow>().SignInText.Text;
+        game.Visit("Close");
+        return line;
+    }
+
+    private static string Holdings(TqUser user) => string.Join(
+        ' ', user.getMoney, user.GetGems, string.Join(',', user.getHaveCardList.Select(card => $"{card.mnCardId}:{card.mnCount}")));
+
+    private string ServerHoldings()
+    {
+        OrderedDictionary<string, string> cards = Server.Requests.Last(request => request.Endpoint == "Upload_CL_CardInfoData").Fields;
+        IEnumerable<string> owned =
+            Enumerable.Range(0, int.Parse(cards["Cnts"])).Select(i => $"{cards[$"mnCardId_{i}"]}:{cards[$"mnCount_{i}"]}");
+        return string.Join(' ', Server.Account["GMoney"], Server.Account["Gems"], string.Join(',', owned));
     }
 
     private static Driver Advanced(Driver game) => game.Arrange(user =>

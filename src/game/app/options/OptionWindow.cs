@@ -25,10 +25,16 @@ public sealed class OptionWindow : Component
     public required Picture SignInImage;
     public required UIDepth mUiDepth;
 
+    // Neither on nor off: signed in, but what is played now may not reach the server.
+    private const string OutOfStepFace = "button_gold";
+
     private LanguageWindow? picker;
 
     private static TqUser User => TqUser.Instance;
     private static bool IsSignedIn => tqSnsLogin.Instance.SnsUser is not null;
+
+    // Signed in is not enough: a run whose sync failed sends nothing, and what it gains may reach the server only later.
+    private static bool IsInStep => !Platform.Current.Http.IsReachable || ServerMgr.Existing is { IsInStep: true };
 
     /// <summary>The current language's own name, as the language picker shows it.</summary>
     public static string GetLanguageText() => LanguageWindow.OwnName(GameDataMgr.Instance.mlanguageType);
@@ -145,5 +151,10 @@ public sealed class OptionWindow : Component
         ShowSwitch(EffSound, mEffSoundText, User.isEffSoundOn);
         ShowSwitch(mimgGraphicquality, mTextGraphic, User.GraghpicQuality, "id_GraphicOption_Best", "id_GraphicOption_Height");
         ShowSwitch(SignInImage, SignInText, IsSignedIn, "id_Connect", "id_Disconnected");
+        if (IsSignedIn && !IsInStep)
+        {
+            SignInImage.SetSprite(OutOfStepFace);
+            SignInText.Text = GameDataMgr.Text("id_NotInStep");
+        }
     }
 }

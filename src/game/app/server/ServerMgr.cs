@@ -9,21 +9,46 @@ public sealed class ServerMgr : Singleton<ServerMgr>
     /// <summary>The seconds that the boot waits for the sign-in, the login and the sync together.</summary>
     public const float BootTimeLimit = 20;
 
+    /// <summary>The seconds before a run out of step tries the server again; each try that fails doubles them.</summary>
+    public const float FirstRetry = 30;
+
+    private const float LastRetry = 300;
+
     /// <summary>Runs after every reply that was handled.</summary>
     public Action? resultAction;
 
     private readonly Dictionary<string, ServerBase> m_serverList = [];
 
+    // Trying again can't help: the server refused the login, or holds a newer copy, which only a start may take.
+    private bool isGivenUp;
+    private bool isRetrying;
+
+    /// <summary>The facade, when this run has made one.</summary>
+    public static ServerMgr? Existing => SingletonCache<ServerMgr>.Current.Manager;
+
+    /// <summary>A whole sync has brought this run in step with the account, and nothing sent since has been lost.</summary>
+    public bool IsInStep { get; private set; }
+
+    /// <summary>A login and its sync chain are under way.</summary>
+    internal bool IsSyncing { get; set; }
+
     /// <summary>What the download chain has gathered so far.</summary>
     internal AccountDownload? Download { get; set; }
 
-    /// <summary>The game time at which the boot stops waiting for the server and starts offline.</summary>
-    internal float BootDeadline { get; private set; } = float.PositiveInfinity;
+    /// <summary>The digest of the profile that the upload under way sends.</summary>
+    internal string? Uploading { get; set; }
 
-    /// <summary>A slow server must not hold the loading screen: however many steps remain, the boot ends in time.</summary>
-    public void StartBootClock() => BootDeadline = GameTime.Elapsed + BootTimeLimit;
+    /// <summary>The game time at which a sync stops waiting for the server: the boot starts offline then.</summary>
+    internal float SyncDeadline { get; private set; } = float.PositiveInfinity;
 
-    public void LoginVornikade(string token) => Request<HServer_Login>().Begin();
+    /// <summary>A slow server must not hold the loading screen: however many steps remain, a sync ends in time.</summary>
+    public void StartSyncClock() => SyncDeadline = GameTime.Elapsed + BootTimeLimit;
+
+    public void LoginVornikade(string token)
+    {
+        IsSyncing = true;
+        Request<HServer_Login>().Begin();
+    }
 
     public void Sellect_GameInfo() => Send<HServer_Sellect_GameInfo>();
 
@@ -84,8 +109,42 @@ public sealed class ServerMgr : Singleton<ServerMgr>
 
     public void ExitCoupleSomething() => GetServer("mission")?.Send();
 
+    /// <summary>The account has all that this run holds.</summary>
+    internal void Synced() => IsInStep = true;
+
+    /// <summary>
+    /// Something of this run has not reached the server, so that the account lacks it until a sync sends it: at the next
+    /// start, or in this run once the server answers again.
+    /// </summary>
+    internal void LostStep()
+    {
+        IsInStep = false;
+        if (!isRetrying && !isGivenUp)
+        {
+            isRetrying = true;
+            StartRoutine(TryAgain());
+        }
+    }
+
+    internal void GiveUp() => isGivenUp = true;
+
     /// <summary>The facade's one component for an endpoint, made on first use.</summary>
     public T Request<T>() where T : HttpBase, new() => Node.Get<T>() ?? Node.Add<T>();
+
+    // Only a device that knows that it is ahead logs in again: a login that found the server ahead could only be put off.
+    private IEnumerable<Wait> TryAgain()
+    {
+        for (float pause = FirstRetry; !IsInStep && !isGivenUp; pause = Math.Min(pause * 2, LastRetry))
+        {
+            yield return Wait.Seconds(pause);
+            if (!IsSyncing && SyncMark.Load() is { IsAhead: true } && tqSnsLogin.Instance.LogInAgain())
+            {
+                yield return Wait.Until(() => !IsSyncing);
+            }
+        }
+
+        isRetrying = false;
+    }
 
     private void Send<T>(Action<T>? fill = null) where T : HttpBase, new()
     {

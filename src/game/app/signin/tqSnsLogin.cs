@@ -75,7 +75,7 @@ public sealed class tqSnsLogin : MonoSingletonBaseDontDestroy<tqSnsLogin>
         meCallScene = caller;
         if (caller == eCallScene.eCallScene_RestartScene)
         {
-            ServerMgr.Instance.StartBootClock();
+            ServerMgr.Instance.StartSyncClock();
         }
 
         GameServicesInit();
@@ -88,6 +88,21 @@ public sealed class tqSnsLogin : MonoSingletonBaseDontDestroy<tqSnsLogin>
         {
             StartRoutine(SignIn());
         }
+    }
+
+    /// <summary>Logs in to the game server again for the player who is signed in; false when nobody is.</summary>
+    public bool LogInAgain()
+    {
+        if (SnsUser is null)
+        {
+            return false;
+        }
+
+        // A failed login forgets the id, which the client still knows while the player stays signed in.
+        TokenAsc = Client.PlayerId;
+        ServerMgr.Instance.StartSyncClock();
+        ServerMgr.Instance.LoginVornikade(TokenAsc);
+        return true;
     }
 
     public void SnsSignOut()

@@ -124,6 +124,9 @@ internal sealed class AccountDownload
             changes.ForEach(change => change(TqUser.Instance));
             TqUser.Instance.SaveUserCardData();
             tqChallengeMgr.Instance.SaveData();
+
+            // In the same commit as the copy: a mark in step with a profile that never came down would upload the old one.
+            SyncMark.InStep(TqUser.Instance.UserKeyFormServer, SyncMark.DigestNow());
         });
     }
 

@@ -24,6 +24,8 @@ public sealed class HServer_Login : SyncStep
         }
         else
         {
+            // The settings don't change while the game runs.
+            Server.GiveUp();
             FailedReceive();
         }
     }
@@ -48,9 +50,19 @@ public sealed class HServer_Login : SyncStep
         {
             Refused("tqlog - 정의로운 로그인이 아니에요 DB 로그인 실패");
         }
-        else if (DeviceIsAhead(data) && (User.getLev > 1 || User.getExp > 0))
+        else if (DeviceIsAhead(data))
         {
+            // Until the upload is whole, this device stays ahead, whatever the next login's counts say.
+            Server.Uploading = SyncMark.DigestNow();
+            SyncMark.Owed(User.UserKeyFormServer);
             Server.UploadCL_AcountInfo();
+        }
+        else if (!IsAtBoot)
+        {
+            // The player is playing on this profile: taking the server's copy under them would undo what they see.
+            Log.Info("tqlog - the server's copy is newer : the next start takes it");
+            Server.GiveUp();
+            FailedReceive();
         }
         else
         {
@@ -84,18 +96,28 @@ public sealed class HServer_Login : SyncStep
         }
     }
 
-    // On one device the counts are usually equal, and then only the progress tells what was played offline.
+    // A device that finished a sync with this account knows whether its profile has changed since, which no count can
+    // tell: a run whose sync failed plays on with the same counts. Only a new server account is taken from a device that
+    // hasn't. Without a mark there are only the counts and, since on one device they are usually equal, the progress.
     private static bool DeviceIsAhead(JsonElement account)
     {
         ulong theirs = account.GetConvertulong("LoginCnt");
+        bool hasProgress = User.getLev > 1 || User.getExp > 0;
+        if (SyncMark.Load() is { } mark && mark.Account == User.UserKeyFormServer)
+        {
+            return mark.IsAhead || (theirs == 1 && hasProgress);
+        }
+
         ulong ours = (ulong)Math.Max(0, User.getLogInCnt);
         (int, ulong) theirProgress = (account.GetConvertInt("Lev"), account.GetConvertulong("Exp"));
-        return theirs == 1 || theirs < ours || (theirs == ours && (User.getLev, (ulong)User.getExp).CompareTo(theirProgress) > 0);
+        return hasProgress &&
+            (theirs == 1 || theirs < ours || (theirs == ours && (User.getLev, (ulong)User.getExp).CompareTo(theirProgress) > 0));
     }
 
     private void Refused(string line)
     {
         Log.Info(line);
+        Server.GiveUp();
         FailedReceive();
     }
 }

@@ -11,6 +11,6 @@ public sealed class HServer_Sellect_Raid : SyncStep
     {
         Download.ReadLadder(data);
         Download.Apply();
-        EndBoot();
+        EndChain(isWhole: true);
     }
 }

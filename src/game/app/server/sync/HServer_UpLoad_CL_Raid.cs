@@ -26,5 +26,10 @@ public sealed class HServer_UpLoad_CL_Raid : SyncStep
         return form;
     }
 
-    protected override void ReceiveData(JsonElement data) => EndBoot();
+    protected override void ReceiveData(JsonElement data)
+    {
+        // A change made while the chain ran may have missed its earlier steps, and differs from this digest.
+        SyncMark.InStep(User.UserKeyFormServer, Server.Uploading ?? "");
+        EndChain(isWhole: true);
+    }
 }

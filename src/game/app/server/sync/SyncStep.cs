@@ -10,13 +10,29 @@ public abstract class SyncStep : HttpBase
     private protected static AccountDownload Download =>
         Server.Download ?? throw new InvalidDataException("no download is under way");
 
-    protected static void EndBoot()
-    {
-        Server.Download = null;
-        tqLoadingScene.Inst?.StartLoading();
-    }
+    /// <summary>The boot waits for this chain; a later one runs while the player plays.</summary>
+    protected static bool IsAtBoot => tqLoadingScene.Inst is not { isInit: true };
 
-    protected override bool IsOutOfTime => GameTime.Elapsed >= Server.BootDeadline;
+    protected override bool IsOutOfTime => GameTime.Elapsed >= Server.SyncDeadline;
+
+    /// <param name="isWhole">The account and the profile are in step.</param>
+    protected static void EndChain(bool isWhole)
+    {
+        (Server.Download, Server.Uploading, Server.IsSyncing) = (null, null, false);
+        if (isWhole)
+        {
+            Server.Synced();
+        }
+        else
+        {
+            Server.LostStep();
+        }
+
+        if (IsAtBoot)
+        {
+            tqLoadingScene.Inst?.StartLoading();
+        }
+    }
 
     protected override WebForm MakeForm() => new() { { "Account_ID", User.UserKeyFormServer } };
 
@@ -24,6 +40,6 @@ public abstract class SyncStep : HttpBase
     protected override void FailedReceive()
     {
         User.UserKeyFormServer = 0;
-        EndBoot();
+        EndChain(isWhole: false);
     }
 }

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Vornikade.Game.App;
 
 /// <summary>Sends one card as it stands after a purchase, an upgrade or a reward.</summary>
-public sealed class HServer_BuyCard : HttpBase
+public sealed class HServer_BuyCard : UpdateRequest
 {
     private string mstrCardName = "";
     private int mnCardId;

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Vornikade.Game.App;
 
 /// <summary>Sends the current deck.</summary>
-public sealed class HServer_CurrentDect : HttpBase
+public sealed class HServer_CurrentDect : UpdateRequest
 {
     protected override string Address => OnGameServer("SetCurrentBattleDeck");
 

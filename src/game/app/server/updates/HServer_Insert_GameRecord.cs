@@ -1,7 +1,7 @@
 namespace Vornikade.Game.App;
 
 /// <summary>Sends the outcome of one battle with both decks.</summary>
-public sealed class HServer_Insert_GameRecord : HttpBase
+public sealed class HServer_Insert_GameRecord : UpdateRequest
 {
     private int mnWin;
     private int mnRedyCrowns;

@@ -1,7 +1,7 @@
 namespace Vornikade.Game.App;
 
 /// <summary>Sends a new player level.</summary>
-public sealed class HServer_LevelUp : HttpBase
+public sealed class HServer_LevelUp : UpdateRequest
 {
     protected override string Address => OnGameServer("LevelUp_User");
 

@@ -1,7 +1,7 @@
 namespace Vornikade.Game.App;
 
 /// <summary>Sends the cards that chests have given since it was last sent.</summary>
-public sealed class HServer_OpenBox : HttpBase
+public sealed class HServer_OpenBox : UpdateRequest
 {
     private readonly List<HaveCardInfoData> mListCard = [];
 

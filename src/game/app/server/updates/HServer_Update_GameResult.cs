@@ -1,7 +1,7 @@
 namespace Vornikade.Game.App;
 
 /// <summary>Sends the counters after a battle.</summary>
-public sealed class HServer_Update_GameResult : HttpBase
+public sealed class HServer_Update_GameResult : UpdateRequest
 {
     protected override string Address => OnGameServer("Update_GameResult");
 

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Vornikade.Game.App;
 
 /// <summary>Sends the gems and the gold.</summary>
-public sealed class HServer_Update_GoldCash : HttpBase
+public sealed class HServer_Update_GoldCash : UpdateRequest
 {
     protected override string Address => OnGameServer("Update_GoldCash");
 

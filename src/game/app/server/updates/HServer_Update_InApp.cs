@@ -1,7 +1,7 @@
 namespace Vornikade.Game.App;
 
 /// <summary>Sends the money and the rights that were bought.</summary>
-public sealed class HServer_Update_InApp : HttpBase
+public sealed class HServer_Update_InApp : UpdateRequest
 {
     protected override string Address => OnGameServer("Update_InApp");
 

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Vornikade.Game.App;
 
 /// <summary>Sends the name, with the level, the money and the tutorial step.</summary>
-public sealed class HServer_Update_NickName : HttpBase
+public sealed class HServer_Update_NickName : UpdateRequest
 {
     protected override string Address => OnGameServer("Update_NickName");
 

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Vornikade.Game.App;
 
 /// <summary>Sends the ladder's index and one step's state.</summary>
-public sealed class HServer_Update_Raid : HttpBase
+public sealed class HServer_Update_Raid : UpdateRequest
 {
     private int mnRaidId;
     private ulong mulTime;

@@ -1,7 +1,7 @@
 namespace Vornikade.Game.App;
 
 /// <summary>Sends the record, the special force and the tutorial step. Its gold field holds only 32 bits.</summary>
-public sealed class HServer_Update_UserGameInfo : HttpBase
+public sealed class HServer_Update_UserGameInfo : UpdateRequest
 {
     protected override string Address => OnGameServer("Update_UserGameInfo");
 

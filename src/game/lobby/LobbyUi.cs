@@ -85,10 +85,16 @@ public static class LobbyUi
     /// <summary>Between the parts of a time, which a line should never split.</summary>
     public const char TimeGap = '\u00A0';
 
+    /// <summary>
+    /// A number with its unit, such as "5m" or "5 ngày": the unit's text says where the number goes and whether a space
+    /// parts them, as a unit that is a word needs one; that space too keeps the time on one line.
+    /// </summary>
+    public static string Amount(object number, string unitKey) => Format(unitKey, number).Replace(' ', TimeGap);
+
     /// <summary>A wait of under a day: hours and minutes, and seconds in its last minute.</summary>
     public static string Countdown(TimeSpan left) => left.TotalMinutes < 1
-        ? $"{left.Seconds}{GameDataMgr.Text("id_UISecond")}"
-        : $"{left.Hours}{GameDataMgr.Text("id_UIHour")}{TimeGap}{left.Minutes}{GameDataMgr.Text("id_UIMinute")}";
+        ? Amount(left.Seconds, "id_UISecond")
+        : $"{Amount(left.Hours, "id_UIHour")}{TimeGap}{Amount(left.Minutes, "id_UIMinute")}";
 
     public static void PlayClick() => EffSoundMgr.Instance.GetAudio("EffSound_Click");
 

@@ -67,6 +67,23 @@ public class TableTests : ProfileWorld
             TextCheck.SplitWords("texts.csv", csv, words));
     }
 
+    [Theory]
+    [InlineData("มา\u200Bเรื่อยๆ", null)]
+    [InlineData("สั้นๆ เพื่อ\u200Bรับ", null)]
+    [InlineData("มา\u200Bเรื่อย ๆ", "found ๆ after a space, where a line may start with it, expected it against its word with the space after it")]
+    [InlineData("เรื่อย\u200Bๆ", "found a break mark inside \"เรื่อยๆ\", expected the word whole")]
+    [InlineData("สั้นๆเพื่อ\u200Bรับ", "found ๆ followed by \"เพื่อรับ\", expected a space after ๆ")]
+    [InlineData("สั้นๆ\u200Bเพื่อ", "found ๆ followed by \"เพื่อ\", expected a space after ๆ")]
+    public void TheCheckKeepsTheRepeatSignAgainstItsWordWithASpaceAfterIt(string thai, string? problem)
+    {
+        const string Head = "idkey,kor,eng,jpn,vtn,por,chi,indonesia,turkey,ger,spain,rusia,thai,note\n";
+        HashSet<string> words = ["มา", "เรื่อย", "สั้น", "เพื่อ", "รับ"];
+
+        string[] problems = [.. TextCheck.SplitWords("texts.csv", $"{Head}id_Repeat,a,b,c,d,e,f,g,h,i,j,k,{thai}\n", words)];
+
+        Assert.Equal(problem is null ? [] : [$"texts.csv, line 2 (id_Repeat), column thai: {problem}"], problems);
+    }
+
     [Fact]
     public void TheCheckAsksForANoteBesideEachCardsName()
     {

@@ -77,6 +77,18 @@ public sealed class LadderTests : IDisposable
         Assert.Equal(0, Ladder.ChallegeId);
     }
 
+    [Theory]
+    [InlineData("en", "Season ends in\n13d\u00A023h")]
+    [InlineData("vi", "Mùa kết thúc sau\n13\u00A0ngày\u00A023h")]
+    [InlineData("id", "Musim berakhir dalam\n13\u00A0hari\u00A023j")]
+    [InlineData("th", "ซีซัน\u200Bจบ\u200Bใน\n13\u00A0วัน\u00A023\u00A0ชม.")]
+    public void TheSeasonsCountdownSpacesAUnitThatIsAWordFromItsNumberAndKeepsItOnOneLine(string language, string text)
+    {
+        using Driver other = new Driver(new() { Language = language }).StartLobby().Visit("Ladder");
+
+        Assert.Contains(text, other.Texts);
+    }
+
     [Fact]
     public void AFileWithAnImpossibleIndexIsSetAside()
     {

@@ -26,7 +26,8 @@ public sealed class QuestTests : IDisposable
 
     [Theory]
     [InlineData("tr", "Sonraki göreve 11sa\u00A059dk\u00A0kaldı")]
-    [InlineData("th", "ภารกิจ\u200Bถัดไป\u200Bใน 11ชม.\u00A059นาที")]
+    [InlineData("th", "ภารกิจ\u200Bถัดไป\u200Bใน 11\u00A0ชม.\u00A059\u00A0นาที")]
+    [InlineData("vi", "Nhiệm vụ mới sau 11h\u00A059p")]
     public void TheCountdownStandsWhereItsLanguagePutsItAndKeepsItsPartsOnOneLine(string language, string text)
     {
         using Driver other = new Driver(new() { Language = language }).StartLobby().Visit("Quests");

@@ -51,32 +51,46 @@ public sealed partial class TextCheck : IContentCheck
     /// A line may break at a break mark, so one inside a word turns it into two other words. Each run of Thai must be
     /// made of known words, and a mark may stand only where a reading of the run in the fewest words has a boundary:
     /// so a compound is kept whole even when its parts are words too, while a run that reads two ways may break at either.
-    /// Between two marks stands one word.
+    /// Between two marks stands one word. The repeat sign ๆ belongs to the word before it, so it is written against that
+    /// word, never where a line may start, and a space follows it.
     /// </summary>
     public static IEnumerable<string> SplitWords(string file, string csv, IReadOnlySet<string> words)
     {
         string[] lines = csv.Split('\n');
         HashSet<string> backwards = [.. words.Select(Reversed)];
+        Func<string, bool> isWord = piece => words.Contains(piece) || (piece.Length > 1 && piece[^1] == Repeat && words.Contains(piece[..^1]));
+        Func<string, bool> isWordBackwards = piece =>
+            backwards.Contains(piece) || (piece.Length > 1 && piece[0] == Repeat && backwards.Contains(piece[1..]));
         return
             from row in Tables.Parse<language>(file, csv).dataArray
-            from run in ThaiRun().Matches(row.Thai)
-            from problem in RunProblems(run.Value, words, backwards)
+            from problem in RepeatProblems(row.Thai).Concat(
+                from run in ThaiRun().Matches(row.Thai)
+                from problem in RunProblems(run.Value, isWord, isWordBackwards)
+                select problem)
             select $"{file}, line {LineOf(lines, row.Idkey)} ({row.Idkey}), column thai: {problem}";
     }
 
-    private static IEnumerable<string> RunProblems(string run, IReadOnlySet<string> words, IReadOnlySet<string> backwards)
+    private static IEnumerable<string> RepeatProblems(string text) =>
+        (from match in LoneRepeat().Matches(text)
+         select $"found ๆ after a space, where a line may start with it, expected it against its word with the space after it")
+        .Concat(
+            from match in RepeatWithoutSpace().Matches(text)
+            let next = ThaiRun().Match(text, match.Index + 1).Value.Replace(BreakMark.ToString(), "", StringComparison.Ordinal)
+            select $"found ๆ followed by \"{next}\", expected a space after ๆ");
+
+    private static IEnumerable<string> RunProblems(string run, Func<string, bool> isWord, Func<string, bool> isWordBackwards)
     {
         string text = run.Replace(BreakMark.ToString(), "", StringComparison.Ordinal);
-        int[] before = Fewest(text, words);
+        int[] before = Fewest(text, isWord);
         if (before[^1] == Unreadable)
         {
             return
                 from piece in run.Split(BreakMark)
-                where piece.Length > 0 && Fewest(piece, words)[^1] == Unreadable
+                where piece.Length > 0 && Fewest(piece, isWord)[^1] == Unreadable
                 select $"found \"{piece}\", expected words of the Thai word list";
         }
 
-        int[] after = [.. Fewest(Reversed(text), backwards).Reverse()];
+        int[] after = [.. Fewest(Reversed(text), isWordBackwards).Reverse()];
         List<string> problems = [];
         int at = 0;
         foreach (char c in run)
@@ -87,14 +101,14 @@ public sealed partial class TextCheck : IContentCheck
             }
             else if (at > 0 && at < text.Length && before[at] + after[at] != before[^1])
             {
-                problems.Add($"found a break mark inside \"{WordAcross(text, at, words, before, after)}\", expected the word whole");
+                problems.Add($"found a break mark inside \"{WordAcross(text, at, isWord, before, after)}\", expected the word whole");
             }
         }
 
         // A line starts inside Thai only at a mark, so words that run together can't be parted when the line is full.
         problems.AddRange(
             from piece in run.Split(BreakMark)
-            let count = Fewest(piece, words)[^1]
+            let count = Fewest(piece, isWord)[^1]
             where count is > 1 and < Unreadable
             select $"found \"{piece}\" without a break mark, expected one between its words, or the compound in the Thai word list");
         return problems;
@@ -103,14 +117,14 @@ public sealed partial class TextCheck : IContentCheck
     private const int Unreadable = int.MaxValue / 2;
 
     /// <summary>For each prefix of the text, the fewest words it can be read as.</summary>
-    private static int[] Fewest(string text, IReadOnlySet<string> words)
+    private static int[] Fewest(string text, Func<string, bool> isWord)
     {
         int[] fewest = [0, .. Enumerable.Repeat(Unreadable, text.Length)];
         for (int start = 0; start < text.Length; start++)
         {
             for (int end = start + 1; end <= text.Length && fewest[start] < Unreadable; end++)
             {
-                if (words.Contains(text[start..end]))
+                if (isWord(text[start..end]))
                 {
                     fewest[end] = Math.Min(fewest[end], fewest[start] + 1);
                 }
@@ -120,15 +134,17 @@ public sealed partial class TextCheck : IContentCheck
         return fewest;
     }
 
-    private static string WordAcross(string text, int at, IReadOnlySet<string> words, int[] before, int[] after) =>
+    private static string WordAcross(string text, int at, Func<string, bool> isWord, int[] before, int[] after) =>
         (from start in Enumerable.Range(0, at)
          from end in Enumerable.Range(at + 1, text.Length - at)
-         where words.Contains(text[start..end]) && before[start] + 1 + after[end] == before[^1]
+         where isWord(text[start..end]) && before[start] + 1 + after[end] == before[^1]
          select text[start..end]).First();
 
     private static string Reversed(string text) => string.Concat(text.Reverse());
 
     private const char BreakMark = '\u200B';
+
+    private const char Repeat = 'ๆ';
 
     /// <summary>The words of the table's Thai, taken from a Thai dictionary, with the game's own words added.</summary>
     public static readonly IReadOnlySet<string> ThaiWords = LoadThaiWords();
@@ -183,8 +199,16 @@ public sealed partial class TextCheck : IContentCheck
     [GeneratedRegex(@"\{[^}]*\}|<[^>]*>")]
     private static partial Regex PlaceholderOrTag();
 
-    [GeneratedRegex("[\u0E01-\u0E5B\u200B]+")]
+    // A run of Thai ends at a repeat sign, as a space follows it.
+    [GeneratedRegex("[\u0E01-\u0E45\u0E47-\u0E5B\u200B]+ๆ?")]
     private static partial Regex ThaiRun();
+
+    // Not after a letter, a vowel or a tone mark of the word, nor after a break mark, which the word check names.
+    [GeneratedRegex("(?<![\u0E01-\u0E3A\u0E40-\u0E45\u0E47-\u0E4E\u200B])ๆ")]
+    private static partial Regex LoneRepeat();
+
+    [GeneratedRegex("ๆ(?=[\u0E01-\u0E5B\u200B])")]
+    private static partial Regex RepeatWithoutSpace();
 
     [GeneratedRegex(@"\b[A-Za-z]+ [A-Za-z]+ [A-Za-z]+\b")]
     private static partial Regex ThreeWords();

@@ -28,7 +28,7 @@ public sealed class goUserUpgrade : Component
 
         mTextHpInCrease.Text = LobbyUi.Figures(now.Hp - before.Hp);
         mTextPowerInCrease.Text = LobbyUi.Figures(now.Attack - before.Attack);
-        mTextAttackSpNumber.Text = $"{Ability.Plain(now.Attackspeed)} {GameDataMgr.Text("id_UISecond")}";
+        mTextAttackSpNumber.Text = LobbyUi.Amount(Ability.Plain(now.Attackspeed), "id_UISecond");
         mTextHp.Count(0, now.Hp, CountSeconds, UpdateHp);
         mTextPower.Count(0, now.Attack, CountSeconds, UpdatePower);
     }

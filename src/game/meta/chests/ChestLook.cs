@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vornikade.Game.Meta;
 
 /// <summary>How chests and their contents are named, pictured and coloured, wherever they appear.</summary>
@@ -48,7 +46,7 @@ public static class ChestLook
 
     /// <summary>How long this player waits for a kind, such as "1.5h".</summary>
     public static string WaitCaption(eBoxKind kind) =>
-        OpenBoxPersent.Instance.WaitFor(kind).TotalHours.ToString(CultureInfo.InvariantCulture) + GameDataMgr.Text("id_UIHour");
+        LobbyUi.Amount(OpenBoxPersent.Instance.WaitFor(kind).TotalHours, "id_UIHour");
 
     public static string PictureName(CardInfo line) => line.mActorsData?.Icn ?? GoldPicture;
 

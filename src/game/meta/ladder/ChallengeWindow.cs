@@ -72,10 +72,10 @@ public sealed class ChallengeWindow : Component
     private void WriteCountdown()
     {
         TimeSpan left = Ladder.SeasonEnd - GameTime.Now;
-        string hours = left.Hours + GameDataMgr.Text("id_hour_cap1");
+        string hours = LobbyUi.Amount(left.Hours, "id_hour_cap1");
         string span = left.Days != 0
-            ? $"{left.Days}{GameDataMgr.Text("id_day_cap1")}{LobbyUi.TimeGap}{hours}"
-            : $"{hours}{LobbyUi.TimeGap}{left.Minutes}{GameDataMgr.Text("id_min_cap1")}";
+            ? $"{LobbyUi.Amount(left.Days, "id_day_cap1")}{LobbyUi.TimeGap}{hours}"
+            : $"{hours}{LobbyUi.TimeGap}{LobbyUi.Amount(left.Minutes, "id_min_cap1")}";
         mTextSeason.Text = LobbyUi.Format("id_Season_ends", span);
     }
 }

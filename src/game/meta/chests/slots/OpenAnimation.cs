@@ -40,7 +40,6 @@ public sealed class OpenAnimation : Component
     public required Label unlockOpenFastNum;
 
     private string[] name_Boxs = [];
-    private string[] name_Time = [];
     private Vector3 pos_Box;
     private Node? mchestBoxParent;
     private Node? prevBox;
@@ -72,7 +71,6 @@ public sealed class OpenAnimation : Component
     public void UpdateString()
     {
         name_Boxs = [.. ChestLook.PlainKinds.Select(ChestLook.Name), GameDataMgr.Text("id_UICrownBox")];
-        name_Time = Array.ConvertAll(["id_UIHour", "id_UIMinute", "id_UISecond"], GameDataMgr.Text);
         Name_CardType = [.. Rarity.All.Select(rarity => GameDataMgr.Text("id_" + rarity))];
     }
 
@@ -208,7 +206,8 @@ public sealed class OpenAnimation : Component
     private void WriteCountdown(TimeSpan left)
     {
         string gap = LobbyUi.TimeGap.ToString();
-        string time = $"{(int)left.TotalHours}{name_Time[0]}{gap}{left.Minutes}{name_Time[1]}{gap}{left.Seconds}{name_Time[2]}";
+        string time = string.Join(gap, LobbyUi.Amount((int)left.TotalHours, "id_UIHour"),
+            LobbyUi.Amount(left.Minutes, "id_UIMinute"), LobbyUi.Amount(left.Seconds, "id_UISecond"));
         obj_UnlockLimit.Countdown.Text = LobbyUi.Format("id_UnlockTime", $"<color=#FFFFFF><size=34>{time}</size></color>");
         textOpenFastNum.Text = LobbyUi.Figures(BoxInfo.OpenNowPrice(left));
     }

@@ -77,13 +77,14 @@ public sealed class tqChestSlot : Component
 
     public void SetTimer(DateTime end)
     {
-        static string Part(int number, string unitKey) => number > 0 ? number + GameDataMgr.Text(unitKey) : "";
+        static string Part(int number, string unitKey) => number > 0 ? LobbyUi.Amount(number, unitKey) : "";
 
         TimeSpan left = end - GameTime.Now;
         string minutes = Part(left.Minutes, "id_UIMinute");
-        mtextTimes.Text = left.TotalHours >= 1
-            ? Part((int)left.TotalHours, "id_UIHour") + minutes
-            : minutes + Part(left.Seconds, "id_UISecond");
+        string[] parts = left.TotalHours >= 1
+            ? [Part((int)left.TotalHours, "id_UIHour"), minutes]
+            : [minutes, Part(left.Seconds, "id_UISecond")];
+        mtextTimes.Text = string.Join(LobbyUi.TimeGap, parts.Where(part => part.Length > 0));
         mtextOpenGem.Text = LobbyUi.Figures(BoxInfo.OpenNowPrice(left));
     }
 

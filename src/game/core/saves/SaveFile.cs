@@ -62,7 +62,7 @@ public static class SaveFile
         {
             // Saving over a file that could not be read would lose what it holds; the player must hear that this run
             // is not being kept.
-            Known.IsLost = true;
+            Known.Lost ??= full;
             commits.Refused(full, $"cannot write {full} (it could not be read when the game started)");
             return false;
         }
@@ -76,21 +76,28 @@ public static class SaveFile
     public static bool IsUnread(string name) => Known.Unread.Contains(Path.GetFullPath(PathOf(name)));
 
     /// <summary>Something saved in this run has not reached the disk, so what the player does now may not outlive it.</summary>
-    public static bool IsFailing => Known.IsLost || Commits.IsFailing;
+    public static bool IsFailing => Known.Lost is not null || Commits.IsFailing;
 
     /// <summary>What keeps progress from being saved, and where, while <see cref="IsFailing"/>.</summary>
     public static SaveTrouble? Trouble
     {
         get
         {
-            var commits = Commits;
-
-            // A refused save over a file that could not be read stays lost after later commits land.
-            return commits.Trouble ?? (Known.IsLost
-                ? SaveTrouble.At(SaveTrouble.Kinds.NotWritten, Known.Unread.First(), commits.Folder!)
-                : null);
+            // A refused save over a file that could not be read stays lost after later commits land; and since only a
+            // file that can be read again mends it, not room or a right to write, it is told as that.
+            var trouble = Commits.Trouble;
+            return Known.Lost is { } lost
+                && (trouble is null || (trouble.Kind == SaveTrouble.Kinds.NotWritten && PathOf(trouble) == lost))
+                ? TroubleAt(SaveTrouble.Kinds.Unreadable, lost)
+                : trouble;
         }
     }
+
+    /// <summary>
+    /// The files that this run could not read, each once, in the order found: those set aside as damaged, and those left
+    /// alone because they could not be opened. Saving may work all the same, but the player finds that part anew.
+    /// </summary>
+    public static IReadOnlyList<SaveTrouble> NotRead => Known.NotRead;
 
     /// <summary>Another game holds the data folder, so that this one reads and saves nothing of it.</summary>
     public static bool IsOpenElsewhere => Commits.IsOpenElsewhere;
@@ -153,6 +160,7 @@ public static class SaveFile
         {
             var aside = Storage.SetAside(path);
             Log.Error($"{path} is damaged ({reason}) and was kept as {aside}");
+            Known.NotRead.Add(TroubleAt(SaveTrouble.Kinds.SetAside, path, aside));
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
@@ -165,14 +173,22 @@ public static class SaveFile
         if (Known.Unread.Add(path))
         {
             Log.Error($"failed open : {path}");
+            Known.NotRead.Add(TroubleAt(SaveTrouble.Kinds.Unreadable, path));
         }
     }
+
+    private static SaveTrouble TroubleAt(SaveTrouble.Kinds kind, string path, string kept = "") =>
+        SaveTrouble.At(kind, path, Path.GetDirectoryName(path)!, kept);
+
+    private static string PathOf(SaveTrouble trouble) => Path.GetFullPath(Path.Combine(trouble.Folder, trouble.File));
 
     private sealed class Troubles
     {
         public HashSet<string> Unread { get; } = [];
 
-        // A save of a file that could not be read was refused, so that this run's changes to it are lost.
-        public bool IsLost { get; set; }
+        public List<SaveTrouble> NotRead { get; } = [];
+
+        // The first file whose save was refused because it could not be read, so that this run's changes to it are lost.
+        public string? Lost { get; set; }
     }
 }

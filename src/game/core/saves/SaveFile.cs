@@ -67,10 +67,11 @@ public static class SaveFile
             return false;
         }
 
-        return Path.GetDirectoryName(full) == commits.Folder && SaveNames.IsJournaled(Path.GetFileName(full))
-            ? commits.Save(full, bytes)
-            : commits.Replace(full, bytes);
+        return IsDeclared(full, commits) ? commits.Save(full, bytes) : commits.Replace(full, bytes);
     }
+
+    private static bool IsDeclared(string path, SaveCommit commits) =>
+        Path.GetDirectoryName(path) == commits.Folder && SaveNames.IsJournaled(Path.GetFileName(path));
 
     /// <summary>The file could not be read at the start, so that this run saves nothing over it.</summary>
     public static bool IsUnread(string name) => Known.Unread.Contains(Path.GetFullPath(PathOf(name)));
@@ -108,14 +109,19 @@ public static class SaveFile
     /// opened and will not be saved over in this run.
     /// </summary>
     public static bool TryLoad<T>(string name, Func<NrbfReader, T> decode, [MaybeNullWhen(false)] out T stored) =>
-        TryLoadBytes(name, bytes => decode(new NrbfReader(bytes)), out stored);
+        Load(PathOf(name), (bytes, budget) => decode(new NrbfReader(bytes, budget)), out stored);
 
     /// <summary>The same for a file of any other format.</summary>
     public static bool TryLoadBytes<T>(string name, Func<byte[], T> decode, [MaybeNullWhen(false)] out T stored) =>
         TryLoadAt(PathOf(name), decode, out stored);
 
     /// <summary>The same for a file given by its path.</summary>
-    public static bool TryLoadAt<T>(string path, Func<byte[], T> decode, [MaybeNullWhen(false)] out T stored)
+    public static bool TryLoadAt<T>(string path, Func<byte[], T> decode, [MaybeNullWhen(false)] out T stored) =>
+        Load(path, (bytes, _) => decode(bytes), out stored);
+
+    // A save file of the game draws on the run's budget the first time that it is read from the disk, and never again:
+    // what is read again is what this run wrote, or what it has paid for already. Others are bounded each on its own.
+    private static bool Load<T>(string path, Func<byte[], ReadBudget?, T> decode, [MaybeNullWhen(false)] out T stored)
     {
         stored = default;
         var full = Path.GetFullPath(path);
@@ -124,7 +130,7 @@ public static class SaveFile
         {
             if (commits.Pending(full) is { } pending)
             {
-                stored = decode(pending);
+                stored = decode(pending, null);
                 return true;
             }
 
@@ -133,7 +139,13 @@ public static class SaveFile
                 return false;
             }
 
-            stored = decode(Storage.Read(full, MaxBytes));
+            var budget = IsDeclared(full, commits) && Known.Read.Add(full) ? Known.Budget : null;
+            var bytes = Storage.Read(full, MaxBytes);
+
+            // Decoding costs about a value for each byte, whatever the format, and a file that can't be paid for is not
+            // decoded at all.
+            budget?.Spend(bytes.Length);
+            stored = decode(bytes, budget);
             return true;
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
@@ -190,5 +202,10 @@ public static class SaveFile
 
         // The first file whose save was refused because it could not be read, so that this run's changes to it are lost.
         public string? Lost { get; set; }
+
+        // The save files read from the disk so far, each of which has drawn on the budget once.
+        public HashSet<string> Read { get; } = [];
+
+        public ReadBudget Budget { get; } = new();
     }
 }

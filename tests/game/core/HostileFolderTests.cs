@@ -211,6 +211,64 @@ public sealed class HostileFolderTests : IDisposable
             Directory.GetFileSystemEntries(root).Select(Path.GetFileName).Order());
     }
 
+    // A profile that can't be read is started anew; the player must hear which file it was, where it is now, and what
+    // can be done. Each names the title and the text of its banner.
+    private static readonly Dictionary<string, (Action<Driver, string> Plant, string Title, Func<string, string> Said)> Unread = new()
+    {
+        ["a profile with a byte changed"] = ((_, profile) =>
+        {
+            var bytes = File.ReadAllBytes(profile);
+            bytes[0] ^= 0xFF;
+            File.WriteAllBytes(profile, bytes);
+        }, "id_Save_NotRead", data =>
+            GameDataMgr.Format("id_Save_SetAside_Explain", TqUser.ProfileFile, data, TqUser.ProfileFile + ".damaged1")),
+        ["a profile that may not be read"] = ((game, profile) => game.Disk.Deny(profile), "id_Progress_NotSaved",
+            data => GameDataMgr.Format("id_Save_Unreadable_Explain", TqUser.ProfileFile, data)),
+    };
+
+    public static TheoryData<string> UnreadNames { get; } = [.. Unread.Keys];
+
+    [Theory]
+    [MemberData(nameof(UnreadNames))]
+    public void AProfileThatCannotBeReadIsToldOnTheScreenOnceAndAMendedFolderLoadsIt(string name)
+    {
+        var data = Path.Combine(root, "data");
+        Arrange(data);
+        var profile = Path.Combine(data, TqUser.ProfileFile);
+        var whole = File.ReadAllBytes(profile);
+        using var game = new Driver(new DriverOptions { DataFolder = data });
+        var (plant, title, said) = Unread[name];
+        plant(game, profile);
+        var planted = File.ReadAllBytes(profile);
+
+        // Every banner that shows, as its title and text, until all that are due have gone.
+        List<string[]> banners = [];
+        game.Watcher = () =>
+        {
+            var texts = Scene.Find("Banner")?.GetAllInChildren<Label>().Select(label => label.PlainText).ToArray() ?? [];
+            if (texts.Length > 0 && !banners.Any(texts.SequenceEqual))
+            {
+                banners.Add(texts);
+            }
+        };
+        game.Start().UntilLobby();
+        game.Wait(15);
+
+        Assert.True(game.Profile.IsFirstGameSt);
+        Assert.Equal([[LobbyView.Text(title), said(data)]], banners);
+
+        // The next start, with the file readable again, finds what the folder holds and has nothing to tell.
+        banners.Clear();
+        game.Restart().UntilLobby();
+        game.Wait(8);
+        var kept = profile + ".damaged1";
+        var isKept = title == "id_Save_NotRead";
+        Assert.Empty(banners);
+        Assert.Equal(isKept, File.Exists(kept));
+        Assert.Equal(isKept ? planted : whole, File.ReadAllBytes(isKept ? kept : profile));
+        Assert.Equal(isKept ? 380 : 5_000, game.Profile.getMoney);
+    }
+
     private static void Arrange(string folder)
     {
         using var game = new Driver(new DriverOptions { DataFolder = folder });

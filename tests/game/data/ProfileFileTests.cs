@@ -83,6 +83,9 @@ public class ProfileFileTests : ProfileWorld
             }
 
             Assert.Equal(damaged, File.ReadAllBytes(user.IsFirstGameSt ? $"{ProfilePath}.damaged{++rejected}" : ProfilePath));
+            Assert.Equal(
+                user.IsFirstGameSt ? [new(SaveTrouble.Kinds.SetAside, Folder.FullName, TqUser.ProfileFile, $"{TqUser.ProfileFile}.damaged{rejected}")] : [],
+                SaveFile.NotRead);
         }
 
         Assert.InRange(rejected, 30, 299);
@@ -180,6 +183,11 @@ public class ProfileFileTests : ProfileWorld
 
         Assert.Equal($"Error: failed open : {ProfilePath}", Errors[0]);
         Assert.Contains("Progress is not being saved", Assert.Single(Errors[1..]));
+
+        // Neither room nor a right to write would help: only a file that can be read again.
+        var unread = new SaveTrouble(SaveTrouble.Kinds.Unreadable, Folder.FullName, TqUser.ProfileFile);
+        Assert.Equal(unread, SaveFile.Trouble);
+        Assert.Equal([unread], SaveFile.NotRead);
         Assert.Equal(5380, Start().getMoney);
     }
 

@@ -2,13 +2,14 @@ namespace Vornikade.Playtest;
 
 /// <summary>
 /// The machine's own storage, counted call by call, which can be made to stop as at a power cut or to fail a read or a
-/// flush, as a bad disk does. It fails nothing until it is told to.
+/// flush, as a bad disk does, or to deny a file. It fails nothing until it is told to.
 /// </summary>
 public sealed class FaultyStorage(IStorage disk) : IStorage, IDisposable
 {
     private int stopAt = int.MaxValue;
     private int failReadAt = int.MaxValue;
     private int failFlushAt = int.MaxValue;
+    private readonly HashSet<string> denied = [];
 
     /// <summary>Writes, renames, removals and files set aside so far; the one at which the game stopped is counted.</summary>
     public int Writes { get; private set; }
@@ -33,8 +34,12 @@ public sealed class FaultyStorage(IStorage disk) : IStorage, IDisposable
     /// <summary>The <paramref name="flush"/>-th flush of a file or a folder from now fails, what it flushed written.</summary>
     public void FailFlushAt(int flush) => failFlushAt = Flushes + Math.Max(flush, 1);
 
-    public byte[] Read(string path, long most) =>
-        ++Reads == failReadAt ? throw new IOException($"cannot read {path} (Input/output error)") : disk.Read(path, most);
+    /// <summary>Every read of the file is refused, as one of mode 000 is to anyone but the superuser.</summary>
+    public void Deny(string path) => denied.Add(Path.GetFullPath(path));
+
+    public byte[] Read(string path, long most) => ++Reads == failReadAt
+        ? throw new IOException($"cannot read {path} (Input/output error)")
+        : denied.Contains(path) ? throw new UnauthorizedAccessException($"Permission denied: {path}") : disk.Read(path, most);
 
     public bool Exists(string path) => disk.Exists(path);
 

@@ -1,11 +1,17 @@
 namespace Vornikade.Game.App;
 
-/// <summary>Schedules the local notifications: new deals in the shop, an unlocked chest, and saving that fails.</summary>
+/// <summary>
+/// Schedules the local notifications: new deals in the shop, an unlocked chest, saving that fails, and a file that could
+/// not be read.
+/// </summary>
 public sealed class tqNotify : MonoSingletonBaseDontDestroy<tqNotify>
 {
     private const int NewCardsId = 1;
     private const int ChestId = 2;
     private const int NotSavedId = 3;
+
+    // The first of the ids of files that could not be read; those after it are free.
+    private const int NotReadId = 100;
 
     /// <summary>The settings that both notifications are shown with; they leave the icon's badge alone.</summary>
     private const string Profile = "first_not";
@@ -39,8 +45,27 @@ public sealed class tqNotify : MonoSingletonBaseDontDestroy<tqNotify>
         }
     }
 
-    private static string NotSavedExplain() => SaveFile.Trouble switch
+    /// <summary>
+    /// Says which file could not be read, and where it is now; the <paramref name="order"/>-th of those found at once
+    /// comes that many seconds later, since banners show one at a time. Each file is told with an id of its own.
+    /// </summary>
+    public void Notification_NotRead(SaveTrouble trouble, int number, int order)
     {
+        if (misInit)
+        {
+            string title = GameDataMgr.Text("id_Save_NotRead");
+            Platform.Current.Notifications.Schedule(new Notification(NotReadId + number, title, Explain(trouble)), order);
+        }
+    }
+
+    private static string NotSavedExplain() => Explain(SaveFile.Trouble);
+
+    private static string Explain(SaveTrouble? trouble) => trouble switch
+    {
+        { Kind: SaveTrouble.Kinds.SetAside, File.Length: > 0 } aside =>
+            GameDataMgr.Format("id_Save_SetAside_Explain", aside.File, aside.Folder, aside.Kept),
+        { Kind: SaveTrouble.Kinds.Unreadable, File.Length: > 0 } unread =>
+            GameDataMgr.Format("id_Save_Unreadable_Explain", unread.File, unread.Folder),
         { Kind: SaveTrouble.Kinds.Held, File.Length: > 0 } held =>
             GameDataMgr.Format("id_Progress_Held_Explain", held.File, held.Folder),
         { Kind: SaveTrouble.Kinds.NotWritten, File.Length: > 0 } unwritten =>

@@ -7,7 +7,8 @@ namespace Vornikade.Game.Core;
 /// <summary>
 /// Reads MS-NRBF streams one after another into the types the caller asks for, never those that the data names.
 /// </summary>
-public sealed class NrbfReader(byte[] bytes)
+/// <param name="shared">What the values that this file converts are spent from too, if it is one of a run's saves.</param>
+public sealed class NrbfReader(byte[] bytes, ReadBudget? shared = null)
 {
     // A few bytes can claim a huge array or refer to themselves.
     private const int MaxElements = 1_000_000;
@@ -167,6 +168,8 @@ public sealed class NrbfReader(byte[] bytes)
         {
             throw new InvalidDataException("It asks for more values than a save of its size can hold.");
         }
+
+        shared?.Spend(count);
     }
 
     private static InvalidDataException Mismatch(Type expected) => new($"Expected a {expected.Name}.");

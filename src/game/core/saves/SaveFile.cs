@@ -62,35 +62,43 @@ public static class SaveFile
         {
             // Saving over a file that could not be read would lose what it holds; the player must hear that this run
             // is not being kept.
-            Known.IsLost = true;
+            Known.Lost ??= full;
             commits.Refused(full, $"cannot write {full} (it could not be read when the game started)");
             return false;
         }
 
-        return Path.GetDirectoryName(full) == commits.Folder && SaveNames.IsJournaled(Path.GetFileName(full))
-            ? commits.Save(full, bytes)
-            : commits.Replace(full, bytes);
+        return IsDeclared(full, commits) ? commits.Save(full, bytes) : commits.Replace(full, bytes);
     }
+
+    private static bool IsDeclared(string path, SaveCommit commits) =>
+        Path.GetDirectoryName(path) == commits.Folder && SaveNames.IsJournaled(Path.GetFileName(path));
 
     /// <summary>The file could not be read at the start, so that this run saves nothing over it.</summary>
     public static bool IsUnread(string name) => Known.Unread.Contains(Path.GetFullPath(PathOf(name)));
 
     /// <summary>Something saved in this run has not reached the disk, so what the player does now may not outlive it.</summary>
-    public static bool IsFailing => Known.IsLost || Commits.IsFailing;
+    public static bool IsFailing => Known.Lost is not null || Commits.IsFailing;
 
     /// <summary>What keeps progress from being saved, and where, while <see cref="IsFailing"/>.</summary>
     public static SaveTrouble? Trouble
     {
         get
         {
-            var commits = Commits;
-
-            // A refused save over a file that could not be read stays lost after later commits land.
-            return commits.Trouble ?? (Known.IsLost
-                ? SaveTrouble.At(SaveTrouble.Kinds.NotWritten, Known.Unread.First(), commits.Folder!)
-                : null);
+            // A refused save over a file that could not be read stays lost after later commits land; and since only a
+            // file that can be read again mends it, not room or a right to write, it is told as that.
+            var trouble = Commits.Trouble;
+            return Known.Lost is { } lost
+                && (trouble is null || (trouble.Kind == SaveTrouble.Kinds.NotWritten && PathOf(trouble) == lost))
+                ? TroubleAt(SaveTrouble.Kinds.Unreadable, lost)
+                : trouble;
         }
     }
+
+    /// <summary>
+    /// The files that this run could not read, each once, in the order found: those set aside as damaged, and those left
+    /// alone because they could not be opened. Saving may work all the same, but the player finds that part anew.
+    /// </summary>
+    public static IReadOnlyList<SaveTrouble> NotRead => Known.NotRead;
 
     /// <summary>Another game holds the data folder, so that this one reads and saves nothing of it.</summary>
     public static bool IsOpenElsewhere => Commits.IsOpenElsewhere;
@@ -101,14 +109,19 @@ public static class SaveFile
     /// opened and will not be saved over in this run.
     /// </summary>
     public static bool TryLoad<T>(string name, Func<NrbfReader, T> decode, [MaybeNullWhen(false)] out T stored) =>
-        TryLoadBytes(name, bytes => decode(new NrbfReader(bytes)), out stored);
+        Load(PathOf(name), (bytes, budget) => decode(new NrbfReader(bytes, budget)), out stored);
 
     /// <summary>The same for a file of any other format.</summary>
     public static bool TryLoadBytes<T>(string name, Func<byte[], T> decode, [MaybeNullWhen(false)] out T stored) =>
         TryLoadAt(PathOf(name), decode, out stored);
 
     /// <summary>The same for a file given by its path.</summary>
-    public static bool TryLoadAt<T>(string path, Func<byte[], T> decode, [MaybeNullWhen(false)] out T stored)
+    public static bool TryLoadAt<T>(string path, Func<byte[], T> decode, [MaybeNullWhen(false)] out T stored) =>
+        Load(path, (bytes, _) => decode(bytes), out stored);
+
+    // A save file of the game draws on the run's budget the first time that it is read from the disk, and never again:
+    // what is read again is what this run wrote, or what it has paid for already. Others are bounded each on its own.
+    private static bool Load<T>(string path, Func<byte[], ReadBudget?, T> decode, [MaybeNullWhen(false)] out T stored)
     {
         stored = default;
         var full = Path.GetFullPath(path);
@@ -117,7 +130,7 @@ public static class SaveFile
         {
             if (commits.Pending(full) is { } pending)
             {
-                stored = decode(pending);
+                stored = decode(pending, null);
                 return true;
             }
 
@@ -126,7 +139,13 @@ public static class SaveFile
                 return false;
             }
 
-            stored = decode(Storage.Read(full, MaxBytes));
+            var budget = IsDeclared(full, commits) && Known.Read.Add(full) ? Known.Budget : null;
+            var bytes = Storage.Read(full, MaxBytes);
+
+            // Decoding costs about a value for each byte, whatever the format, and a file that can't be paid for is not
+            // decoded at all.
+            budget?.Spend(bytes.Length);
+            stored = decode(bytes, budget);
             return true;
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
@@ -153,6 +172,7 @@ public static class SaveFile
         {
             var aside = Storage.SetAside(path);
             Log.Error($"{path} is damaged ({reason}) and was kept as {aside}");
+            Known.NotRead.Add(TroubleAt(SaveTrouble.Kinds.SetAside, path, aside));
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
@@ -165,14 +185,27 @@ public static class SaveFile
         if (Known.Unread.Add(path))
         {
             Log.Error($"failed open : {path}");
+            Known.NotRead.Add(TroubleAt(SaveTrouble.Kinds.Unreadable, path));
         }
     }
+
+    private static SaveTrouble TroubleAt(SaveTrouble.Kinds kind, string path, string kept = "") =>
+        SaveTrouble.At(kind, path, Path.GetDirectoryName(path)!, kept);
+
+    private static string PathOf(SaveTrouble trouble) => Path.GetFullPath(Path.Combine(trouble.Folder, trouble.File));
 
     private sealed class Troubles
     {
         public HashSet<string> Unread { get; } = [];
 
-        // A save of a file that could not be read was refused, so that this run's changes to it are lost.
-        public bool IsLost { get; set; }
+        public List<SaveTrouble> NotRead { get; } = [];
+
+        // The first file whose save was refused because it could not be read, so that this run's changes to it are lost.
+        public string? Lost { get; set; }
+
+        // The save files read from the disk so far, each of which has drawn on the budget once.
+        public HashSet<string> Read { get; } = [];
+
+        public ReadBudget Budget { get; } = new();
     }
 }

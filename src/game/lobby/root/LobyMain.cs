@@ -140,7 +140,23 @@ public sealed class LobyMain : MonoSingletonBase<LobyMain>
         else if (getisReady && !told.NotSaved)
         {
             told.NotSaved = true;
+            told.Troubles.Add(SaveFile.Trouble);
             tqNotify.Instance.Notification_NotSaved();
+        }
+
+        if (getisReady)
+        {
+            TellOnceWhatCouldNotBeRead(told);
+        }
+    }
+
+    // Saving may work, but a player who finds the tutorial again, or a chest gone, must hear why, and where the file went.
+    private static void TellOnceWhatCouldNotBeRead(Warnings told)
+    {
+        var untold = SaveFile.NotRead.Where(told.Troubles.Add).OrderBy(trouble => trouble.File != TqUser.ProfileFile).ToList();
+        foreach (var (order, trouble) in untold.Index())
+        {
+            tqNotify.Instance.Notification_NotRead(trouble, told.NotReadCount++, order);
         }
     }
 
@@ -261,5 +277,10 @@ public sealed class LobyMain : MonoSingletonBase<LobyMain>
     private sealed class Warnings
     {
         public bool NotSaved { get; set; }
+
+        // What has been told, so that a file that could not be read and whose save was then refused is told once.
+        public HashSet<SaveTrouble?> Troubles { get; } = [];
+
+        public int NotReadCount { get; set; }
     }
 }

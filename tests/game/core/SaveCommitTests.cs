@@ -150,6 +150,45 @@ public sealed class SaveCommitTests : ProfileWorld
     }
 
     [Fact]
+    public void AFirstVersionsJournalThatCanBeNeitherFinishedNorUndoneIsToldAndHoldsBackNoSave()
+    {
+        Start();
+        SaveAll("old");
+        Disk.StopAt(10);
+        SaveAll("new");
+
+        // As the first version left a stop after its first rename, without old copies, and then its second draft lost.
+        foreach (var before in Directory.GetFiles(Folder.FullName, "*.before"))
+        {
+            if (File.Exists(before[..^".before".Length]))
+            {
+                File.Delete(before);
+            }
+            else
+            {
+                File.Move(before, before[..^".before".Length]);
+            }
+        }
+
+        var written = Names.Select(name => (name, File.ReadAllBytes(SaveFile.PathOf(name == First ? name : name + ".new"))));
+        File.WriteAllBytes(SaveFile.PathOf(SaveJournal.FileName), SaveJournal.Of(written.ToList(), version: 1).ToBytes());
+        File.Delete(SaveFile.PathOf(Second + ".new"));
+
+        Start();
+        Assert.Equal(["new", "old", "old"], Names.Select(Read));
+        var told = Assert.Single(SaveFile.NotRead);
+        Assert.Equal((SaveTrouble.Kinds.Lost, Second), (told.Kind, told.File));
+        Assert.Contains(Errors, line => line.Contains("can be neither finished nor undone"));
+        Assert.True(File.Exists(SaveFile.PathOf(Third + ".new.damaged1")));
+
+        SaveAll("later");
+        Assert.False(SaveFile.IsFailing);
+        Start();
+        Assert.Equal(["later", "later", "later"], Names.Select(Read));
+        Assert.Empty(SaveFile.NotRead);
+    }
+
+    [Fact]
     public void AFolderWhereAFileOrADraftGoesIsKeptAsideAtTheStartAndTheSaveFinished()
     {
         Start();

@@ -64,6 +64,8 @@ public sealed class tqNotify : MonoSingletonBaseDontDestroy<tqNotify>
     {
         { Kind: SaveTrouble.Kinds.SetAside, File.Length: > 0 } aside =>
             GameDataMgr.Format("id_Save_SetAside_Explain", aside.File, aside.Folder, aside.Kept),
+        { Kind: SaveTrouble.Kinds.Lost, File.Length: > 0 } lost =>
+            GameDataMgr.Format("id_Save_Lost_Explain", lost.File, lost.Folder),
         { Kind: SaveTrouble.Kinds.Unreadable, File.Length: > 0 } unread =>
             GameDataMgr.Format("id_Save_Unreadable_Explain", unread.File, unread.Folder),
         { Kind: SaveTrouble.Kinds.Held, File.Length: > 0 } held =>

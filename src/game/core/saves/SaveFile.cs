@@ -95,10 +95,11 @@ public static class SaveFile
     }
 
     /// <summary>
-    /// The files that this run could not read, each once, in the order found: those set aside as damaged, and those left
-    /// alone because they could not be opened. Saving may work all the same, but the player finds that part anew.
+    /// The files that this run could not read, each once, in the order found: a file of a broken-off save that could be
+    /// neither finished nor undone, those set aside as damaged, and those left alone because they could not be opened.
+    /// Saving may work all the same, but the player finds that part anew or as it stands.
     /// </summary>
-    public static IReadOnlyList<SaveTrouble> NotRead => Known.NotRead;
+    public static IReadOnlyList<SaveTrouble> NotRead => Commits.Lost is { } lost ? [lost, .. Known.NotRead] : Known.NotRead;
 
     /// <summary>Another game holds the data folder, so that this one reads and saves nothing of it.</summary>
     public static bool IsOpenElsewhere => Commits.IsOpenElsewhere;

@@ -95,6 +95,9 @@ public static class SaveFile
     /// <summary>Another game holds the data folder, so that this one reads and saves nothing of it.</summary>
     public static bool IsOpenElsewhere => Commits.IsOpenElsewhere;
 
+    /// <summary>Why the data folder could not be held for this game alone, if it could not; saving may work all the same.</summary>
+    public static SaveTrouble? Unlocked => Commits.Unlocked;
+
     /// <summary>
     /// Decodes a file through <paramref name="decode"/>, which should only read and may throw <see cref="InvalidDataException"/>
     /// to reject it. False means "start anew": the file is missing, or was damaged and has been set aside, or could not be

@@ -14,6 +14,12 @@ public sealed record SaveTrouble(SaveTrouble.Kinds Kind, string Folder, string F
 
         /// <summary>Another game holds the data folder, so this one saves nothing.</summary>
         OpenElsewhere,
+
+        /// <summary>
+        /// The data folder can't be held for one game: saving goes on, but a second game on it would go unseen and undo
+        /// this one's saves.
+        /// </summary>
+        Unlocked,
     }
 
     public static SaveTrouble At(Kinds kind, string path, string folder) =>

@@ -142,6 +142,13 @@ public sealed class LobyMain : MonoSingletonBase<LobyMain>
             told.NotSaved = true;
             tqNotify.Instance.Notification_NotSaved();
         }
+
+        // A folder that can't be held stays so for the run, saving or not.
+        if (getisReady && !told.Unlocked && SaveFile.Unlocked is { } unlocked)
+        {
+            told.Unlocked = true;
+            tqNotify.Instance.Notification_NotSaved(unlocked);
+        }
     }
 
     /// <summary>The box closes itself, but shows its second button only when that has an action.</summary>
@@ -261,5 +268,7 @@ public sealed class LobyMain : MonoSingletonBase<LobyMain>
     private sealed class Warnings
     {
         public bool NotSaved { get; set; }
+
+        public bool Unlocked { get; set; }
     }
 }

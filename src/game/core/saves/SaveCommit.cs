@@ -37,6 +37,9 @@ internal sealed class SaveCommit
     /// <summary>The data folder could not be held for this game alone, though saving may work.</summary>
     public SaveTrouble? Unlocked { get; private set; }
 
+    /// <summary>An operation's body is running, so that what it saves waits for its end.</summary>
+    public bool IsInOperation => depth > 0;
+
     /// <summary>Something that this run saved is not, or not yet, on the disk.</summary>
     public bool IsFailing => isHeld || order.Count > 0 || mayHaveJournal;
 

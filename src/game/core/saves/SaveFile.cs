@@ -67,9 +67,19 @@ public static class SaveFile
             return false;
         }
 
-        return Path.GetDirectoryName(full) == commits.Folder && SaveNames.IsJournaled(Path.GetFileName(full))
-            ? commits.Save(full, bytes)
-            : commits.Replace(full, bytes);
+        if (Path.GetDirectoryName(full) == commits.Folder && SaveNames.IsJournaled(Path.GetFileName(full)))
+        {
+            return commits.Save(full, bytes);
+        }
+
+        if (commits.IsInOperation)
+        {
+            // It lands now, alone, and stays should the operation break off: a file that an operation saves must be one
+            // that a SavedFile declares, to go with the rest.
+            Log.Error($"{full} is saved inside an operation, but no journal may name it: it is written at once and outlives the operation");
+        }
+
+        return commits.Replace(full, bytes);
     }
 
     /// <summary>The file could not be read at the start, so that this run saves nothing over it.</summary>

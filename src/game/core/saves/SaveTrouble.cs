@@ -16,8 +16,8 @@ public sealed record SaveTrouble(SaveTrouble.Kinds Kind, string Folder, string F
         OpenElsewhere,
 
         /// <summary>
-        /// The data folder can't be held for one game: saving goes on, but a second game on it would go unseen and undo
-        /// this one's saves.
+        /// The data folder can't be held for one game, so that a second game on it would go unseen and undo this one's
+        /// saves. Saving itself is not stopped by it.
         /// </summary>
         Unlocked,
     }

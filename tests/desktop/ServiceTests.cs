@@ -1,3 +1,5 @@
+using Vornikade.Desktop;
+
 namespace Vornikade.Tests;
 
 public sealed class ServiceTests : IDisposable
@@ -67,6 +69,26 @@ public sealed class ServiceTests : IDisposable
 
         Assert.Equal([1, 2], sent.Select(note => note.Id).Distinct().Order());
         Assert.All(sent, note => Assert.Equal(("first_not", -1), (note.Profile, note.Badge)));
+    }
+
+    [Fact]
+    public void AScreenshotBiggerThanASaveIsSharedAsItWasTakenAndKeptWhole()
+    {
+        // Each picture differs from the last, so that a share of another than the one taken shows.
+        byte taken = 0;
+        var sharing = new ScreenshotSharing(() => [.. Enumerable.Repeat(++taken, (int)SaveFile.MaxBytes + 1)]);
+        sharing.TakeScreenshot();
+        byte[] picture = File.ReadAllBytes(SaveFile.PathOf("last-screenshot.png"));
+        sharing.Share(null);
+        game.MoveClock(hours: 1);
+        sharing.Share(null);
+
+        Assert.Equal([1], picture.Distinct());
+        Assert.Equal(SaveFile.MaxBytes + 1, picture.Length);
+        string[] shared = Directory.GetFiles(game.DataFolder, "Vornikade-*.png");
+        Assert.Equal(2, shared.Length);
+        Assert.All(shared, file => Assert.Equal(picture, File.ReadAllBytes(file)));
+        Assert.Equal(["last-screenshot.png"], Directory.GetFiles(game.DataFolder, "last-screenshot*").Select(Path.GetFileName));
     }
 
     [Fact]

@@ -7,20 +7,34 @@ public sealed class ScreenshotSharing(Func<byte[]>? screenshot) : ISharing
 {
     private const string LastShot = "last-screenshot.png";
 
+    // The picture that this run took last. A share always follows its screenshot in the same run, so the copy kept on
+    // the disk is never read back: a picture of a big window may exceed what a save may hold to be read.
+    private byte[]? last;
+
     public void TakeScreenshot() => Try(() => Keep());
 
     public void Share(string? link) => Try(() =>
     {
         string name = $"Vornikade-{GameTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}.png";
-        byte[]? picture = SaveFile.TryLoadBytes(LastShot, bytes => bytes, out byte[]? kept) ? kept : Keep();
+        byte[]? picture = last ?? Keep();
         if (picture is not null && SaveFile.SaveBytes(name, picture))
         {
             Overlay.Banner("share", GameDataMgr.Text("id_Share_Saved"), SaveFile.PathOf(name));
         }
     });
 
-    // The picture of now, kept for the next share; null when there is no window or it could not be kept.
-    private byte[]? Keep() => screenshot?.Invoke() is { } picture && SaveFile.SaveBytes(LastShot, picture) ? picture : null;
+    // The picture of now, also kept on the disk; null when there is no window.
+    private byte[]? Keep()
+    {
+        if (screenshot?.Invoke() is not { } picture)
+        {
+            return null;
+        }
+
+        last = picture;
+        SaveFile.SaveBytes(LastShot, picture);
+        return picture;
+    }
 
     private static void Try(Action save)
     {

@@ -8,6 +8,12 @@ namespace Vornikade.Desktop;
 /// </summary>
 public abstract class FileStorage : IStorage, IDisposable
 {
+    /// <summary>The file in a held folder whose lock the Windows build holds, and the Linux build too.</summary>
+    public const string LockName = "saves.lock";
+
+    /// <summary>The byte of <see cref="LockName"/> that every build locks, so that builds of two systems see each other.</summary>
+    protected const long LockedByte = 0;
+
     private readonly List<IDisposable> holds = [];
 
     /// <summary>The storage of the system that runs.</summary>

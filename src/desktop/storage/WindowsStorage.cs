@@ -7,12 +7,14 @@ namespace Vornikade.Desktop;
 [System.Runtime.Versioning.SupportedOSPlatform("windows")]
 public sealed class WindowsStorage : FileStorage
 {
-    /// <summary>The file whose lock says that a game holds the folder.</summary>
-    public const string LockName = "saves.lock";
-
     private const uint GenericRead = 0x80000000;
+    private const uint GenericWrite = 0x40000000;
     private const uint OpenReparsePoint = 0x00200000;
+
+    // Without it a folder is denied rather than opened, and so never seen to be a folder.
+    private const uint BackupSemantics = 0x02000000;
     private const uint NameSurrogate = 0x20000000;
+    private const uint ExclusiveLockNow = 0x2 | 0x1;
     private const int AttributeTagInfo = 9;
     private const int FileNotFound = 2;
     private const int PathNotFound = 3;
@@ -27,7 +29,18 @@ public sealed class WindowsStorage : FileStorage
     {
         // The name itself is opened, a link too, and then looked at.
         SafeFileHandle opened = Open(path, OpenReparsePoint);
-        if (!File.GetAttributes(opened).HasFlag(FileAttributes.ReparsePoint))
+        bool isReparsePoint;
+        try
+        {
+            isReparsePoint = File.GetAttributes(opened).HasFlag(FileAttributes.ReparsePoint);
+        }
+        catch
+        {
+            opened.Dispose();
+            throw;
+        }
+
+        if (!isReparsePoint)
         {
             return opened;
         }
@@ -36,25 +49,28 @@ public sealed class WindowsStorage : FileStorage
         {
             // Links and mount points stand for another name. Files that a cloud folder keeps on demand, or that the
             // system keeps deduplicated, carry reparse points as well, and are read as any other once opened plainly.
-            if (!GetFileInformationByHandleEx(opened, AttributeTagInfo, out AttributeTag tag, Marshal.SizeOf<AttributeTag>()))
-            {
-                throw Failure(path, Marshal.GetLastPInvokeError());
-            }
-
-            if ((tag.ReparseTag & NameSurrogate) != 0)
+            if (IsLink(opened, path))
             {
                 throw new InvalidDataException("it is a link");
             }
 
             SafeFileHandle plain = Open(path, 0);
-            if (Identity(plain, path) != Identity(opened, path))
+            try
             {
-                // Swapped for something else between the two opens.
+                if (Identity(plain, path) == Identity(opened, path))
+                {
+                    return plain;
+                }
+            }
+            catch
+            {
                 plain.Dispose();
-                throw new InvalidDataException("it changed while it was opened");
+                throw;
             }
 
-            return plain;
+            // Swapped for something else between the two opens.
+            plain.Dispose();
+            throw new InvalidDataException("it changed while it was opened");
         }
     }
 
@@ -66,29 +82,67 @@ public sealed class WindowsStorage : FileStorage
         }
     }
 
-    // A file in the folder, open for this program alone: the system's own lock, let go when the program ends.
+    // A file in the folder, open for this program alone, and a byte of it locked: the system lets go of both when the
+    // program ends. The byte is what a build under Wine shares with the Linux build, and with a game of another prefix.
     protected override IDisposable? TryHold(string folder)
     {
+        string path = Path.Combine(folder, LockName);
+        SafeFileHandle file = CreateFileW(path, GenericRead | GenericWrite, FileShare.None, IntPtr.Zero, FileMode.OpenOrCreate,
+            OpenReparsePoint, IntPtr.Zero);
+        if (file.IsInvalid)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            file.Dispose();
+            return error == SharingViolation ? null : throw Failure(path, error);
+        }
+
         try
         {
-            return new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            if (File.GetAttributes(file).HasFlag(FileAttributes.ReparsePoint) && IsLink(file, path))
+            {
+                throw new IOException($"{path} is a link, which the game does not lock");
+            }
+
+            var at = new NativeOverlapped { OffsetLow = (int)LockedByte };
+            if (LockFileEx(file, ExclusiveLockNow, 0, 1, 0, ref at))
+            {
+                return file;
+            }
+
+            if (Marshal.GetLastPInvokeError() is var error and not LockViolation)
+            {
+                throw Failure(path, error);
+            }
         }
-        catch (IOException failure) when ((failure.HResult & 0xFFFF) is SharingViolation or LockViolation)
+        catch
         {
-            return null;
+            file.Dispose();
+            throw;
         }
+
+        file.Dispose();
+        return null;
     }
 
+    // With the flag of backups a folder too is opened, so that it is seen to be one.
     private static SafeFileHandle Open(string path, uint flags)
     {
-        SafeFileHandle opened = CreateFileW(path, GenericRead, FileShare.Read, IntPtr.Zero, FileMode.Open, flags, IntPtr.Zero);
+        SafeFileHandle opened = CreateFileW(path, GenericRead, FileShare.Read, IntPtr.Zero, FileMode.Open, flags | BackupSemantics,
+            IntPtr.Zero);
         if (opened.IsInvalid)
         {
-            throw Failure(path, Marshal.GetLastPInvokeError());
+            int error = Marshal.GetLastPInvokeError();
+            opened.Dispose();
+            throw Failure(path, error);
         }
 
         return opened;
     }
+
+    private static bool IsLink(SafeFileHandle opened, string path) =>
+        GetFileInformationByHandleEx(opened, AttributeTagInfo, out AttributeTag tag, Marshal.SizeOf<AttributeTag>())
+            ? (tag.ReparseTag & NameSurrogate) != 0
+            : throw Failure(path, Marshal.GetLastPInvokeError());
 
     private static (uint Volume, ulong File) Identity(SafeFileHandle file, string path) =>
         GetFileInformationByHandle(file, out FileIdentity identity)
@@ -122,6 +176,11 @@ public sealed class WindowsStorage : FileStorage
     [DllImport("kernel32", SetLastError = true)]
     [return: MarshalAs(UnmanagedType.Bool)]
     private static extern bool FlushFileBuffers(SafeFileHandle file);
+
+    [DllImport("kernel32", SetLastError = true)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static extern bool LockFileEx(SafeFileHandle file, uint flags, uint reserved, uint lowLength, uint highLength,
+        ref NativeOverlapped at);
 
     [StructLayout(LayoutKind.Sequential)]
     private struct AttributeTag

@@ -316,7 +316,26 @@ public sealed class SaveCommitTests : ProfileWorld
         Assert.False(SaveFile.IsFailing);
         Start();
         Assert.Equal(["newer", "newer", "newer", "new"], [.. Names.Select(Read), Read("notes.dat")]);
-        Assert.Empty(Errors);
+        Assert.Contains($"{SaveFile.PathOf("notes.dat")} is saved inside an operation, but no journal may name it", Assert.Single(Errors));
+    }
+
+    [Fact]
+    public void AFileThatNoJournalMayNameOutlivesABodyThatThrowsAndTheLogSaysSoAsAFault()
+    {
+        Start();
+        SaveAll("old");
+
+        Assert.Throws<InvalidOperationException>(() => SaveFile.Operation(() =>
+        {
+            SaveFile.Save(First, "new");
+            SaveFile.Save("notes.dat", "new");
+            throw new InvalidOperationException("a fault in the middle");
+        }));
+
+        Start();
+        Assert.Equal(["old", "new"], [Read(First), Read("notes.dat")]);
+        Assert.Contains(Errors, line =>
+            line.StartsWith("Error: ") && line.Contains(SaveFile.PathOf("notes.dat")) && line.Contains("outlives the operation"));
     }
 
     [Fact]

@@ -22,6 +22,9 @@ public sealed class FaultyStorage(IStorage disk) : IStorage, IDisposable
 
     public bool IsStopped { get; private set; }
 
+    /// <summary>What every hold of a folder fails with from now, as where the file system keeps no locks; null for none.</summary>
+    public Exception? HoldFailure { get; set; }
+
     /// <summary>
     /// The game dies at its <paramref name="write"/>-th write from now, which is left half done: a new file holds half its
     /// bytes, and a rename or removal does not happen. Nothing reaches the disk after it.
@@ -101,7 +104,7 @@ public sealed class FaultyStorage(IStorage disk) : IStorage, IDisposable
         }
     }
 
-    public bool Hold(string folder) => disk.Hold(folder);
+    public bool Hold(string folder) => HoldFailure is { } failure ? throw failure : disk.Hold(folder);
 
     /// <summary>Lets go of what the game held, as its end does.</summary>
     public void Dispose() => (disk as IDisposable)?.Dispose();

@@ -9,6 +9,7 @@ public sealed class tqNotify : MonoSingletonBaseDontDestroy<tqNotify>
     private const int NewCardsId = 1;
     private const int ChestId = 2;
     private const int NotSavedId = 3;
+    private const int UnlockedId = 4;
 
     // The first of the ids of files that could not be read; those after it are free.
     private const int NotReadId = 100;
@@ -33,15 +34,19 @@ public sealed class tqNotify : MonoSingletonBaseDontDestroy<tqNotify>
     public void Notification_OpenBox(int seconds) => Schedule(ChestId, "id_Opend_Chest_Box", seconds);
 
     /// <summary>
-    /// Says at once that saving fails, and where, and what the player can do. It takes no clicks, so it interrupts
-    /// nothing that is under way.
+    /// Says at once that saving fails, or <paramref name="trouble"/> if given, and where, and what the player can do. It
+    /// takes no clicks, so it interrupts nothing that is under way.
     /// </summary>
-    public void Notification_NotSaved()
+    public void Notification_NotSaved(SaveTrouble? trouble = null)
     {
         if (misInit)
         {
-            string title = GameDataMgr.Text("id_Progress_NotSaved");
-            Platform.Current.Notifications.Schedule(new Notification(NotSavedId, title, NotSavedExplain()), afterSeconds: 0);
+            trouble ??= SaveFile.Trouble;
+            // A folder that is not locked has a banner of its own, which a failure to save later doesn't replace.
+            bool isUnlocked = trouble?.Kind == SaveTrouble.Kinds.Unlocked;
+            string title = GameDataMgr.Text(isUnlocked ? "id_Folder_Unlocked" : "id_Progress_NotSaved");
+            Platform.Current.Notifications.Schedule(
+                new Notification(isUnlocked ? UnlockedId : NotSavedId, title, Explain(trouble)), afterSeconds: 0);
         }
     }
 
@@ -58,10 +63,9 @@ public sealed class tqNotify : MonoSingletonBaseDontDestroy<tqNotify>
         }
     }
 
-    private static string NotSavedExplain() => Explain(SaveFile.Trouble);
-
     private static string Explain(SaveTrouble? trouble) => trouble switch
     {
+        { Kind: SaveTrouble.Kinds.Unlocked } unlocked => GameDataMgr.Format("id_Folder_Unlocked_Explain", unlocked.Folder),
         { Kind: SaveTrouble.Kinds.SetAside, File.Length: > 0 } aside =>
             GameDataMgr.Format("id_Save_SetAside_Explain", aside.File, aside.Folder, aside.Kept),
         { Kind: SaveTrouble.Kinds.Lost, File.Length: > 0 } lost =>

@@ -41,6 +41,12 @@ internal sealed class SaveCommit
     /// <summary>Another game holds the data folder: this one reads and writes nothing of it.</summary>
     public bool IsOpenElsewhere { get; private set; }
 
+    /// <summary>The data folder could not be held for this game alone, though saving may work.</summary>
+    public SaveTrouble? Unlocked { get; private set; }
+
+    /// <summary>An operation's body is running, so that what it saves waits for its end.</summary>
+    public bool IsInOperation => depth > 0;
+
     /// <summary>Something that this run saved is not, or not yet, on the disk.</summary>
     public bool IsFailing => isHeld || order.Count > 0 || mayHaveJournal;
 
@@ -206,8 +212,18 @@ internal sealed class SaveCommit
         }
         catch (Exception failure) when (SaveFile.IsFileFailure(failure))
         {
-            // Saving may still work, and says so itself when it doesn't.
-            Log.Info($"cannot hold {folder} for this game alone ({failure.Message})");
+            // Saving may still work, and says so itself when it doesn't. In a folder that is there, a second game would
+            // go unseen, which the player must hear; one that could not be made holds nothing to lose.
+            if (Storage.Exists(folder))
+            {
+                Unlocked = new SaveTrouble(SaveTrouble.Kinds.Unlocked, folder, "");
+                Log.Error($"{folder} can't be held for this game alone ({failure.Message}): a second game on it would go unseen");
+            }
+            else
+            {
+                Log.Info($"cannot hold {folder} for this game alone ({failure.Message})");
+            }
+
             return true;
         }
     }

@@ -67,7 +67,19 @@ public static class SaveFile
             return false;
         }
 
-        return IsDeclared(full, commits) ? commits.Save(full, bytes) : commits.Replace(full, bytes);
+        if (IsDeclared(full, commits))
+        {
+            return commits.Save(full, bytes);
+        }
+
+        if (commits.IsInOperation)
+        {
+            // It lands now, alone, and stays should the operation break off: a file that an operation saves must be one
+            // that a SavedFile declares, to go with the rest.
+            Log.Error($"{full} is saved inside an operation, but no journal may name it: it is written at once and outlives the operation");
+        }
+
+        return commits.Replace(full, bytes);
     }
 
     private static bool IsDeclared(string path, SaveCommit commits) =>
@@ -103,6 +115,9 @@ public static class SaveFile
 
     /// <summary>Another game holds the data folder, so that this one reads and saves nothing of it.</summary>
     public static bool IsOpenElsewhere => Commits.IsOpenElsewhere;
+
+    /// <summary>Why the data folder could not be held for this game alone, if it could not; saving may work all the same.</summary>
+    public static SaveTrouble? Unlocked => Commits.Unlocked;
 
     /// <summary>
     /// Decodes a file through <paramref name="decode"/>, which should only read and may throw <see cref="InvalidDataException"/>

@@ -24,6 +24,12 @@ public sealed record SaveTrouble(SaveTrouble.Kinds Kind, string Folder, string F
 
         /// <summary>A file could not be opened, so that this run saves nothing over it.</summary>
         Unreadable,
+
+        /// <summary>
+        /// The data folder can't be held for one game, so that a second game on it would go unseen and undo this one's
+        /// saves. Saving itself is not stopped by it.
+        /// </summary>
+        Unlocked,
     }
 
     public static SaveTrouble At(Kinds kind, string path, string folder, string kept = "") =>

@@ -144,6 +144,13 @@ public sealed class LobyMain : MonoSingletonBase<LobyMain>
             tqNotify.Instance.Notification_NotSaved();
         }
 
+        // A folder that can't be held stays so for the run, saving or not.
+        if (getisReady && !told.Unlocked && SaveFile.Unlocked is { } unlocked)
+        {
+            told.Unlocked = true;
+            tqNotify.Instance.Notification_NotSaved(unlocked);
+        }
+
         if (getisReady)
         {
             TellOnceWhatCouldNotBeRead(told);
@@ -282,5 +289,7 @@ public sealed class LobyMain : MonoSingletonBase<LobyMain>
         public HashSet<SaveTrouble?> Troubles { get; } = [];
 
         public int NotReadCount { get; set; }
+
+        public bool Unlocked { get; set; }
     }
 }

@@ -45,10 +45,6 @@ public sealed class SecondGameTests
         using var game = new Driver().StartLobby(user => user.getMoney = 5_000);
         game.GiveChest(0, eBox_Gold, eBoxState.eBoxState_Open);
 
-        // From the start on, so that the two words fall due together.
-        string[] blockers = alsoFailsToSave
-            ? [.. Directory.GetFiles(game.DataFolder).Select(file => Directory.CreateDirectory(file + ".new").FullName)]
-            : [];
         string unlocked = GameDataMgr.Format("id_Folder_Unlocked_Explain", game.DataFolder);
         string[] banners = [unlocked, GameDataMgr.Text("id_Progress_NotSaved")];
         var shown = new Dictionary<string, int>();
@@ -71,6 +67,11 @@ public sealed class SecondGameTests
         game.Restart(beforeBoot: () => game.Disk.HoldFailure = failure == "denied"
             ? new UnauthorizedAccessException($"Permission denied: {game.DataFolder}")
             : new IOException($"No locks available: {game.DataFolder}")).UntilLobby();
+
+        // Once the start is over, which sets aside a folder in a draft's place, so that the two words fall due together.
+        string[] blockers = alsoFailsToSave
+            ? [.. Directory.GetFiles(game.DataFolder).Select(file => Directory.CreateDirectory(file + ".new").FullName)]
+            : [];
         game.Profile.AddGoldGem(5, isGold: true);
         game.Wait(14);
         game.Visit("ShopTab", "BattleTab");

@@ -280,16 +280,14 @@ internal sealed class SaveCommit
         var folder = Folder!;
         var journal = Path.Combine(folder, SaveJournal.FileName);
         var files = order.Where(path => !IsOnDisk(path, pending[path])).Select(path => (Path: path, Bytes: pending[path])).ToList();
+        if (files.Count == 0)
+        {
+            return Landed();
+        }
+
         var path = folder;
         try
         {
-            if (files.Count == 0)
-            {
-                order.Clear();
-                pending.Clear();
-                return true;
-            }
-
             Storage.MakeFolder(folder);
             foreach (var (file, bytes) in files)
             {
@@ -346,6 +344,11 @@ internal sealed class SaveCommit
             return false;
         }
 
+        return Landed();
+    }
+
+    private bool Landed()
+    {
         order.Clear();
         pending.Clear();
         isReported = false;

@@ -189,6 +189,27 @@ public sealed class SaveCommitTests : ProfileWorld
     }
 
     [Fact]
+    public void AFileSavedAsItStandsIsLeftOutOfItsCommit()
+    {
+        Start();
+        SaveAll("old");
+        var before = Disk.Writes;
+        SaveFile.Operation(() => Array.ForEach(Names, name => SaveFile.Save(name, name == First ? "new" : "old")));
+
+        // One file changed: its draft and its rename, with no journal that a copy without drafts could not follow.
+        Assert.Equal(2, Disk.Writes - before);
+        Assert.False(File.Exists(SaveFile.PathOf(SaveJournal.FileName)));
+
+        before = Disk.Writes;
+        SaveFile.Operation(() => Array.ForEach(Names, name => SaveFile.Save(name, name == Third ? "old" : "newer")));
+
+        // Two drafts, the journal's draft and its rename, two old copies, two renames, their removal and the journal's.
+        Assert.Equal(11, Disk.Writes - before);
+        Start();
+        Assert.Equal(["newer", "newer", "old"], Names.Select(Read));
+    }
+
+    [Fact]
     public void AFolderWhereAFileOrADraftGoesIsKeptAsideAtTheStartAndTheSaveFinished()
     {
         Start();

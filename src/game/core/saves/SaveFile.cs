@@ -62,7 +62,7 @@ public static class SaveFile
         {
             // Saving over a file that could not be read would lose what it holds; the player must hear that this run
             // is not being kept.
-            Known.Lost ??= full;
+            Known.Refused ??= full;
             commits.Refused(full, $"cannot write {full} (it could not be read when the game started)");
             return false;
         }
@@ -89,7 +89,7 @@ public static class SaveFile
     public static bool IsUnread(string name) => Known.Unread.Contains(Path.GetFullPath(PathOf(name)));
 
     /// <summary>Something saved in this run has not reached the disk, so what the player does now may not outlive it.</summary>
-    public static bool IsFailing => Known.Lost is not null || Commits.IsFailing;
+    public static bool IsFailing => Known.Refused is not null || Commits.IsFailing;
 
     /// <summary>What keeps progress from being saved, and where, while <see cref="IsFailing"/>.</summary>
     public static SaveTrouble? Trouble
@@ -99,9 +99,9 @@ public static class SaveFile
             // A refused save over a file that could not be read stays lost after later commits land; and since only a
             // file that can be read again mends it, not room or a right to write, it is told as that.
             var trouble = Commits.Trouble;
-            return Known.Lost is { } lost
-                && (trouble is null || (trouble.Kind == SaveTrouble.Kinds.NotWritten && PathOf(trouble) == lost))
-                ? TroubleAt(SaveTrouble.Kinds.Unreadable, lost)
+            return Known.Refused is { } refused
+                && (trouble is null || (trouble.Kind == SaveTrouble.Kinds.NotWritten && PathOf(trouble) == refused))
+                ? TroubleAt(SaveTrouble.Kinds.Unreadable, refused)
                 : trouble;
         }
     }
@@ -217,7 +217,7 @@ public static class SaveFile
         public List<SaveTrouble> NotRead { get; } = [];
 
         // The first file whose save was refused because it could not be read, so that this run's changes to it are lost.
-        public string? Lost { get; set; }
+        public string? Refused { get; set; }
 
         // The save files read from the disk so far, each of which has drawn on the budget once.
         public HashSet<string> Read { get; } = [];

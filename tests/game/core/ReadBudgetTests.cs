@@ -9,7 +9,7 @@ public sealed class ReadBudgetTests : ProfileWorld
     public void ASecondBigFileIsRefusedOnceTheFirstHasSpentTheRunsBudgetAndWhatWasPaidForIsReadAgain()
     {
         // 600 KB each, well within its own bound, but more than a run may spend on both.
-        int[] big = [.. Enumerable.Range(0, 150_000)];
+        int[] big = [.. Enumerable.Range(0, Big)];
         Start();
         SaveFile.Save(First, big);
         SaveFile.Save(Second, big);
@@ -27,5 +27,22 @@ public sealed class ReadBudgetTests : ProfileWorld
         Assert.True(Loads(First));
     }
 
-    private static bool Loads(string name) => SaveFile.TryLoad(name, file => file.Read<int[]>(), out var read) && read.Length == 150_000;
+    [Fact]
+    public void NoFileLeavesTooLittleForTheFilesReadAfterIt()
+    {
+        // Within its own bound and all but the whole of the run's, which would leave too little for a real chest file.
+        int[] hostile = [.. Enumerable.Range(0, 260_000)];
+        int[] chests = [.. Enumerable.Range(0, 3_000)];
+        Start();
+        SaveFile.Save(First, hostile);
+        SaveFile.Save(Second, chests);
+
+        Start();
+        Assert.False(SaveFile.TryLoad(First, file => file.Read<int[]>(), out _));
+        Assert.True(SaveFile.TryLoad(Second, file => file.Read<int[]>(), out var read) && read.Length == chests.Length);
+    }
+
+    private const int Big = 150_000;
+
+    private static bool Loads(string name) => SaveFile.TryLoad(name, file => file.Read<int[]>(), out var read) && read.Length == Big;
 }

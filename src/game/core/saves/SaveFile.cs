@@ -155,7 +155,7 @@ public static class SaveFile
                 return false;
             }
 
-            var budget = IsDeclared(full, commits) && Known.Read.Add(full) ? Known.Budget : null;
+            var budget = IsDeclared(full, commits) && Known.Read.Add(full) ? Known.Budget.ForOneFile() : null;
             var bytes = Storage.Read(full, MaxBytes);
 
             // Decoding costs about a value for each byte, whatever the format, and a file that can't be paid for is not

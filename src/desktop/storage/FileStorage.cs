@@ -49,12 +49,6 @@ public abstract class FileStorage : IStorage, IDisposable
 
     public bool IsFolder(string path) => Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null;
 
-    public IReadOnlyList<string> List(string folder) => Directory.Exists(folder)
-        ? [.. new DirectoryInfo(folder).EnumerateFileSystemInfos()
-            .Where(entry => entry is FileInfo || entry.LinkTarget is not null)
-            .Select(entry => entry.Name)]
-        : [];
-
     public void MakeFolder(string folder) => Directory.CreateDirectory(folder);
 
     public void Write(string path, ReadOnlySpan<byte> bytes)

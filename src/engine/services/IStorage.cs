@@ -20,9 +20,6 @@ public interface IStorage
     /// <summary>Whether a folder has this name, not a link to one.</summary>
     bool IsFolder(string path);
 
-    /// <summary>The names of the files and links in a folder, not of the folders in it; none when there is no such folder.</summary>
-    IReadOnlyList<string> List(string folder);
-
     /// <summary>Makes a folder and those above it, where they are missing.</summary>
     void MakeFolder(string folder);
 

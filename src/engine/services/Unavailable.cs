@@ -50,8 +50,6 @@ internal sealed class Unavailable : IAds, IStore, INotifications, ISharing, IAna
 
     public bool IsFolder(string path) => false;
 
-    public IReadOnlyList<string> List(string folder) => [];
-
     public void MakeFolder(string folder) => throw NoFiles();
 
     public void Write(string path, ReadOnlySpan<byte> bytes) => throw NoFiles();

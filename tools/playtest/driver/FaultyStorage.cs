@@ -48,7 +48,6 @@ public sealed class FaultyStorage(IStorage disk) : IStorage, IDisposable
 
     public bool IsFolder(string path) => disk.IsFolder(path);
 
-    public IReadOnlyList<string> List(string folder) => disk.List(folder);
 
     public void MakeFolder(string folder)
     {

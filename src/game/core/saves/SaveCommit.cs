@@ -169,13 +169,6 @@ internal sealed class SaveCommit
     /// </summary>
     public static void KeepOldCopy(IStorage storage, string path, bool atStart)
     {
-        string before = path + BeforeSuffix;
-        if (storage.Exists(before))
-        {
-            // Kept by an earlier try of the same commit.
-            return;
-        }
-
         if (storage.IsFolder(path))
         {
             if (!atStart)
@@ -184,6 +177,13 @@ internal sealed class SaveCommit
             }
 
             Log.Error($"{path} is a folder in the place of a save and was kept as {storage.SetAside(path)}");
+        }
+
+        string before = path + BeforeSuffix;
+        if (storage.Exists(before))
+        {
+            // Kept by an earlier try of the same commit.
+            return;
         }
 
         if (storage.Exists(path))

@@ -201,11 +201,6 @@ internal sealed class SaveRecovery(IStorage storage, string folder)
             foreach (var look in drafts)
             {
                 path = Place(look.Entry.Name);
-                if (atStart && storage.IsFolder(path))
-                {
-                    Log.Error($"{path} is a folder in the place of a save and was kept as {storage.SetAside(path)}");
-                }
-
                 storage.Rename(DraftOf(path), path);
                 unmoved.RemoveAll(file => file.Path == path);
             }
@@ -311,12 +306,12 @@ internal sealed class SaveRecovery(IStorage storage, string folder)
         return lost.Count == 0 ? Settled.Gone : Settled.Gone with { Lost = Place(lost[0]) };
     }
 
-    // The length of an old copy, or null when it is no plain file of the game's.
+    // The length of an old copy, or null when it is no plain file of the game's: a folder or a link is refused by the read.
     private long? OldBytes(string path)
     {
         try
         {
-            return storage.IsFolder(path) ? null : storage.Read(path, SaveFile.MaxBytes).LongLength;
+            return storage.Read(path, SaveFile.MaxBytes).LongLength;
         }
         catch (InvalidDataException)
         {

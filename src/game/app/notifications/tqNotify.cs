@@ -9,10 +9,9 @@ public sealed class tqNotify : MonoSingletonBaseDontDestroy<tqNotify>
     private const int NewCardsId = 1;
     private const int ChestId = 2;
     private const int NotSavedId = 3;
-    private const int UnlockedId = 4;
 
-    // The first of the ids of files that could not be read; those after it are free.
-    private const int NotReadId = 100;
+    // The first of the ids of what a run tells once; those after it are free.
+    private const int OnceId = 100;
 
     /// <summary>The settings that both notifications are shown with; they leave the icon's badge alone.</summary>
     private const string Profile = "first_not";
@@ -34,32 +33,29 @@ public sealed class tqNotify : MonoSingletonBaseDontDestroy<tqNotify>
     public void Notification_OpenBox(int seconds) => Schedule(ChestId, "id_Opend_Chest_Box", seconds);
 
     /// <summary>
-    /// Says at once that saving fails, or <paramref name="trouble"/> if given, and where, and what the player can do. It
-    /// takes no clicks, so it interrupts nothing that is under way.
+    /// Says at once that saving fails, and where, and what the player can do. It takes no clicks, so it interrupts
+    /// nothing that is under way.
     /// </summary>
-    public void Notification_NotSaved(SaveTrouble? trouble = null)
+    public void Notification_NotSaved()
     {
         if (misInit)
         {
-            trouble ??= SaveFile.Trouble;
-            // A folder that is not locked has a banner of its own, which a failure to save later doesn't replace.
-            bool isUnlocked = trouble?.Kind == SaveTrouble.Kinds.Unlocked;
-            string title = GameDataMgr.Text(isUnlocked ? "id_Folder_Unlocked" : "id_Progress_NotSaved");
-            Platform.Current.Notifications.Schedule(
-                new Notification(isUnlocked ? UnlockedId : NotSavedId, title, Explain(trouble)), afterSeconds: 0);
+            string title = GameDataMgr.Text("id_Progress_NotSaved");
+            Platform.Current.Notifications.Schedule(new Notification(NotSavedId, title, Explain(SaveFile.Trouble)), afterSeconds: 0);
         }
     }
 
     /// <summary>
-    /// Says which file could not be read, and where it is now; the <paramref name="order"/>-th of those found at once
-    /// comes that many seconds later, since banners show one at a time. Each file is told with an id of its own.
+    /// Says what a run tells once: a folder that can't be held, or a file that could not be read and where it is now. The
+    /// <paramref name="order"/>-th of those found at once comes that many seconds later, since banners show one at a
+    /// time; each has an id of its own, so that no later banner takes its place.
     /// </summary>
-    public void Notification_NotRead(SaveTrouble trouble, int number, int order)
+    public void Notification_Once(SaveTrouble trouble, int number, int order)
     {
         if (misInit)
         {
-            string title = GameDataMgr.Text("id_Save_NotRead");
-            Platform.Current.Notifications.Schedule(new Notification(NotReadId + number, title, Explain(trouble)), order);
+            string title = GameDataMgr.Text(trouble.Kind == SaveTrouble.Kinds.Unlocked ? "id_Folder_Unlocked" : "id_Save_NotRead");
+            Platform.Current.Notifications.Schedule(new Notification(OnceId + number, title, Explain(trouble)), order);
         }
     }
 

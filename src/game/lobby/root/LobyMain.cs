@@ -144,26 +144,21 @@ public sealed class LobyMain : MonoSingletonBase<LobyMain>
             tqNotify.Instance.Notification_NotSaved();
         }
 
-        // A folder that can't be held stays so for the run, saving or not.
-        if (getisReady && !told.Unlocked && SaveFile.Unlocked is { } unlocked)
-        {
-            told.Unlocked = true;
-            tqNotify.Instance.Notification_NotSaved(unlocked);
-        }
-
         if (getisReady)
         {
-            TellOnceWhatCouldNotBeRead(told);
+            TellOnceWhatTheRunMustKnow(told);
         }
     }
 
-    // Saving may work, but a player who finds the tutorial again, or a chest gone, must hear why, and where the file went.
-    private static void TellOnceWhatCouldNotBeRead(Warnings told)
+    // Saving may work, but a player who finds the tutorial again, or a chest gone, must hear why, and where the file went;
+    // and a folder that can't be held stays so for the run, saving or not.
+    private static void TellOnceWhatTheRunMustKnow(Warnings told)
     {
-        var untold = SaveFile.NotRead.Where(told.Troubles.Add).OrderBy(trouble => trouble.File != TqUser.ProfileFile).ToList();
+        IEnumerable<SaveTrouble> due = SaveFile.Unlocked is { } unlocked ? [unlocked, .. SaveFile.NotRead] : SaveFile.NotRead;
+        var untold = due.Where(told.Troubles.Add).OrderBy(trouble => trouble.File != TqUser.ProfileFile).ToList();
         foreach (var (order, trouble) in untold.Index())
         {
-            tqNotify.Instance.Notification_NotRead(trouble, told.NotReadCount++, order);
+            tqNotify.Instance.Notification_Once(trouble, told.OnceCount++, order);
         }
     }
 
@@ -288,8 +283,6 @@ public sealed class LobyMain : MonoSingletonBase<LobyMain>
         // What has been told, so that a file that could not be read and whose save was then refused is told once.
         public HashSet<SaveTrouble?> Troubles { get; } = [];
 
-        public int NotReadCount { get; set; }
-
-        public bool Unlocked { get; set; }
+        public int OnceCount { get; set; }
     }
 }
